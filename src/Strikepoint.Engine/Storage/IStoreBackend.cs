@@ -1,0 +1,17 @@
+namespace Strikepoint.Engine.Storage;
+
+/// <summary>
+/// Where the key/value store keeps its values between runs. The store calls it from the main
+/// thread only: once to load everything, then with batches of changed keys.
+/// </summary>
+public interface IStoreBackend : IDisposable
+{
+    /// <summary>Every key with its value, as last committed.</summary>
+    IReadOnlyDictionary<string, StoredValue> LoadAll();
+
+    /// <summary>
+    /// Commits one batch atomically: when <paramref name="deleteAllFirst"/> is set every key is
+    /// removed first, then each change is written (a null value deletes that key).
+    /// </summary>
+    void Commit(bool deleteAllFirst, IReadOnlyList<KeyValuePair<string, StoredValue?>> changes);
+}
