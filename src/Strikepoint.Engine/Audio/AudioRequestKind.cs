@@ -1,0 +1,8 @@
+namespace Strikepoint.Engine.Audio;
+
+public enum AudioRequestKind
+{
+    Play,
+    PlayOneShot,
+    Stop,
+}

@@ -1,0 +1,156 @@
+using System.Numerics;
+
+namespace Strikepoint.Engine.Core;
+
+/// <summary>Position, rotation and scale of a scene object, local to its parent and in the world.</summary>
+public sealed class Transform
+{
+    private readonly SceneObject _owner;
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+
+    internal Transform(SceneObject owner) => _owner = owner;
+
+    public SceneObject Object => _owner;
+
+    public Transform? Parent => _owner.Parent?.Transform;
+
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set => _localPosition = value;
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set => _localRotation = Quaternion.Normalize(value);
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set => _localScale = value;
+    }
+
+    /// <summary>Rotation about the local axes in degrees (yaw about Y, pitch about X, roll about Z).</summary>
+    public Vector3 LocalEulerAngles
+    {
+        get => EulerMath.ToEuler(_localRotation);
+        set => LocalRotation = EulerMath.FromEuler(value);
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => EulerMath.ToEuler(Rotation);
+        set => Rotation = EulerMath.FromEuler(value);
+    }
+
+    public Matrix4x4 LocalMatrix =>
+        Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
+
+    public Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            var m = LocalMatrix;
+            for (var p = Parent; p != null; p = p.Parent)
+            {
+                m *= p.LocalMatrix;
+            }
+
+            return m;
+        }
+    }
+
+    public Vector3 Position
+    {
+        get
+        {
+            var parent = Parent;
+            return parent == null ? _localPosition : Vector3.Transform(_localPosition, parent.WorldMatrix);
+        }
+
+        set
+        {
+            var parent = Parent;
+            if (parent == null)
+            {
+                _localPosition = value;
+                return;
+            }
+
+            Matrix4x4.Invert(parent.WorldMatrix, out var inverse);
+            _localPosition = Vector3.Transform(value, inverse);
+        }
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            var r = _localRotation;
+            for (var p = Parent; p != null; p = p.Parent)
+            {
+                r = p._localRotation * r;
+            }
+
+            return r;
+        }
+
+        set
+        {
+            var parent = Parent;
+            LocalRotation = parent == null ? value : Quaternion.Inverse(parent.Rotation) * value;
+        }
+    }
+
+    public Vector3 LossyScale
+    {
+        get
+        {
+            var s = _localScale;
+            for (var p = Parent; p != null; p = p.Parent)
+            {
+                s *= p._localScale;
+            }
+
+            return s;
+        }
+    }
+
+    /// <summary>Forward is +Z, right +X and up +Y, turned by the world rotation.</summary>
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    public void Translate(Vector3 worldOffset) => Position += worldOffset;
+
+    /// <summary>Turns about the local axes by degrees.</summary>
+    public void Rotate(Vector3 eulerDegrees) => LocalRotation = _localRotation * EulerMath.FromEuler(eulerDegrees);
+
+    /// <summary>Turns so that forward points at the target, keeping world up.</summary>
+    public void LookAt(Vector3 target)
+    {
+        var dir = target - Position;
+        if (dir.LengthSquared() < 1e-8f)
+        {
+            return;
+        }
+
+        Rotation = EulerMath.LookRotation(Vector3.Normalize(dir), Vector3.UnitY);
+    }
+
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
+
+    public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
+
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        Matrix4x4.Invert(WorldMatrix, out var inverse);
+        return Vector3.Transform(world, inverse);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Strikepoint.Engine.Diagnostics;
+
+public interface ILogListener
+{
+    void OnLog(in LogEntry entry);
+}

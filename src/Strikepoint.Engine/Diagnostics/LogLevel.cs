@@ -1,0 +1,8 @@
+namespace Strikepoint.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

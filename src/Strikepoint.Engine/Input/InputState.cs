@@ -1,0 +1,83 @@
+using System.Numerics;
+
+namespace Strikepoint.Engine.Input;
+
+/// <summary>
+/// What the player does this frame. Whoever drives the engine (the window, the scenario runner,
+/// a test) sets held keys, the pointer and axes; the engine snapshots them at the frame's start.
+/// </summary>
+public sealed class InputState
+{
+    private const int KeyCount = (int)Key.Mouse2 + 1;
+
+    private readonly bool[] _held = new bool[KeyCount];
+    private readonly bool[] _heldBefore = new bool[KeyCount];
+    private readonly bool[] _pendingHeld = new bool[KeyCount];
+    private readonly bool[] _pendingTap = new bool[KeyCount];
+    private readonly Dictionary<string, float> _axes = new(StringComparer.Ordinal);
+    private Vector2 _pendingPointer;
+    private Vector2 _pendingScroll;
+
+    /// <summary>Pointer in screen pixels, origin bottom-left.</summary>
+    public Vector2 PointerPosition { get; private set; }
+
+    public Vector2 PointerDelta { get; private set; }
+
+    public float ScrollDelta { get; private set; }
+
+    /// <summary>The cursor is locked to the window for mouse look.</summary>
+    public bool CursorLocked { get; set; }
+
+    public bool GetKey(Key key) => _held[(int)key];
+
+    public bool GetKeyDown(Key key) => _held[(int)key] && !_heldBefore[(int)key];
+
+    public bool GetKeyUp(Key key) => !_held[(int)key] && _heldBefore[(int)key];
+
+    public bool AnyKeyDown
+    {
+        get
+        {
+            for (var i = 1; i < KeyCount; i++)
+            {
+                if (_held[i] && !_heldBefore[i])
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
+    public float GetAxis(string name) => _axes.TryGetValue(name, out var v) ? v : 0f;
+
+    public void SetKey(Key key, bool held) => _pendingHeld[(int)key] = held;
+
+    /// <summary>Down for one frame and up the next, even if released before the frame ran.</summary>
+    public void TapKey(Key key) => _pendingTap[(int)key] = true;
+
+    public bool IsPendingHeld(Key key) => _pendingHeld[(int)key];
+
+    public void SetPointer(Vector2 position) => _pendingPointer = position;
+
+    public void AddScroll(float amount) => _pendingScroll.Y += amount;
+
+    /// <summary>Holds a virtual axis (e.g. "Mouse X") until it is set back to 0.</summary>
+    public void SetAxis(string name, float value) => _axes[name] = value;
+
+    internal void Snapshot()
+    {
+        for (var i = 0; i < KeyCount; i++)
+        {
+            _heldBefore[i] = _held[i];
+            _held[i] = _pendingHeld[i] || _pendingTap[i];
+            _pendingTap[i] = false;
+        }
+
+        PointerDelta = _pendingPointer - PointerPosition;
+        PointerPosition = _pendingPointer;
+        ScrollDelta = _pendingScroll.Y;
+        _pendingScroll = default;
+    }
+}

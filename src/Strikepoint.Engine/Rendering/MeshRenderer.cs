@@ -1,0 +1,23 @@
+using Strikepoint.Engine.Core;
+
+namespace Strikepoint.Engine.Rendering;
+
+/// <summary>Draws its object as a primitive shape with a colour and an optional generated texture.</summary>
+public sealed class MeshRenderer : Component
+{
+    public MeshShape Shape { get; set; } = MeshShape.Box;
+
+    public Color Color { get; set; } = Color.White;
+
+    public SurfacePattern Pattern { get; set; }
+
+    /// <summary>How often the pattern repeats across the surface.</summary>
+    public float PatternScale { get; set; } = 1f;
+
+    /// <summary>Lit surfaces are shaded by the sun; unlit ones (muzzle flash, tracers) glow.</summary>
+    public bool Unlit { get; set; }
+
+    protected internal override void OnEnabled() => World.Track(this);
+
+    protected internal override void OnDisabled() => World.Untrack(this);
+}

@@ -1,0 +1,7 @@
+namespace Strikepoint.Engine.Services;
+
+/// <summary>The device's local clock.</summary>
+public interface IClock
+{
+    DateTime Now { get; }
+}

@@ -1,0 +1,6 @@
+namespace Strikepoint.Engine.Services;
+
+public sealed class SystemClock : IClock
+{
+    public DateTime Now => DateTime.Now;
+}

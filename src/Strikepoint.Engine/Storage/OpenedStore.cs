@@ -1,0 +1,51 @@
+namespace Strikepoint.Engine.Storage;
+
+/// <summary>
+/// The progress store of a run with the data folder's lock. Disposing commits what is pending,
+/// closes the file and releases the folder for the next copy of the game.
+/// </summary>
+public sealed class OpenedStore : IDisposable
+{
+    private bool _disposed;
+
+    internal OpenedStore(KeyValueStore store, StoreLock folderLock, string databasePath, string? movedAsidePath, string? unreadableReason)
+    {
+        Store = store;
+        Lock = folderLock;
+        DatabasePath = databasePath;
+        MovedAsidePath = movedAsidePath;
+        UnreadableReason = unreadableReason;
+    }
+
+    public KeyValueStore Store { get; }
+
+    public IDisposable Lock { get; }
+
+    public string DatabasePath { get; }
+
+    /// <summary>Where an unreadable store file was moved before starting afresh; null when the file was fine.</summary>
+    public string? MovedAsidePath { get; }
+
+    /// <summary>Why the file moved aside could not be read; null when nothing was moved.</summary>
+    public string? UnreadableReason { get; }
+
+    public bool StartedAfresh => MovedAsidePath is not null;
+
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        _disposed = true;
+        try
+        {
+            Store.Dispose();
+        }
+        finally
+        {
+            Lock.Dispose();
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using Microsoft.Data.Sqlite;
+
+namespace Strikepoint.Engine.Storage;
+
+/// <summary>
+/// Opens the progress store of a data folder: takes the folder's lock, opens the store file
+/// (moving an unreadable one aside and starting empty) and puts the key/value store in front.
+/// </summary>
+public static class ProgressStoreOpener
+{
+    public const string DatabaseFileName = "progress.db";
+
+    /// <exception cref="StoreInUseException">Another copy of the game uses the folder; nothing was touched.</exception>
+    /// <exception cref="DataFolderException">The store cannot be opened or repaired; nothing was deleted.</exception>
+    public static OpenedStore Open(string dataFolder) => Open(dataFolder, TimeProvider.System);
+
+    /// <param name="dataFolder">An existing folder, as from <see cref="UserFolders.ResolveData"/>.</param>
+    /// <param name="clock">Dates the name of a file moved aside.</param>
+    public static OpenedStore Open(string dataFolder, TimeProvider clock)
+    {
+        var folderLock = StoreLock.Acquire(dataFolder);
+        try
+        {
+            var path = Path.Combine(folderLock.Folder, DatabaseFileName);
+            string? movedAside = null;
+            string? reason = null;
+            SqliteStoreBackend backend;
+            try
+            {
+                backend = OpenBackend(folderLock.Folder, path);
+            }
+            catch (StoreFileUnreadableException ex)
+            {
+                reason = ex.Reason;
+                movedAside = MoveAside(folderLock.Folder, path, clock);
+                backend = OpenBackend(folderLock.Folder, path);
+            }
+
+            return new OpenedStore(new KeyValueStore(backend), folderLock, path, movedAside, reason);
+        }
+        catch
+        {
+            folderLock.Dispose();
+            throw;
+        }
+    }
+
+    private static SqliteStoreBackend OpenBackend(string folder, string path)
+    {
+        try
+        {
+            return SqliteStoreBackend.Open(path);
+        }
+        catch (SqliteException ex)
+        {
+            throw new DataFolderException(folder, $"Cannot open the progress store {path}: {ex.Message}", ex);
+        }
+    }
+
+    private static string MoveAside(string folder, string path, TimeProvider clock)
+    {
+        try
+        {
+            return CorruptStoreMover.MoveAside(path, clock.GetLocalNow());
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderException(folder, $"Cannot move the unreadable progress store {path} aside: {ex.Message}", ex);
+        }
+    }
+}

@@ -1,0 +1,129 @@
+using Microsoft.Data.Sqlite;
+
+namespace Strikepoint.Engine.Storage;
+
+/// <summary>The layout of the progress file: checking it, creating it and reading it whole.</summary>
+internal static class StoreSchema
+{
+    private static readonly string[] Columns = ["key", "kind", "ival", "fval", "sval"];
+
+    /// <summary>Why the open file is not a progress store, or null when it is one (or is empty).</summary>
+    /// <exception cref="SqliteException">SQLite finds the file corrupt or not a database at all.</exception>
+    public static string? FindProblem(SqliteConnection connection)
+    {
+        // quick_check reads every page but skips the index cross-checks of integrity_check:
+        // enough to catch a cut or overwritten file at a cost unnoticed at start-up.
+        using (var check = connection.CreateCommand())
+        {
+            check.CommandText = "PRAGMA quick_check(1)";
+            var verdict = check.ExecuteScalar() as string;
+            if (!string.Equals(verdict, "ok", StringComparison.Ordinal))
+            {
+                return $"the integrity check failed ({verdict ?? "no answer"})";
+            }
+        }
+
+        using var tables = connection.CreateCommand();
+        tables.CommandText = "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite_%'";
+        if ((long)tables.ExecuteScalar()! == 0)
+        {
+            return null;
+        }
+
+        using var info = connection.CreateCommand();
+        info.CommandText = "SELECT name, pk FROM pragma_table_info('kv')";
+        var found = new Dictionary<string, long>(StringComparer.OrdinalIgnoreCase);
+        using (var reader = info.ExecuteReader())
+        {
+            while (reader.Read())
+            {
+                found[reader.GetString(0)] = reader.GetInt64(1);
+            }
+        }
+
+        if (found.Count == 0)
+        {
+            return "it is an SQLite file without the progress table";
+        }
+
+        foreach (var column in Columns)
+        {
+            if (!found.ContainsKey(column))
+            {
+                return $"the progress table has no column '{column}'";
+            }
+        }
+
+        return found["key"] == 1 ? null : "the progress table is not keyed by 'key'";
+    }
+
+    /// <summary>
+    /// WAL keeps every committed transaction through a killed process with synchronous=NORMAL
+    /// (only a power cut can lose the last ones) and commits without waiting for the disk.
+    /// Where WAL is not available, the rollback journal with FULL sync keeps the same promise.
+    /// </summary>
+    public static void UseWriteAheadLog(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA journal_mode = WAL";
+        var mode = command.ExecuteScalar() as string;
+        command.CommandText = string.Equals(mode, "wal", StringComparison.OrdinalIgnoreCase)
+            ? "PRAGMA synchronous = NORMAL"
+            : "PRAGMA synchronous = FULL";
+        command.ExecuteNonQuery();
+    }
+
+    public static void CreateIfMissing(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText =
+            "CREATE TABLE IF NOT EXISTS kv (key TEXT NOT NULL PRIMARY KEY, kind INTEGER NOT NULL, ival INTEGER, fval REAL, sval TEXT) WITHOUT ROWID";
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>Every row as a typed value; <paramref name="problem"/> tells of a row no version of the game writes.</summary>
+    public static Dictionary<string, StoredValue> ReadAll(SqliteConnection connection, out string? problem)
+    {
+        problem = null;
+        var values = new Dictionary<string, StoredValue>(StringComparer.Ordinal);
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT key, kind, ival, fval, sval FROM kv";
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+        {
+            if (reader.IsDBNull(0))
+            {
+                problem = "a row has no key";
+                return values;
+            }
+
+            var key = reader.GetString(0);
+            var kind = reader.IsDBNull(1) ? 0 : reader.GetInt64(1);
+            switch (kind)
+            {
+                case (long)StoredKind.Int:
+                    var number = reader.IsDBNull(2) ? long.MinValue : reader.GetInt64(2);
+                    if (number is < int.MinValue or > int.MaxValue)
+                    {
+                        problem = $"the whole number of '{key}' is missing or out of range";
+                        return values;
+                    }
+
+                    values[key] = StoredValue.Of((int)number);
+                    break;
+                case (long)StoredKind.Float:
+                    // SQLite stores NaN as NULL.
+                    values[key] = StoredValue.Of(reader.IsDBNull(3) ? float.NaN : (float)reader.GetDouble(3));
+                    break;
+                case (long)StoredKind.String:
+                    values[key] = new StoredValue(StoredKind.String, 0, 0f, reader.IsDBNull(4) ? null : reader.GetString(4));
+                    break;
+                default:
+                    problem = $"'{key}' has an unknown kind of value ({kind})";
+                    return values;
+            }
+        }
+
+        return values;
+    }
+}

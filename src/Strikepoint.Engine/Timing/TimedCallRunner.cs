@@ -1,0 +1,134 @@
+using System.Reflection;
+using Strikepoint.Engine.Core;
+
+namespace Strikepoint.Engine.Timing;
+
+/// <summary>Timed calls on game time: once after a delay or repeating, cancellable by name.</summary>
+public sealed class TimedCallRunner
+{
+    private readonly World _world;
+    private readonly List<TimedCall> _calls = new();
+    private readonly List<TimedCall> _added = new();
+    private readonly Dictionary<(Type, string), MethodInfo?> _methods = new();
+
+    internal TimedCallRunner(World world) => _world = world;
+
+    public int Count => _calls.Count + _added.Count;
+
+    internal void Schedule(Component owner, string methodName, float delay, float period)
+    {
+        var method = Resolve(owner.GetType(), methodName);
+        if (method == null)
+        {
+            _world.Log.Warning($"Trying to Invoke method: {owner.GetType().Name}.{methodName} couldn't be called.");
+            return;
+        }
+
+        _added.Add(new TimedCall
+        {
+            Owner = owner,
+            MethodName = methodName,
+            Method = (Action)method.CreateDelegate(typeof(Action), owner),
+            DueTime = _world.Time.Time + Math.Max(0f, delay),
+            Period = period,
+        });
+    }
+
+    internal void Cancel(Component owner, string? methodName)
+    {
+        Mark(_calls, owner, methodName);
+        Mark(_added, owner, methodName);
+    }
+
+    internal bool IsPending(Component owner, string methodName) =>
+        Any(_calls, owner, methodName) || Any(_added, owner, methodName);
+
+    internal void Tick()
+    {
+        if (_added.Count > 0)
+        {
+            _calls.AddRange(_added);
+            _added.Clear();
+        }
+
+        var now = _world.Time.Time;
+        var count = _calls.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var call = _calls[i];
+            if (call.Cancelled || now < call.DueTime)
+            {
+                continue;
+            }
+
+            if (call.Owner.Destroyed)
+            {
+                call.Cancelled = true;
+                continue;
+            }
+
+            if (call.Period < 0f)
+            {
+                call.Cancelled = true;
+            }
+            else
+            {
+                // A period of 0 would fire every frame; that is what it asks for.
+                call.DueTime += Math.Max(call.Period, 1e-4f);
+            }
+
+            try
+            {
+                call.Method!();
+            }
+            catch (Exception ex)
+            {
+                _world.Log.Exception(ex, call.Owner, call.MethodName);
+            }
+        }
+
+        _calls.RemoveAll(static c => c.Cancelled);
+    }
+
+    private static void Mark(List<TimedCall> calls, Component owner, string? methodName)
+    {
+        for (var i = 0; i < calls.Count; i++)
+        {
+            var c = calls[i];
+            if (c.Owner == owner && (methodName == null || c.MethodName == methodName))
+            {
+                c.Cancelled = true;
+            }
+        }
+    }
+
+    private static bool Any(List<TimedCall> calls, Component owner, string methodName)
+    {
+        for (var i = 0; i < calls.Count; i++)
+        {
+            var c = calls[i];
+            if (!c.Cancelled && c.Owner == owner && c.MethodName == methodName)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private MethodInfo? Resolve(Type type, string name)
+    {
+        if (!_methods.TryGetValue((type, name), out var method))
+        {
+            method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+            if (method != null && method.ReturnType != typeof(void))
+            {
+                method = null;
+            }
+
+            _methods[(type, name)] = method;
+        }
+
+        return method;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Strikepoint.Engine.UI;
+
+public enum ButtonState
+{
+    Normal,
+    Highlighted,
+    Pressed,
+    Disabled,
+}

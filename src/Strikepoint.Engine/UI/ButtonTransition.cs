@@ -1,0 +1,8 @@
+namespace Strikepoint.Engine.UI;
+
+public enum ButtonTransition
+{
+    None,
+    ColorTint,
+    SpriteSwap,
+}

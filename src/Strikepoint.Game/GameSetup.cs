@@ -1,0 +1,29 @@
+using System.Reflection;
+using Strikepoint.Engine;
+using Strikepoint.Engine.Scenes;
+using Strikepoint.Game.Progress;
+
+namespace Strikepoint.Game;
+
+/// <summary>Prepares a world to run the game: binds the progress record and registers every scene.</summary>
+public static class GameSetup
+{
+    /// <summary>The program's first scene.</summary>
+    public const string FirstScene = "Splash";
+
+    public static void Prepare(World world)
+    {
+        Preferences.Bind(world.Store);
+        foreach (var type in typeof(GameSetup).Assembly.GetTypes())
+        {
+            if (type.IsClass && !type.IsAbstract && typeof(ISceneBuilder).IsAssignableFrom(type) && type.GetConstructor(Type.EmptyTypes) != null)
+            {
+                world.Scenes.Register((ISceneBuilder)Activator.CreateInstance(type)!);
+            }
+        }
+    }
+
+    public static IReadOnlyList<string> SceneNames(World world) => world.Scenes.Names.ToList();
+
+    internal static Assembly Assembly => typeof(GameSetup).Assembly;
+}

@@ -1,0 +1,57 @@
+namespace Strikepoint.Game.Progress;
+
+/// <summary>Every key the game keeps in the device store.</summary>
+public static class StoreKeys
+{
+    public const string Level = "level";
+    public const string LevelUnlock = "levelUnlock";
+    public const string Score = "score";
+    public const string RateUs = "rateUs";
+    public const string Control = "control";
+    public const string SwordSelected = "swordSelected";
+    public const string Sword1Unlock = "sword1Unlock";
+    public const string Sword2Unlock = "sword2Unlock";
+    public const string Grenade = "grenade";
+    public const string GiveHealth = "GiveHealth";
+    public const string Pistol = "Pistol";
+    public const string M416 = "M146";
+    public const string Mp5 = "Mp5";
+    public const string Sniper = "Sniper";
+    public const string WatchaddCoin = "WatchaddCoin";
+    public const string WatchaddHealth = "WatchaddHealth";
+    public const string WatchaddGrenade = "WatchaddGrenade";
+    public const string SkipLevel = "SkipLevel";
+    public const string EliteMissionPanel = "EliteMissionPanel";
+    public const string RoyaleBattlePanel = "RoyaleBattlePanel";
+    public const string CombatFieldPanel = "CombatFieldPanel";
+    public const string Level10 = "level10";
+    public const string AutoFireCoverUnlock = "AutoFireCoverUnlock";
+    public const string Diamond = "diamond";
+    public const string LastChestOpen = "LastChestOpen";
+    public const string RemainTime = "RemainTime";
+    public const string Accept = "accept";
+    public const string KolmGameCenterDay = "kolm_gamecenter_day";
+    public const string GoodItem = "gooditme";
+
+    /// <summary>The 30 levels in three packs of ten.</summary>
+    public const int LevelCount = 30;
+
+    /// <summary>"level12" ... "level30": the pack's levels up to N are open on the level map.</summary>
+    public static string LevelOpen(int level) => LevelOpenKeys[Math.Clamp(level, 0, LevelCount)];
+
+    /// <summary>"Customized1" ... "Customized11": control n has been moved by the player.</summary>
+    public static string Customized(int control) => "Customized" + control.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private static readonly string[] LevelOpenKeys = BuildLevelKeys();
+
+    private static string[] BuildLevelKeys()
+    {
+        var keys = new string[LevelCount + 1];
+        for (var i = 0; i <= LevelCount; i++)
+        {
+            keys[i] = "level" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        return keys;
+    }
+}
