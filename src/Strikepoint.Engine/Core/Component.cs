@@ -63,6 +63,11 @@ public abstract class Component
 
     internal bool InPhysicsList { get; set; }
 
+    /// <summary>Physically held by the frame list or its pending adds (may lag InFrameList until compaction).</summary>
+    internal bool FrameSlot { get; set; }
+
+    internal bool PhysicsSlot { get; set; }
+
     internal bool Destroyed { get; set; }
 
     public T? GetComponent<T>()

@@ -52,16 +52,24 @@ public sealed class ComponentLifecycle
             _startQueue.Add(c);
         }
 
-        if (ComponentTraits.HasFrameStep(c) && !c.InFrameList)
+        if (ComponentTraits.HasFrameStep(c))
         {
             c.InFrameList = true;
-            _frameAdds.Add(c);
+            if (!c.FrameSlot)
+            {
+                c.FrameSlot = true;
+                _frameAdds.Add(c);
+            }
         }
 
-        if (ComponentTraits.HasPhysicsStep(c) && !c.InPhysicsList)
+        if (ComponentTraits.HasPhysicsStep(c))
         {
             c.InPhysicsList = true;
-            _physicsAdds.Add(c);
+            if (!c.PhysicsSlot)
+            {
+                c.PhysicsSlot = true;
+                _physicsAdds.Add(c);
+            }
         }
 
         Guard(c, "OnEnabled", static x => x.OnEnabled());
@@ -135,7 +143,7 @@ public sealed class ComponentLifecycle
 
     internal void RunFrameSteps()
     {
-        Merge(_frameList, _frameAdds, ref _frameCompact, static c => c.InFrameList);
+        Merge(_frameList, _frameAdds, ref _frameCompact, FrameSlots);
         var count = _frameList.Count;
         for (var i = 0; i < count; i++)
         {
@@ -156,7 +164,7 @@ public sealed class ComponentLifecycle
 
     internal void RunPhysicsSteps()
     {
-        Merge(_physicsList, _physicsAdds, ref _physicsCompact, static c => c.InPhysicsList);
+        Merge(_physicsList, _physicsAdds, ref _physicsCompact, PhysicsSlots);
         var count = _physicsList.Count;
         for (var i = 0; i < count; i++)
         {
@@ -187,16 +195,23 @@ public sealed class ComponentLifecycle
         }
     }
 
-    private static void Merge(List<Component> list, List<Component> adds, ref bool compact, Predicate<Component> keep)
+    private static readonly SlotAccess FrameSlots = new(static c => c.InFrameList, static (c, v) => c.FrameSlot = v);
+    private static readonly SlotAccess PhysicsSlots = new(static c => c.InPhysicsList, static (c, v) => c.PhysicsSlot = v);
+
+    private static void Merge(List<Component> list, List<Component> adds, ref bool compact, SlotAccess slots)
     {
         if (compact)
         {
             var write = 0;
             for (var read = 0; read < list.Count; read++)
             {
-                if (keep(list[read]))
+                if (slots.Wanted(list[read]))
                 {
                     list[write++] = list[read];
+                }
+                else
+                {
+                    slots.SetSlot(list[read], false);
                 }
             }
 
@@ -213,8 +228,9 @@ public sealed class ComponentLifecycle
         for (var i = 0; i < adds.Count; i++)
         {
             var c = adds[i];
-            if (!keep(c))
+            if (!slots.Wanted(c))
             {
+                slots.SetSlot(c, false);
                 continue;
             }
 
@@ -232,4 +248,6 @@ public sealed class ComponentLifecycle
             list.Sort(ByOrder);
         }
     }
+
+    private sealed record SlotAccess(Predicate<Component> Wanted, Action<Component, bool> SetSlot);
 }

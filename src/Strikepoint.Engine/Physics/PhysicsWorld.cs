@@ -13,7 +13,6 @@ public sealed class PhysicsWorld
 
     private readonly World _world;
     private readonly List<Collider> _colliders = new();
-    private readonly List<Collider> _triggers = new();
     private readonly List<CharacterMover> _movers = new();
     private readonly List<RigidBody> _bodies = new();
     private HashSet<(long, long)> _contacts = new();
@@ -25,14 +24,7 @@ public sealed class PhysicsWorld
 
     internal void Add(Collider c)
     {
-        if (c.IsTrigger)
-        {
-            _triggers.Add(c);
-        }
-        else
-        {
-            _colliders.Add(c);
-        }
+        _colliders.Add(c);
 
         if (c is CharacterMover m)
         {
@@ -42,7 +34,6 @@ public sealed class PhysicsWorld
 
     internal void Remove(Collider c)
     {
-        _triggers.Remove(c);
         _colliders.Remove(c);
         if (c is CharacterMover m)
         {
@@ -66,11 +57,7 @@ public sealed class PhysicsWorld
         var dir = Vector3.Normalize(direction);
         var best = float.PositiveInfinity;
         var found = false;
-        Search(_colliders, origin, dir, maxDistance, layerMask, ref best, ref hit, ref found);
-        if (hitTriggers)
-        {
-            Search(_triggers, origin, dir, maxDistance, layerMask, ref best, ref hit, ref found);
-        }
+        Search(_colliders, origin, dir, maxDistance, layerMask, hitTriggers, ref best, ref hit, ref found);
 
         return found;
     }
@@ -79,7 +66,6 @@ public sealed class PhysicsWorld
     public void OverlapSphere(Vector3 center, float radius, List<Collider> results, int layerMask = Layers.AllLayers)
     {
         Overlap(_colliders, center, radius, results, layerMask);
-        Overlap(_triggers, center, radius, results, layerMask);
     }
 
     internal void Step(float dt)
@@ -92,14 +78,14 @@ public sealed class PhysicsWorld
         DetectTriggers();
     }
 
-    /// <summary>Pushes a sphere out of the solid colliders; returns the last contact normal, or zero.</summary>
+    /// <summary>Pushes a sphere out of the solid colliders; returns the most upward contact normal, or zero.</summary>
     internal Vector3 PushOut(ref Vector3 center, float radius, SceneObject self)
     {
         var lastNormal = Vector3.Zero;
         for (var i = 0; i < _colliders.Count; i++)
         {
             var c = _colliders[i];
-            if (c.Object == self || c is CharacterMover)
+            if (c.IsTrigger || c.Object == self || c is CharacterMover)
             {
                 continue;
             }
@@ -123,16 +109,19 @@ public sealed class PhysicsWorld
                 var (min, max) = c.Bounds;
                 normal = NearestFaceNormal(center, min, max, out var depth);
                 center += normal * (depth + radius);
-                lastNormal = normal;
+                lastNormal = Upmost(lastNormal, normal);
                 continue;
             }
 
             center += normal * (radius - dist);
-            lastNormal = normal;
+            lastNormal = Upmost(lastNormal, normal);
         }
 
         return lastNormal;
     }
+
+    private static Vector3 Upmost(Vector3 current, Vector3 candidate) =>
+        current == Vector3.Zero || candidate.Y > current.Y ? candidate : current;
 
     private static Vector3 NearestFaceNormal(Vector3 p, Vector3 min, Vector3 max, out float depth)
     {
@@ -158,12 +147,12 @@ public sealed class PhysicsWorld
         };
     }
 
-    private static void Search(List<Collider> list, Vector3 origin, Vector3 dir, float maxDistance, int layerMask, ref float best, ref RaycastHit hit, ref bool found)
+    private static void Search(List<Collider> list, Vector3 origin, Vector3 dir, float maxDistance, int layerMask, bool hitTriggers, ref float best, ref RaycastHit hit, ref bool found)
     {
         for (var i = 0; i < list.Count; i++)
         {
             var c = list[i];
-            if ((layerMask & (1 << c.Object.Layer)) == 0)
+            if ((layerMask & (1 << c.Object.Layer)) == 0 || (c.IsTrigger && !hitTriggers))
             {
                 continue;
             }
@@ -197,10 +186,10 @@ public sealed class PhysicsWorld
         {
             var mover = _movers[m];
             var (a, b, r) = mover.Segment;
-            for (var t = 0; t < _triggers.Count; t++)
+            for (var t = 0; t < _colliders.Count; t++)
             {
-                var trigger = _triggers[t];
-                if (trigger.Object == mover.Object)
+                var trigger = _colliders[t];
+                if (!trigger.IsTrigger || trigger.Object == mover.Object)
                 {
                     continue;
                 }
@@ -219,10 +208,10 @@ public sealed class PhysicsWorld
         {
             var body = _bodies[i];
             var p = body.Transform.Position;
-            for (var t = 0; t < _triggers.Count; t++)
+            for (var t = 0; t < _colliders.Count; t++)
             {
-                var trigger = _triggers[t];
-                if (trigger.Object != body.Object && Vector3.DistanceSquared(trigger.ClosestPoint(p), p) <= body.Radius * body.Radius)
+                var trigger = _colliders[t];
+                if (trigger.IsTrigger && trigger.Object != body.Object && Vector3.DistanceSquared(trigger.ClosestPoint(p), p) <= body.Radius * body.Radius)
                 {
                     var own = body.Object.GetComponent<Collider>();
                     if (own != null)

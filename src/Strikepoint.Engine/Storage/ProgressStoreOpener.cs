@@ -51,7 +51,7 @@ public static class ProgressStoreOpener
         {
             return SqliteStoreBackend.Open(path);
         }
-        catch (SqliteException ex)
+        catch (Exception ex) when (ex is SqliteException or IOException or UnauthorizedAccessException)
         {
             throw new DataFolderException(folder, $"Cannot open the progress store {path}: {ex.Message}", ex);
         }

@@ -63,44 +63,17 @@ public sealed class SqliteStoreBackend : IStoreBackend
     /// <summary>
     /// Opens (or creates) the store file, checks it and reads every value.
     /// </summary>
-    /// <exception cref="StoreFileUnreadableException">The file is corrupt or not a progress store; it is left as it was.</exception>
+    /// <exception cref="StoreFileUnreadableException">The file is corrupt or not a progress store; it and its log are left as they were.</exception>
     /// <exception cref="SqliteException">The file cannot be opened for another reason (permissions, disk).</exception>
     public static SqliteStoreBackend Open(string databasePath)
     {
-        var connectionString = new SqliteConnectionStringBuilder
-        {
-            DataSource = databasePath,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            // A pooled connection would keep the file open after a failed check, and the file
-            // must be closed before it can be moved aside.
-            Pooling = false,
-        }.ToString();
-
-        var connection = new SqliteConnection(connectionString);
+        var loaded = CheckAndRead(databasePath);
+        var connection = Connect(databasePath, SqliteOpenMode.ReadWriteCreate);
         try
         {
-            connection.Open();
-            // Checks come first and only read, so a bad file is moved aside exactly as it was found.
-            var reason = StoreSchema.FindProblem(connection);
-            if (reason is not null)
-            {
-                throw new StoreFileUnreadableException(databasePath, reason);
-            }
-
             StoreSchema.UseWriteAheadLog(connection);
             StoreSchema.CreateIfMissing(connection);
-            var loaded = StoreSchema.ReadAll(connection, out var rowProblem);
-            if (rowProblem is not null)
-            {
-                throw new StoreFileUnreadableException(databasePath, rowProblem);
-            }
-
             return new SqliteStoreBackend(connection, loaded);
-        }
-        catch (SqliteException ex) when (ex.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
-        {
-            connection.Dispose();
-            throw new StoreFileUnreadableException(databasePath, ex.Message, ex);
         }
         catch
         {
@@ -213,5 +186,57 @@ public sealed class SqliteStoreBackend : IStoreBackend
         command.CommandText = sql;
         command.Prepare();
         return command;
+    }
+
+    // All checks run before the file is opened for writing, and the read-only connection never
+    // writes the file or its log, so a bad file is moved aside exactly as it was found.
+    private static Dictionary<string, StoredValue> CheckAndRead(string databasePath)
+    {
+        var problem = StoreSchema.FindHeaderProblem(databasePath, out var isNew);
+        if (problem is not null)
+        {
+            throw new StoreFileUnreadableException(databasePath, problem);
+        }
+
+        if (isNew)
+        {
+            return new Dictionary<string, StoredValue>(StringComparer.Ordinal);
+        }
+
+        try
+        {
+            using var probe = Connect(databasePath, SqliteOpenMode.ReadOnly);
+            problem = StoreSchema.FindProblem(probe, out var hasTable);
+            var loaded = problem is null && hasTable
+                ? StoreSchema.ReadAll(probe, out problem)
+                : new Dictionary<string, StoredValue>(StringComparer.Ordinal);
+            return problem is null ? loaded : throw new StoreFileUnreadableException(databasePath, problem);
+        }
+        catch (SqliteException ex) when (ex.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        {
+            throw new StoreFileUnreadableException(databasePath, ex.Message, ex);
+        }
+    }
+
+    private static SqliteConnection Connect(string databasePath, SqliteOpenMode mode)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = databasePath,
+            Mode = mode,
+            // A pooled connection would keep the file open after a failed check, and the file
+            // must be closed before it can be moved aside.
+            Pooling = false,
+        }.ToString());
+        try
+        {
+            connection.Open();
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
     }
 }

@@ -5,12 +5,47 @@ namespace Strikepoint.Engine.Storage;
 /// <summary>The layout of the progress file: checking it, creating it and reading it whole.</summary>
 internal static class StoreSchema
 {
+    private const int HeaderLength = 100;
+
     private static readonly string[] Columns = ["key", "kind", "ival", "fval", "sval"];
 
-    /// <summary>Why the open file is not a progress store, or null when it is one (or is empty).</summary>
-    /// <exception cref="SqliteException">SQLite finds the file corrupt or not a database at all.</exception>
-    public static string? FindProblem(SqliteConnection connection)
+    // Every SQLite file starts with these 16 bytes.
+    private static ReadOnlySpan<byte> Magic => "SQLite format 3\0"u8;
+
+    /// <summary>
+    /// Looks at the file's first bytes without SQLite: a file that is not an SQLite file at all
+    /// is recognised before SQLite could touch the journal files beside it (it deletes them).
+    /// </summary>
+    /// <returns>Why the file is no SQLite file, or null when it is one or is missing or empty (a new store).</returns>
+    public static string? FindHeaderProblem(string path, out bool isNew)
     {
+        var file = new FileInfo(path);
+        isNew = !file.Exists || file.Length == 0;
+        if (isNew)
+        {
+            return null;
+        }
+
+        if (file.Length < HeaderLength)
+        {
+            return $"it is only {file.Length} bytes long";
+        }
+
+        Span<byte> header = stackalloc byte[16];
+        using (var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
+        {
+            stream.ReadExactly(header);
+        }
+
+        return header.SequenceEqual(Magic) ? null : "it is not an SQLite file";
+    }
+
+    /// <summary>Why the open file is not a progress store, or null when it is one.</summary>
+    /// <param name="hasTable">Whether the file has the progress table (a file with no tables at all is a new store).</param>
+    /// <exception cref="SqliteException">SQLite finds the file corrupt or not a database at all.</exception>
+    public static string? FindProblem(SqliteConnection connection, out bool hasTable)
+    {
+        hasTable = false;
         // quick_check reads every page but skips the index cross-checks of integrity_check:
         // enough to catch a cut or overwritten file at a cost unnoticed at start-up.
         using (var check = connection.CreateCommand())
@@ -45,6 +80,8 @@ internal static class StoreSchema
         {
             return "it is an SQLite file without the progress table";
         }
+
+        hasTable = true;
 
         foreach (var column in Columns)
         {
