@@ -1,0 +1,51 @@
+using System.Numerics;
+using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Rendering;
+using Strikepoint.Engine.UI;
+using Strikepoint.Game.Scenes.Ui;
+
+namespace Strikepoint.Game.Controls.Layout;
+
+/// <summary>
+/// Builds the control layout panel that both settings panels open: a see-through backdrop (the
+/// live HUD below shows the changes as they happen), a title, one draggable copy of each of the
+/// eleven controls and the save button. Every drag is stored at once, so the save button only
+/// closes the panel; there is no cancel and no reset, as a moved control stays moved.
+/// </summary>
+public static class ControlLayoutPanelBuilder
+{
+    public const string PanelName = "customizationPanel";
+    public const string SaveButtonName = "btnCustomizationSave";
+    public const string Title = "Customize Controls";
+    public const string Hint = "Drag each control to where you want it.";
+    public const string SaveCaption = "Save";
+
+    private static readonly Color Backdrop = new(0.02f, 0.03f, 0.05f, 0.45f);
+
+    /// <summary>
+    /// Builds the panel, hidden, as the last child of <paramref name="parent"/> so that it draws
+    /// and takes the pointer above everything built before it there. <paramref name="onSave"/>
+    /// is the save button's handler (the owner's <c>CustomizationSave</c>).
+    /// </summary>
+    public static SceneObject Build(SceneObject parent, Action onSave)
+    {
+        ArgumentNullException.ThrowIfNull(onSave);
+
+        // The backdrop takes the pointer, so nothing under the panel reacts while it is shown.
+        var panel = UiFactory.Panel(parent, PanelName, Backdrop).Object;
+        UiFactory.Label(panel, "Title", Title, 40f, UiFactory.Top, new Vector2(0f, -48f), new Vector2(760f, 56f), Palette.Gold, TextAnchor.MiddleCenter, bold: true);
+        UiFactory.Label(panel, "Hint", Hint, 24f, UiFactory.Top, new Vector2(0f, -96f), new Vector2(760f, 36f), Palette.TextDim);
+
+        var records = ControlLayoutRecord.All;
+        for (var i = 0; i < records.Count; i++)
+        {
+            var copy = ControlWidget.Create(panel, records[i].Control);
+            ControlLayoutEditor.Attach(copy, records[i].Control);
+        }
+
+        // Built after the copies so that a copy dragged onto it can never hide it.
+        UiFactory.Button(panel, SaveButtonName, SaveCaption, UiFactory.TopRight, new Vector2(-130f, -48f), new Vector2(200f, 64f), Palette.Success, onSave);
+        panel.SetActive(false);
+        return panel;
+    }
+}
