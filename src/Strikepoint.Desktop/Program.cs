@@ -1,10 +1,8 @@
+using Strikepoint.Desktop.Launch;
+
 namespace Strikepoint.Desktop;
 
 internal static class Program
 {
-    private static int Main(string[] args)
-    {
-        _ = args;
-        return 0;
-    }
+    private static int Main(string[] args) => Launcher.Run(args, Console.Out, Console.Error, DisplayCheck.HasDisplay);
 }

@@ -3,6 +3,9 @@ namespace Strikepoint.Desktop.Launch;
 /// <summary>Everything the command line can set for one run.</summary>
 public sealed record LaunchOptions
 {
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+
     public bool Headless { get; init; }
 
     public string? ScriptPath { get; init; }
@@ -15,8 +18,10 @@ public sealed record LaunchOptions
 
     public string? DataDir { get; init; }
 
+    /// <summary>"EN", "CN" or "APP".</summary>
     public string Region { get; init; } = "EN";
 
+    /// <summary>The ad level the host reports; null for the default of the run (desktop or scenario).</summary>
     public int? AdLevel { get; init; }
 
     public bool Offline { get; init; }
@@ -25,11 +30,20 @@ public sealed record LaunchOptions
 
     public bool Fullscreen { get; init; }
 
-    public int Width { get; init; } = 1280;
+    public int Width { get; init; } = DefaultWidth;
 
-    public int Height { get; init; } = 720;
+    public int Height { get; init; } = DefaultHeight;
 
     public int Seed { get; init; } = 1;
 
     public bool Bench { get; init; }
+
+    /// <summary>The run plays a scenario script.</summary>
+    public bool IsScenario => ScriptPath != null;
+
+    /// <summary>
+    /// Scenario and bench runs start from an empty store in a fresh folder, so that they never
+    /// read or change the player's progress (unless --data-dir names a folder).
+    /// </summary>
+    public bool UsesScratchData => IsScenario || Bench;
 }

@@ -1,16 +1,117 @@
+using Strikepoint.Desktop.Bench;
 using Strikepoint.Desktop.Launch;
+using Strikepoint.Desktop.Scenario;
+using Strikepoint.Desktop.Scenario.Running;
 using Strikepoint.Engine;
+using Strikepoint.Game;
 
 namespace Strikepoint.Desktop.Window;
 
-/// <summary>Runs a world in the native window until it quits or the window closes.</summary>
+/// <summary>
+/// Runs a world in the native window until it quits or the window closes: free play (the first
+/// scene, or --scene, when none is requested yet), a scenario script stepped one drawn frame at a time, or the
+/// bench. The store is flushed however the run ends.
+/// </summary>
 internal static class WindowRunner
 {
-    public static int Run(World world, LaunchOptions options)
+    public static int Run(World world, LaunchOptions options) => Run(world, options, Console.Out, Console.Error);
+
+    public static int Run(World world, LaunchOptions options, TextWriter output, TextWriter errors)
     {
-        _ = world;
-        _ = options;
-        Console.Error.WriteLine("The window is not available in this build yet; use --headless.");
-        return 1;
+        string? script = null;
+        if (options.ScriptPath != null)
+        {
+            script = ScenarioRun.ReadScript(options.ScriptPath, out var problem);
+            if (script == null)
+            {
+                errors.WriteLine(problem);
+                return ExitCodes.Usage;
+            }
+        }
+
+        using var window = GameWindow.Open(world, options, errors);
+        if (window == null)
+        {
+            return ExitCodes.Failed;
+        }
+
+        try
+        {
+            if (options.Bench)
+            {
+                return BenchRunner.RunInWindow(world, window, output, errors);
+            }
+
+            return script != null ? PlayScript(world, window, options, script, output) : Play(world, window, options);
+        }
+        finally
+        {
+            world.Store.Flush();
+        }
+    }
+
+    private static int Play(World world, GameWindow window, LaunchOptions options)
+    {
+        if (world.Scenes.ActiveScene.Length == 0 && world.Scenes.PendingLoad == null)
+        {
+            world.Scenes.Load(options.Scene ?? GameSetup.FirstScene);
+        }
+
+        var frames = 0L;
+        while (true)
+        {
+            if (window.CloseRequested)
+            {
+                if (options.ScreenshotPath != null)
+                {
+                    window.Present(options.ScreenshotPath);
+                }
+
+                return ExitCodes.Ok;
+            }
+
+            frames++;
+            var last = options.Frames is { } limit && frames >= limit;
+            window.PlayFrame(GameWindow.FrameSeconds(), options.ScreenshotPath, last);
+            if (last || world.QuitRequested)
+            {
+                return ExitCodes.Ok;
+            }
+        }
+    }
+
+    private static int PlayScript(World world, GameWindow window, LaunchOptions options, string script, TextWriter output)
+    {
+        var executor = ScenarioRun.Prepare(world, script, new WindowScenarioHost(window), output, options.Frames);
+        if (executor == null)
+        {
+            return ScenarioRun.MalformedExitCode;
+        }
+
+        while (true)
+        {
+            if (window.CloseRequested)
+            {
+                executor.Stop("the window was closed; the rest of the script did not run");
+                break;
+            }
+
+            window.SyncScreenSize();
+            if (!executor.RunUntilNextFrame())
+            {
+                break;
+            }
+
+            window.SyncCursorOnly();
+            window.AfterStep();
+            window.Present();
+        }
+
+        if (options.ScreenshotPath != null)
+        {
+            window.Present(options.ScreenshotPath);
+        }
+
+        return executor.Finish();
     }
 }

@@ -71,7 +71,7 @@ public sealed class SceneManager
         }
         catch (Exception ex)
         {
-            _world.Log.Error($"Building scene '{op.SceneName}' failed: {ex}");
+            _world.Log.Exception(ex, null, $"building scene '{op.SceneName}'");
             finished = true;
         }
         finally

@@ -1,62 +1,218 @@
+using System.Globalization;
+using Strikepoint.Engine;
 using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Services;
+using Strikepoint.Engine.UI;
 
 namespace Strikepoint.Game.Ads;
 
 /// <summary>
-/// The one advertising controller, on the object "ADManager", kept across scene loads. Until the
-/// host answers, it behaves as with ads off: interstitial requests are armed and refused, and a
-/// rewarded video grants its reward at once.
+/// The one advertising controller, on the object "ADManager" (the host addresses its answers to
+/// that name), kept across scene loads. It gates ad requests by the ad level and the interstitial
+/// interval, forwards them to the host activity and turns the host's answers into rewards and
+/// toasts. Its clocks (banner period, interstitial interval, chest timer) run on real time.
+/// The requests are in ADManager.Requests.cs, the host's answers in ADManager.Callbacks.cs.
 /// </summary>
-public sealed class ADManager : Component
+public sealed partial class ADManager : Component
 {
-    public static ADManager? _instance;
+    public const string ObjectName = "ADManager";
+
+    public static bool islandscape = true;
+
+    /// <summary>Build for the second store: randomised popup delay, no interstitial before exit.</summary>
+    public bool isZelq;
+
+    public screenO screenOrientation;
+
+    private readonly Dictionary<Action, float> times = new();
+
+    /// <summary>The host class every static host call goes to.</summary>
+    public string calssl = "com.game.common.OrvexMainActivity";
+
+    public bool hasMore;
+
+    public bool isApplication;
 
     /// <summary>The ad level: 0 = ads off, 1-3 = ads on.</summary>
     public int ggtype;
 
-    public bool isZelq;
+    /// <summary>Popup enablings before popups start asking for interstitials.</summary>
+    public int startAdtime;
 
+    public gnhw Locale_area;
+
+    /// <summary>Domestic (Chinese) build: the region is not EN.</summary>
     public bool isGuoNei;
 
-    private Action? _videoReward;
-    private Action? _videoFailure;
-    private bool _insertArmed;
+    public static ADManager? _instance;
 
-    /// <summary>Asks for one interstitial a short moment later; requests in the meantime merge.</summary>
-    public void showInsertDelay(float unused)
+    private Action? action;
+    private Action? falsecb;
+
+    /// <summary>Seconds until the next interstitial is allowed.</summary>
+    public float insertTimeCount;
+
+    /// <summary>Minimum seconds between interstitials.</summary>
+    public int insertTimeLimit;
+
+    public SceneObject? logoimg;
+
+    /// <summary>Banner re-request period in seconds.</summary>
+    public float bannertimejg = 25f;
+
+    public float bjgcount;
+
+    public SceneObject? banerobj;
+
+    public float insertDelay;
+
+    public float insertDelaySetTime;
+
+    /// <summary>A delayed interstitial is pending.</summary>
+    public bool canShowInsert;
+
+    /// <summary>Seconds left on the daily chest's timer.</summary>
+    public float remainSetTime = 300f;
+
+    private Action? evgcsuccb;
+    private Action<string?>? snircb;
+    private ADCallback? adcallback;
+    private int ADIndex;
+    private Action? exitcb;
+
+    private readonly List<Action> _dueActions = new();
+    private SceneObject? _native;
+    private SceneObject? _nativeImg;
+    private SceneObject? _insertTest;
+    private SceneObject? _videoTest;
+    private SceneObject? _insertVideo;
+    private SceneObject? _gameCenterDialog;
+
+    /// <summary>The live controller of this world, or null (an instance of another world or a destroyed one counts as none).</summary>
+    public static ADManager? For(World world)
     {
-        _ = unused;
-        if (_insertArmed)
-        {
-            return;
-        }
-
-        _insertArmed = true;
-        var delay = isZelq ? World.Random.Range(0.2f, 1.8f) : 0.8f;
-        Invoke(nameof(FireInsert), delay);
+        var current = _instance;
+        return current != null && IsLive(current) && current.World == world ? current : null;
     }
 
-    /// <summary>Asks for a rewarded video; with ads off the reward runs at once.</summary>
-    public void showVideo(Action? reward, Action? failure)
+    /// <summary>Adds an action to the table of timed actions; an action already pending keeps its time.</summary>
+    public void setTimeOut(Action acb, float time)
     {
-        _videoReward = reward;
-        _videoFailure = failure;
-        if (ggtype == 0)
+        if (acb != null)
         {
-            reward?.Invoke();
+            times.TryAdd(acb, time);
         }
     }
+
+    /// <summary>Sets the daily chest's timer back to 300 s.</summary>
+    public void resetTime() => remainSetTime = 300f;
+
+    /// <summary>Asks the host for the ad level; on an overseas build ads are always at level 3.</summary>
+    public int getGGType()
+    {
+        try
+        {
+            ggtype = HostActivity.CallInt(World, "getGGtype");
+        }
+        catch (Exception ex)
+        {
+            // Without an answer ads stay off for this run.
+            World.Log.Warning("getGGtype failed: " + ex.Message);
+            return ggtype;
+        }
+
+        if (!isGuoNei)
+        {
+            ggtype = 3;
+        }
+
+        World.Log.Info("==ggtype==" + ggtype.ToString(CultureInfo.InvariantCulture));
+        return ggtype;
+    }
+
+    /// <summary>Hides the start logo.</summary>
+    public void logo() => logoimg?.SetActive(false);
 
     protected override void OnCreated()
     {
-        if (_instance != null && _instance != this && _instance.World == World && !_instance.Object.IsDestroyed)
+        World.Log.Info("===awake==");
+        var first = For(World);
+        if (first != null && first != this)
         {
+            // A later copy: it must not start, draw or step before it is gone at the end of the frame.
+            Object.SetActive(false);
             World.Destroy(Object);
-            return;
+        }
+        else
+        {
+            _instance = this;
+            World.DontDestroyOnLoad(Object);
         }
 
-        _instance = this;
-        World.DontDestroyOnLoad(Object);
+        isGuoNei = Locale_area != gnhw.EN;
+        getGGType();
+    }
+
+    protected override void OnStarted()
+    {
+        World.Log.Info("===Start==");
+        insertTimeLimit = ggtype switch
+        {
+            1 => 60,
+            2 => 20,
+            3 => 1,
+            _ => insertTimeLimit,
+        };
+
+        FindSceneContract();
+        PlaceBannerAtBottom();
+        if (!isApplication)
+        {
+            if (isGuoNei)
+            {
+                logoimg?.SetActive(true);
+                Invoke(nameof(logo), 2.5f);
+            }
+            else
+            {
+                logoimg?.SetActive(false);
+            }
+        }
+
+        showBanner();
+    }
+
+    protected override void OnFrame()
+    {
+        var dt = World.Time.UnscaledDeltaTime;
+        if (insertTimeCount > 0f)
+        {
+            insertTimeCount -= dt;
+        }
+
+        bjgcount += dt;
+        if (bjgcount >= bannertimejg)
+        {
+            bjgcount = 0f;
+            showBanner();
+        }
+
+        if (remainSetTime > 0f)
+        {
+            remainSetTime -= dt;
+        }
+
+        insertDelay += dt;
+        if (insertDelay >= insertDelaySetTime && canShowInsert)
+        {
+            insertDelay = 0f;
+
+            // Cleared first, so that a failing host call is not retried every frame.
+            canShowInsert = false;
+            showInsert();
+        }
+
+        RunTimedActions(dt);
     }
 
     protected override void OnDestroyed()
@@ -67,14 +223,74 @@ public sealed class ADManager : Component
         }
     }
 
-    private void FireInsert()
+    private static bool IsLive(ADManager m) => !m.Object.IsDestroyed;
+
+    private void RunTimedActions(float dt)
     {
-        _insertArmed = false;
-        if (ggtype == 0)
+        if (times.Count == 0)
         {
-            World.Log.Info("==showInsert== refused: ads are off");
+            return;
         }
 
-        _ = _videoFailure;
+        _dueActions.Clear();
+        foreach (var pending in times.Keys)
+        {
+            _dueActions.Add(pending);
+        }
+
+        for (var i = 0; i < _dueActions.Count; i++)
+        {
+            var pending = _dueActions[i];
+            if (!times.TryGetValue(pending, out var left))
+            {
+                continue;
+            }
+
+            left -= dt;
+            if (left > 0f)
+            {
+                times[pending] = left;
+                continue;
+            }
+
+            // Removed before it runs, so that an action may set itself up again.
+            times.Remove(pending);
+            try
+            {
+                pending();
+            }
+            catch (Exception ex)
+            {
+                World.Log.Exception(ex, this, "setTimeOut action");
+            }
+        }
+
+        _dueActions.Clear();
+    }
+
+    private void FindSceneContract()
+    {
+        var canvas = Object.FindChild("Canvas_AD");
+        logoimg = canvas?.FindChild("Image");
+        var test = canvas?.FindChild("ADTest");
+        _native = test?.FindChild("native");
+        _nativeImg = test?.FindChild("nativeImg");
+        _insertTest = test?.FindChild("InsertTest");
+        banerobj = test?.FindChild("bannerTest");
+        _videoTest = test?.FindChild("videoTest");
+        _insertVideo = test?.FindChild("InsertVideo");
+        _gameCenterDialog = test?.FindChild("gameCenterDialog");
+    }
+
+    private void PlaceBannerAtBottom()
+    {
+        var rect = banerobj?.GetComponent<UIRect>();
+        if (rect == null)
+        {
+            return;
+        }
+
+        var position = rect.ScreenPosition;
+        rect.ScreenPosition = new System.Numerics.Vector2(position.X, rect.ScreenRect.Height / 2f);
     }
 }

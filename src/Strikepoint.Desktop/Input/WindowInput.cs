@@ -1,0 +1,162 @@
+using System.Numerics;
+using Raylib_cs;
+using Strikepoint.Engine;
+using Strikepoint.Engine.Input;
+
+namespace Strikepoint.Desktop.Input;
+
+/// <summary>
+/// Feeds the window's keyboard and mouse to the engine before each frame. Only changes are
+/// passed on (a key going down or up, the mouse moving), so that a script driving the same
+/// input in the window is not overridden every frame by keys nobody touches.
+/// In keyboard mode (cursor locked for mouse look) the mouse turns the view through the
+/// "Mouse X" and "Mouse Y" axes and the widgets are switched off; in phone mode the mouse is a
+/// finger: the pointer and the left button only, and a held drag turns the view sideways.
+/// </summary>
+internal sealed class WindowInput
+{
+    /// <summary>Axis units per pixel of mouse movement.</summary>
+    public const float MouseAxisScale = 0.1f;
+
+    private const int KeyCount = (int)Key.Mouse2 + 1;
+
+    private readonly bool[] _sent = new bool[KeyCount];
+    private readonly bool[] _now = new bool[KeyCount];
+    private bool _cursorLocked;
+    private bool _skipNextDelta;
+    private bool _axesHeld;
+    private Vector2 _lastPointer = new(float.NaN, float.NaN);
+
+    public void Update(World world, int screenWidth, int screenHeight)
+    {
+        var input = world.Input;
+        SyncCursor(world);
+        var phoneMode = IsPhoneMode(world);
+
+        Array.Clear(_now);
+        var keys = KeyTable.Keys;
+        for (var i = 0; i < keys.Length; i++)
+        {
+            var (windowKey, engineKey) = keys[i];
+            if (Raylib.IsKeyDown(windowKey))
+            {
+                _now[(int)engineKey] = true;
+            }
+            else if (Raylib.IsKeyPressed(windowKey))
+            {
+                // Down and up again between two frames: still one press.
+                input.TapKey(engineKey);
+            }
+        }
+
+        var buttons = KeyTable.MouseButtons;
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            var (windowButton, engineKey) = buttons[i];
+            if (phoneMode && engineKey != Key.Mouse0)
+            {
+                continue;
+            }
+
+            if (Raylib.IsMouseButtonDown(windowButton))
+            {
+                _now[(int)engineKey] = true;
+            }
+            else if (Raylib.IsMouseButtonPressed(windowButton))
+            {
+                input.TapKey(engineKey);
+            }
+        }
+
+        for (var k = 1; k < KeyCount; k++)
+        {
+            if (_now[k] != _sent[k])
+            {
+                input.SetKey((Key)k, _now[k]);
+                _sent[k] = _now[k];
+            }
+        }
+
+        var mouse = Raylib.GetMousePosition();
+        var pointer = _cursorLocked
+            ? new Vector2(screenWidth * 0.5f, screenHeight * 0.5f)
+            : new Vector2(mouse.X, screenHeight - mouse.Y);
+        if (pointer != _lastPointer)
+        {
+            input.SetPointer(pointer);
+            _lastPointer = pointer;
+        }
+
+        var wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0f)
+        {
+            input.AddScroll(wheel);
+        }
+
+        UpdateAxes(input, phoneMode);
+    }
+
+    /// <summary>
+    /// Phone mode is when the cursor is free: the on-screen controls take the mouse as a finger.
+    /// The kit's mobile-input switch takes over this choice once it exists.
+    /// </summary>
+    private static bool IsPhoneMode(World world) => !world.Input.CursorLocked;
+
+    public void SyncCursor(World world)
+    {
+        var locked = world.Input.CursorLocked;
+        if (locked == _cursorLocked)
+        {
+            return;
+        }
+
+        _cursorLocked = locked;
+        if (locked)
+        {
+            Raylib.DisableCursor();
+        }
+        else
+        {
+            Raylib.EnableCursor();
+        }
+
+        world.UIEvents.Enabled = !locked;
+        _skipNextDelta = true;
+    }
+
+    private void UpdateAxes(InputState input, bool phoneMode)
+    {
+        var delta = Raylib.GetMouseDelta();
+        if (_skipNextDelta)
+        {
+            // Locking or freeing the cursor moves it; that jump is not a look.
+            _skipNextDelta = false;
+            delta = Vector2.Zero;
+        }
+
+        var x = 0f;
+        var y = 0f;
+        if (!phoneMode)
+        {
+            x = delta.X * MouseAxisScale;
+            y = -delta.Y * MouseAxisScale;
+        }
+        else if (_sent[(int)Key.Mouse0])
+        {
+            x = delta.X * MouseAxisScale;
+        }
+
+        if (x != 0f || y != 0f)
+        {
+            input.SetAxis("Mouse X", x);
+            input.SetAxis("Mouse Y", y);
+            _axesHeld = true;
+        }
+        else if (_axesHeld)
+        {
+            input.SetAxis("Mouse X", 0f);
+            input.SetAxis("Mouse Y", 0f);
+            _axesHeld = false;
+        }
+    }
+}

@@ -1,0 +1,147 @@
+using Strikepoint.Engine;
+using Strikepoint.Engine.Diagnostics;
+using Strikepoint.Engine.Services;
+using Strikepoint.Engine.Storage;
+using Strikepoint.Game;
+
+namespace Strikepoint.Desktop.Launch;
+
+/// <summary>
+/// One run of the game: the progress store opened with its folder's lock, the world, the log
+/// file and the platform services. Disposing commits the store, releases the lock and closes the
+/// log; a scratch folder (scenario and bench runs) is removed unless it is to be kept.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    /// <summary>The local clock a scenario starts with.</summary>
+    public static readonly DateTime ScenarioClockStart = new(2026, 1, 15, 12, 0, 0);
+
+    public const string LogFileName = "strikepoint.log";
+
+    private readonly OpenedStore _store;
+    private readonly FileLogListener? _logFile;
+    private bool _disposed;
+
+    private GameSession(World world, OpenedStore store, FileLogListener? logFile, PlatformSettings settings, string dataFolder, string? scratchFolder)
+    {
+        World = world;
+        _store = store;
+        _logFile = logFile;
+        Settings = settings;
+        DataFolder = dataFolder;
+        ScratchFolder = scratchFolder;
+    }
+
+    public World World { get; }
+
+    public PlatformSettings Settings { get; }
+
+    public string DataFolder { get; }
+
+    /// <summary>The run's own folder for scenario and bench runs without --data-dir; null otherwise.</summary>
+    public string? ScratchFolder { get; }
+
+    public string? LogPath => _logFile?.Path;
+
+    /// <summary>Keeps the scratch folder after the run, e.g. so a failed script's log can be read.</summary>
+    public bool KeepScratchFolder { get; set; }
+
+    /// <exception cref="StoreInUseException">Another copy of the game uses the data folder; nothing was touched.</exception>
+    /// <exception cref="DataFolderException">The data folder or its store cannot be used; nothing was deleted.</exception>
+    public static GameSession Open(LaunchOptions options, TextWriter console)
+    {
+        var scratch = options.UsesScratchData && options.DataDir == null ? CreateScratchFolder() : null;
+        OpenedStore? store = null;
+        FileLogListener? logFile = null;
+        try
+        {
+            var dataFolder = scratch ?? UserFolders.ResolveData(options.DataDir);
+            store = ProgressStoreOpener.Open(dataFolder);
+            var clock = options.IsScenario ? new ManualClock(ScenarioClockStart) : (IClock)new SystemClock();
+            var world = new World(store.Store, options.Seed, clock);
+            world.Screen.Resize(options.Width, options.Height);
+            logFile = OpenLogFile(options.UsesScratchData ? dataFolder : null, console);
+            if (logFile != null)
+            {
+                world.Log.AddListener(logFile);
+            }
+
+            if (store.StartedAfresh)
+            {
+                var note = $"The progress store could not be read ({store.UnreadableReason}); it was moved to {store.MovedAsidePath} and the game starts with an empty store.";
+                world.Log.Warning(note);
+                console.WriteLine(note);
+            }
+
+            var settings = ServicesSetup.SettingsFor(options);
+            ServicesSetup.Register(world, settings);
+            GameSetup.Prepare(world);
+            return new GameSession(world, store, logFile, settings, dataFolder, scratch);
+        }
+        catch
+        {
+            logFile?.Dispose();
+            store?.Dispose();
+            if (scratch != null)
+            {
+                Launch.ScratchFolder.Delete(scratch);
+            }
+
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        _disposed = true;
+        try
+        {
+            _store.Dispose();
+        }
+        finally
+        {
+            if (_logFile != null)
+            {
+                World.Log.RemoveListener(_logFile);
+                _logFile.Dispose();
+            }
+
+            if (ScratchFolder != null && !KeepScratchFolder)
+            {
+                Launch.ScratchFolder.Delete(ScratchFolder);
+            }
+        }
+    }
+
+    private static string CreateScratchFolder()
+    {
+        try
+        {
+            return Launch.ScratchFolder.Create();
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderException(Path.GetTempPath(), $"Cannot create a folder for the run in {Path.GetTempPath()}: {ex.Message}", ex);
+        }
+    }
+
+    // The log is a help, not a need: a state folder that cannot be used costs the log file only.
+    private static FileLogListener? OpenLogFile(string? folder, TextWriter console)
+    {
+        try
+        {
+            var logFolder = folder ?? UserFolders.ResolveState();
+            return new FileLogListener(Path.Combine(logFolder, LogFileName));
+        }
+        catch (Exception ex) when (ex is DataFolderException or IOException or UnauthorizedAccessException)
+        {
+            console.WriteLine($"No log file this run: {ex.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,158 @@
+using System.CommandLine;
+using System.CommandLine.Help;
+using System.CommandLine.Parsing;
+
+namespace Strikepoint.Desktop.Launch;
+
+/// <summary>The program's options, parsed with System.CommandLine and checked into <see cref="LaunchOptions"/>.</summary>
+internal sealed class LaunchCommandLine
+{
+    public const int MinWindowSide = 100;
+    public const int MaxWindowSide = 16384;
+
+    private readonly RootCommand _root = new("Strikepoint: an offline, level-based first-person shooter.");
+    private readonly Option<bool> _headless = Flag("--headless", "Run without a window (with --script, the fastest way to play a scenario).");
+    private readonly Option<string> _script = Value("--script", "FILE", "Play a scenario script and exit with its result.");
+    private readonly Option<string> _scene = Value("--scene", "NAME", "Start in this scene instead of the splash screen.");
+    private readonly Option<string> _frames = Value("--frames", "N", "Stop after N frames.");
+    private readonly Option<string> _screenshot = Value("--screenshot", "FILE", "Save a PNG of the last frame drawn.");
+    private readonly Option<string> _dataDir = Value("--data-dir", "DIR", "Keep progress in DIR instead of the user's data folder.");
+    private readonly Option<string> _region = Value("--region", "EN|CN|APP", "The region the host reports (default EN).");
+    private readonly Option<string> _adLevel = Value("--ad-level", "0-3", "The ad level the host reports (default 2; 1 for scripts).");
+    private readonly Option<bool> _offline = Flag("--offline", "Behave as if there were no network.");
+    private readonly Option<string> _videoFill = Value("--video-fill", "on|off", "Whether a rewarded video is available (default on).");
+    private readonly Option<bool> _fullscreen = Flag("--fullscreen", "Open the window full screen.");
+    private readonly Option<string> _width = Value("--width", "N", $"Window width in pixels (default {LaunchOptions.DefaultWidth}).");
+    private readonly Option<string> _height = Value("--height", "N", $"Window height in pixels (default {LaunchOptions.DefaultHeight}).");
+    private readonly Option<string> _seed = Value("--seed", "N", "Seed of the game's random draws (default 1).");
+    private readonly Option<bool> _bench = Flag("--bench", "Print frame-time figures for a scripted run of each scene, then exit.");
+
+    public LaunchCommandLine()
+    {
+        Option[] all = [_headless, _script, _scene, _frames, _screenshot, _dataDir, _region, _adLevel, _offline, _videoFill, _fullscreen, _width, _height, _seed, _bench];
+        foreach (var option in all)
+        {
+            _root.Add(option);
+        }
+    }
+
+    public CommandLineResult Parse(IReadOnlyList<string> args)
+    {
+        var result = _root.Parse(args);
+        if (result.Action is HelpAction || IsVersionRequest(result))
+        {
+            return CommandLineResult.Help(result);
+        }
+
+        if (result.Errors.Count > 0)
+        {
+            return CommandLineResult.Problem(Describe(result, result.Errors[0]));
+        }
+
+        var read = new OptionReader(result);
+        var options = new LaunchOptions
+        {
+            Headless = read.Flag(_headless),
+            ScriptPath = read.Text(_script, Expected(_script.Name)),
+            Scene = read.Text(_scene, Expected(_scene.Name)),
+            Frames = read.WholeNumber(_frames, 1, int.MaxValue),
+            ScreenshotPath = read.Text(_screenshot, Expected(_screenshot.Name)),
+            DataDir = read.Text(_dataDir, Expected(_dataDir.Name)),
+            Region = read.Region(_region) ?? "EN",
+            AdLevel = read.WholeNumber(_adLevel, 0, 3),
+            Offline = read.Flag(_offline),
+            VideoFill = read.OnOff(_videoFill) ?? true,
+            Fullscreen = read.Flag(_fullscreen),
+            Width = read.WholeNumber(_width, MinWindowSide, MaxWindowSide) ?? LaunchOptions.DefaultWidth,
+            Height = read.WholeNumber(_height, MinWindowSide, MaxWindowSide) ?? LaunchOptions.DefaultHeight,
+            Seed = read.WholeNumber(_seed, int.MinValue, int.MaxValue) ?? 1,
+            Bench = read.Flag(_bench),
+        };
+
+        if (read.Error != null)
+        {
+            return CommandLineResult.Problem(read.Error);
+        }
+
+        var combination = CheckCombination(options);
+        return combination == null ? CommandLineResult.Run(options) : CommandLineResult.Problem(combination);
+    }
+
+    /// <summary>What a valued option accepts, as the one-line problems say it.</summary>
+    private static string Expected(string option) => option switch
+    {
+        "--script" => "the path of a script file",
+        "--scene" => "the name of a scene",
+        "--frames" => OptionValues.DescribeRange(1, int.MaxValue),
+        "--screenshot" => "the path of a PNG file to write",
+        "--data-dir" => "the path of a folder",
+        "--region" => "EN, CN or APP",
+        "--ad-level" => OptionValues.DescribeRange(0, 3),
+        "--video-fill" => "on or off",
+        "--width" or "--height" => OptionValues.DescribeRange(MinWindowSide, MaxWindowSide),
+        "--seed" => OptionValues.DescribeRange(int.MinValue, int.MaxValue),
+        _ => "a value",
+    };
+
+    private static string? CheckCombination(LaunchOptions options)
+    {
+        if (options.IsScenario && options.Scene != null)
+        {
+            return "--scene: not used with --script; load the scene in the script (load NAME).";
+        }
+
+        if (options.Bench && options.IsScenario)
+        {
+            return "--bench: not used with --script; the bench plays its own run of each scene.";
+        }
+
+        if (options.Headless && !options.IsScenario && !options.Bench && options.Frames == null)
+        {
+            return "--headless: also give --frames N or --script FILE; without a window nothing else ends the run.";
+        }
+
+        return null;
+    }
+
+    private static Option<bool> Flag(string name, string description) => new(name) { Description = description };
+
+    private static Option<string> Value(string name, string helpName, string description) =>
+        new(name) { Description = description, HelpName = helpName };
+
+    private static string Describe(ParseResult result, ParseError error)
+    {
+        if (error.SymbolResult is OptionResult optionResult)
+        {
+            var name = optionResult.Option.Name;
+            return optionResult.Tokens.Count switch
+            {
+                0 => OptionValues.Problem(name, Expected(name), null),
+                > 1 => $"{name}: given more than once; give it once.",
+                _ => OptionValues.Problem(name, Expected(name), optionResult.Tokens[0].Value),
+            };
+        }
+
+        if (result.UnmatchedTokens.Count > 0)
+        {
+            var token = result.UnmatchedTokens[0];
+            return token.StartsWith('-')
+                ? $"{token}: not an option of strikepoint; see --help."
+                : $"'{token}': unexpected word; options start with --, see --help.";
+        }
+
+        return error.Message;
+    }
+
+    private bool IsVersionRequest(ParseResult result)
+    {
+        foreach (var option in _root.Options)
+        {
+            if (option is VersionOption version && version.Action != null && result.Action == version.Action)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,110 @@
+using System.CommandLine;
+using Strikepoint.Desktop.Headless;
+using Strikepoint.Desktop.Scenario;
+using Strikepoint.Desktop.Window;
+using Strikepoint.Engine.Storage;
+
+namespace Strikepoint.Desktop.Launch;
+
+/// <summary>
+/// From the command line to a finished run: checks the options, opens the session and hands it
+/// to the window, the headless runner, the scenario runner or the bench.
+/// </summary>
+internal static class Launcher
+{
+    public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors, Func<bool> hasDisplay)
+    {
+        var parsed = new LaunchCommandLine().Parse(args);
+        if (parsed.HelpRequest != null)
+        {
+            return parsed.HelpRequest.Invoke(new InvocationConfiguration { Output = output, Error = errors });
+        }
+
+        if (parsed.Options == null)
+        {
+            errors.WriteLine(parsed.Error);
+            return ExitCodes.Usage;
+        }
+
+        var options = parsed.Options;
+        string? script = null;
+        if (options.ScriptPath != null)
+        {
+            script = ScenarioRun.ReadScript(options.ScriptPath, out var problem);
+            if (script == null)
+            {
+                errors.WriteLine(problem);
+                return ExitCodes.Usage;
+            }
+        }
+
+        // Checked before the window library is touched: it would fail without saying why.
+        if (!options.Headless && !hasDisplay())
+        {
+            errors.WriteLine(DisplayCheck.NoDisplayMessage);
+            return ExitCodes.Failed;
+        }
+
+        GameSession session;
+        try
+        {
+            session = GameSession.Open(options, output);
+        }
+        catch (StoreInUseException ex)
+        {
+            errors.WriteLine($"{ex.Message} Close it first, or give this one another folder with --data-dir DIR.");
+            return ExitCodes.Failed;
+        }
+        catch (DataFolderException ex)
+        {
+            errors.WriteLine(ex.Message);
+            return ExitCodes.Failed;
+        }
+
+        using (session)
+        {
+            return RunSession(session, options, script, output, errors);
+        }
+    }
+
+    private static int RunSession(GameSession session, LaunchOptions options, string? script, TextWriter output, TextWriter errors)
+    {
+        var world = session.World;
+        if (options.Scene != null && !world.Scenes.Exists(options.Scene))
+        {
+            errors.WriteLine($"--scene: no scene named '{options.Scene}'; the scenes are {string.Join(", ", world.Scenes.Names)}.");
+            return ExitCodes.Usage;
+        }
+
+        int exit;
+        if (!options.Headless)
+        {
+            if (script != null && !ScenarioRun.IsWellFormed(world, script, output))
+            {
+                return ExitCodes.Usage;
+            }
+
+            exit = WindowRunner.Run(world, options);
+        }
+        else
+        {
+            if (options.ScreenshotPath != null)
+            {
+                output.WriteLine($"--screenshot: a headless run draws nothing, so {options.ScreenshotPath} is not written.");
+            }
+
+            exit = script != null ? ScenarioRun.RunHeadless(world, script, output, options.Frames)
+                : options.Bench ? HeadlessBench.Run(world, output)
+                : HeadlessRunner.Run(world, options, output);
+        }
+
+        if (options.IsScenario && exit != ExitCodes.Ok && session.ScratchFolder != null)
+        {
+            session.KeepScratchFolder = true;
+            // On the error stream: the script's own last line stays "N passed, N failed".
+            errors.WriteLine($"The run's log and store are kept in {session.ScratchFolder}");
+        }
+
+        return exit;
+    }
+}

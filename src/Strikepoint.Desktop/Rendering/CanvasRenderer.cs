@@ -1,0 +1,155 @@
+using Strikepoint.Engine;
+using Strikepoint.Engine.Core;
+using Strikepoint.Engine.UI;
+using EngineColor = Strikepoint.Engine.Rendering.Color;
+using Image = Strikepoint.Engine.UI.Image;
+
+namespace Strikepoint.Desktop.Rendering;
+
+/// <summary>
+/// Draws every canvas, lowest sort order first (then in creation order), each widget tree in
+/// order: a parent before its children, children in their order, active ones only.
+/// </summary>
+internal sealed class CanvasRenderer
+{
+    // A cached delegate: sorting with an IComparer would make a new delegate every frame.
+    private static readonly Comparison<Canvas> DrawOrder = static (a, b) =>
+        a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.Object.Id.CompareTo(b.Object.Id);
+
+    private readonly List<Canvas> _canvases = new();
+    private readonly SpriteTextures _sprites;
+    private readonly RawImageTextures _pictures;
+    private readonly TextPainter _texts;
+    private readonly ImagePainter _images = new();
+    private int _screenHeight;
+    private RenderStats _stats = new();
+
+    public CanvasRenderer(SpriteTextures sprites, RawImageTextures pictures, TextPainter texts)
+    {
+        _sprites = sprites;
+        _pictures = pictures;
+        _texts = texts;
+    }
+
+    public void Draw(World world, int screenHeight, RenderStats stats)
+    {
+        _screenHeight = screenHeight;
+        _stats = stats;
+        _canvases.Clear();
+        var tracked = world.Tracked<Canvas>();
+        for (var i = 0; i < tracked.Count; i++)
+        {
+            _canvases.Add(tracked[i]);
+        }
+
+        _canvases.Sort(DrawOrder);
+        for (var i = 0; i < _canvases.Count; i++)
+        {
+            var canvas = _canvases[i];
+            if (canvas.IsActiveAndEnabled)
+            {
+                DrawTree(canvas.Object, canvas.ScaleFactor, isCanvasRoot: true);
+            }
+        }
+    }
+
+    private void DrawTree(SceneObject o, float scale, bool isCanvasRoot)
+    {
+        if (!o.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (!isCanvasRoot && c is Canvas nested && nested.Enabled)
+            {
+                // A canvas inside another draws in its own turn, by its sort order.
+                return;
+            }
+        }
+
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic g && g.Enabled)
+            {
+                DrawGraphic(g, scale);
+            }
+        }
+
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            DrawTree(children[i], scale, isCanvasRoot: false);
+        }
+    }
+
+    private void DrawGraphic(Graphic g, float scale)
+    {
+        var color = g.Color * g.Tint;
+        switch (g)
+        {
+            case Image image:
+                DrawImage(image, color, scale);
+                break;
+            case RawImage raw:
+                DrawRawImage(raw, color);
+                break;
+            case Text text:
+                if (color.A > 0f && _texts.Draw(text, ScreenSpace.ToWindow(text.Rect.ScreenRect, _screenHeight), scale, ColorConvert.ToRaylib(color)))
+                {
+                    _stats.Texts++;
+                }
+
+                break;
+        }
+    }
+
+    private void DrawImage(Image image, EngineColor color, float scale)
+    {
+        var sprite = image.Sprite;
+        var button = image.Object.GetComponent<Button>();
+        if (button != null && button.TargetGraphic == image)
+        {
+            color *= button.CurrentTint;
+            sprite = button.CurrentSprite ?? sprite;
+        }
+
+        if (color.A <= 0f)
+        {
+            return;
+        }
+
+        var box = ScreenSpace.ToWindow(image.Rect.ScreenRect, _screenHeight);
+        var tint = ColorConvert.ToRaylib(color);
+        if (_sprites.TryGet(sprite, out var texture))
+        {
+            _images.DrawTexture(texture, box, tint, image.Fill, image.FillAmount, image.PreserveAspect);
+        }
+        else
+        {
+            _images.DrawPlain(box, tint, image.Fill, image.FillAmount, image.CornerRadius * scale);
+        }
+    }
+
+    private void DrawRawImage(RawImage raw, EngineColor color)
+    {
+        if (color.A <= 0f)
+        {
+            return;
+        }
+
+        var box = ScreenSpace.ToWindow(raw.Rect.ScreenRect, _screenHeight);
+        var tint = ColorConvert.ToRaylib(color);
+        if (_pictures.TryGet(raw, out var texture))
+        {
+            _images.DrawTexture(texture, box, tint, ImageFill.Simple, 1f, preserveAspect: false);
+        }
+        else
+        {
+            _images.DrawPlain(box, tint, ImageFill.Simple, 1f, 0f);
+        }
+    }
+}

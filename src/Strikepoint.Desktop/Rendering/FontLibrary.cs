@@ -1,0 +1,163 @@
+using System.Text;
+using Strikepoint.Engine.Diagnostics;
+
+namespace Strikepoint.Desktop.Rendering;
+
+/// <summary>
+/// The shipped fonts (assets/fonts/*.ttf|otf), each loaded once with the characters the game
+/// uses: ASCII, Latin-1, common symbols and the Chinese set listed in cjk-codepoints.txt. Files
+/// with "Bold" in their name serve bold texts. A text with Chinese characters draws from the
+/// Chinese font first, others from the Latin one; each character falls back to any font that
+/// has it, and one that none has is drawn as a box and logged once.
+/// </summary>
+internal sealed class FontLibrary : IDisposable
+{
+    public const int BaseSize = 64;
+    public const string CodepointsFile = "cjk-codepoints.txt";
+
+    private static readonly (int From, int To)[] LatinRanges =
+    [
+        (0x20, 0x7E), (0xA0, 0xFF), (0x2010, 0x2027), (0x2030, 0x203A), (0x20AC, 0x20AC), (0x2122, 0x2122),
+        (0x2190, 0x2193), (0x25A0, 0x25A1), (0x25B2, 0x25B2), (0x25B6, 0x25B6), (0x25BC, 0x25BC), (0x25C0, 0x25C0),
+        (0x25CF, 0x25CF), (0x2605, 0x2606), (0x2713, 0x2716),
+    ];
+
+    private readonly List<FontFace> _faces = new();
+    private readonly HashSet<int> _reportedMissing = new();
+    private readonly EngineLog _log;
+    private readonly FontStack[] _stacks = new FontStack[4];
+
+    public FontLibrary(string? fontsFolder, EngineLog log)
+    {
+        _log = log;
+        var codepoints = Codepoints(fontsFolder);
+        foreach (var path in FontFiles(fontsFolder))
+        {
+            try
+            {
+                _faces.Add(new FontFace(path, BaseSize, codepoints));
+            }
+            catch (InvalidDataException)
+            {
+                _log.Warning($"Font '{Path.GetFileName(path)}' could not be loaded; it is skipped.");
+            }
+        }
+
+        if (_faces.Count == 0)
+        {
+            _log.Error($"No font found in '{fontsFolder ?? "assets/fonts"}'; texts are drawn as boxes.");
+        }
+
+        var regular = Select(bold: false);
+        var bold = Select(bold: true);
+        if (bold.Count == 0)
+        {
+            bold = regular;
+        }
+
+        _stacks[0] = Stack(regular, cjkFirst: false);
+        _stacks[1] = Stack(regular, cjkFirst: true);
+        _stacks[2] = Stack(bold, cjkFirst: false);
+        _stacks[3] = Stack(bold, cjkFirst: true);
+    }
+
+    public int FaceCount => _faces.Count;
+
+    public FontStack For(bool bold, bool cjk) => _stacks[(bold ? 2 : 0) + (cjk ? 1 : 0)];
+
+    /// <summary>Logs a character that no font has, once per character.</summary>
+    public void ReportMissing(int codepoint)
+    {
+        if (_reportedMissing.Add(codepoint))
+        {
+            var shown = codepoint is >= 0x20 and <= 0x10FFFF && !(codepoint >= 0xD800 && codepoint <= 0xDFFF) ? char.ConvertFromUtf32(codepoint) : "?";
+            _log.Warning($"Text: no font has the character '{shown}' (U+{codepoint:X4}); it is drawn as a box.");
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var face in _faces)
+        {
+            face.Dispose();
+        }
+
+        _faces.Clear();
+    }
+
+    /// <summary>ASCII, Latin-1 and symbols, plus every character listed in the fonts folder's code point file.</summary>
+    internal static int[] Codepoints(string? fontsFolder)
+    {
+        var set = new SortedSet<int>();
+        foreach (var (from, to) in LatinRanges)
+        {
+            for (var c = from; c <= to; c++)
+            {
+                set.Add(c);
+            }
+        }
+
+        var listPath = fontsFolder == null ? null : Path.Combine(fontsFolder, CodepointsFile);
+        if (listPath != null && File.Exists(listPath))
+        {
+            foreach (var rune in File.ReadAllText(listPath, Encoding.UTF8).EnumerateRunes())
+            {
+                if (rune.Value >= 0x20 && rune.Value != 0xFEFF)
+                {
+                    set.Add(rune.Value);
+                }
+            }
+        }
+
+        return [.. set];
+    }
+
+    private static List<string> FontFiles(string? fontsFolder)
+    {
+        var files = new List<string>();
+        if (fontsFolder == null || !Directory.Exists(fontsFolder))
+        {
+            return files;
+        }
+
+        foreach (var path in Directory.EnumerateFiles(fontsFolder))
+        {
+            var extension = Path.GetExtension(path);
+            if (extension.Equals(".ttf", StringComparison.OrdinalIgnoreCase) || extension.Equals(".otf", StringComparison.OrdinalIgnoreCase))
+            {
+                files.Add(path);
+            }
+        }
+
+        files.Sort(StringComparer.Ordinal);
+        return files;
+    }
+
+    private static bool IsBoldFile(FontFace face) => Path.GetFileNameWithoutExtension(face.Path).Contains("Bold", StringComparison.OrdinalIgnoreCase);
+
+    private List<FontFace> Select(bool bold)
+    {
+        var list = new List<FontFace>();
+        foreach (var face in _faces)
+        {
+            if (IsBoldFile(face) == bold)
+            {
+                list.Add(face);
+            }
+        }
+
+        return list;
+    }
+
+    private static FontStack Stack(List<FontFace> faces, bool cjkFirst)
+    {
+        var ordered = new List<FontFace>(faces);
+        ordered.Sort((a, b) =>
+        {
+            var ca = a.CountWhere(CharacterClass.IsCjk);
+            var cb = b.CountWhere(CharacterClass.IsCjk);
+            return cjkFirst ? cb.CompareTo(ca) : ca.CompareTo(cb);
+        });
+        return new FontStack([.. ordered]);
+    }
+}

@@ -1,0 +1,87 @@
+using Raylib_cs;
+using Strikepoint.Desktop.Window;
+using Strikepoint.Engine;
+using Strikepoint.Engine.Services;
+
+namespace Strikepoint.Desktop.Rendering;
+
+/// <summary>
+/// Draws one frame: the 3D scene, every canvas by sort order, the registered overlays, and the
+/// busy spinner on top. Owns every texture, font, mesh and shader it draws with.
+/// </summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private readonly SceneRenderer _scene;
+    private readonly FontLibrary _fonts;
+    private readonly SpriteTextures _sprites;
+    private readonly RawImageTextures _pictures;
+    private readonly CanvasRenderer _canvases;
+    private int _sceneLoads = -1;
+
+    public FrameRenderer(World world, string? assetsFolder)
+    {
+        _scene = new SceneRenderer();
+        _fonts = new FontLibrary(assetsFolder == null ? null : Path.Combine(assetsFolder, "fonts"), world.Log);
+        _sprites = new SpriteTextures(assetsFolder == null ? null : Path.Combine(assetsFolder, "sprites"));
+        _pictures = new RawImageTextures(assetsFolder, world.Log);
+        _canvases = new CanvasRenderer(_sprites, _pictures, new TextPainter(_fonts));
+    }
+
+    public RenderStats Stats { get; } = new();
+
+    public int SpriteCount => _sprites.Count;
+
+    public int FontCount => _fonts.FaceCount;
+
+    public void Draw(World world, int screenWidth, int screenHeight)
+    {
+        if (world.Scenes.LoadCount != _sceneLoads)
+        {
+            _sceneLoads = world.Scenes.LoadCount;
+            _pictures.ForgetDestroyed();
+        }
+
+        Stats.Reset();
+        Raylib.ClearBackground(Color.Black);
+        _scene.Draw(world, screenWidth, screenHeight, Stats);
+        _canvases.Draw(world, screenHeight, Stats);
+        DrawOverlays(world, screenWidth, screenHeight);
+        if (world.Services.Get<IActivityIndicator>() is { IsSpinning: true })
+        {
+            SpinnerPainter.Draw(screenWidth, screenHeight, Raylib.GetTime());
+        }
+    }
+
+    public void Dispose()
+    {
+        _pictures.Dispose();
+        _sprites.Dispose();
+        _fonts.Dispose();
+        _scene.Dispose();
+    }
+
+    private static void DrawOverlays(World world, int screenWidth, int screenHeight)
+    {
+        var overlays = world.Services.Get<OverlayPainters>();
+        if (overlays == null)
+        {
+            return;
+        }
+
+        var painters = overlays.Painters;
+        for (var i = 0; i < painters.Count; i++)
+        {
+            try
+            {
+                painters[i].Paint(world, screenWidth, screenHeight);
+            }
+            catch (Exception ex)
+            {
+                // One failure is reported, not one a frame: the painter is switched off.
+                world.Log.Exception(ex, null, painters[i].GetType().Name + ".Paint (switched off)");
+                overlays.Remove(painters[i]);
+                i--;
+            }
+        }
+    }
+}

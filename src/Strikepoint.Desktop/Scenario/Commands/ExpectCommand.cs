@@ -1,0 +1,19 @@
+using Strikepoint.Desktop.Scenario.Parsing;
+using Strikepoint.Desktop.Scenario.Running;
+
+namespace Strikepoint.Desktop.Scenario.Commands;
+
+/// <summary>A check: passes when nothing failed while it ran.</summary>
+public abstract class ExpectCommand(ScriptLine line) : InstantCommand(line)
+{
+    public override bool IsExpectation => true;
+
+    /// <summary>Records a failure unless the condition holds.</summary>
+    protected static void Check(ScenarioContext context, bool holds, string expected, string found)
+    {
+        if (!holds)
+        {
+            context.Fail(expected, found);
+        }
+    }
+}

@@ -1,0 +1,17 @@
+using Strikepoint.Desktop.Scenario.Parsing;
+using Strikepoint.Desktop.Scenario.Running;
+
+namespace Strikepoint.Desktop.Scenario.Commands;
+
+/// <summary>expect quit: the game asked to quit.</summary>
+public sealed class ExpectQuitCommand(ScriptLine line) : ExpectCommand(line)
+{
+    public static ExpectQuitCommand Parse(ScriptLine line)
+    {
+        line.RequireCount(2, 2, "expect quit");
+        return new ExpectQuitCommand(line);
+    }
+
+    protected override void Execute(ScenarioContext context) =>
+        Check(context, context.World.QuitRequested, "the game asked to quit", "it did not");
+}

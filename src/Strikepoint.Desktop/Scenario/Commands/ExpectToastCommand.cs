@@ -1,0 +1,21 @@
+using Strikepoint.Desktop.Scenario.Parsing;
+using Strikepoint.Desktop.Scenario.Running;
+using Strikepoint.Engine.Services;
+
+namespace Strikepoint.Desktop.Scenario.Commands;
+
+/// <summary>expect toast "TEXT": the last toast the host showed had exactly this text.</summary>
+public sealed class ExpectToastCommand(ScriptLine line, string text) : ExpectCommand(line)
+{
+    public static ExpectToastCommand Parse(ScriptLine line)
+    {
+        line.RequireCount(3, 3, "expect toast \"TEXT\"");
+        return new ExpectToastCommand(line, line.Word(2));
+    }
+
+    protected override void Execute(ScenarioContext context)
+    {
+        var last = context.RequireService<IHostRecorder>("the host stand-in that records toasts").LastToast;
+        Check(context, last == text, $"toast \"{text}\"", last == null ? "no toast" : $"\"{last}\"");
+    }
+}

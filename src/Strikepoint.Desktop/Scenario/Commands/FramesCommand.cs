@@ -1,0 +1,22 @@
+using Strikepoint.Desktop.Scenario.Parsing;
+using Strikepoint.Desktop.Scenario.Running;
+
+namespace Strikepoint.Desktop.Scenario.Commands;
+
+/// <summary>frames N: advances N frames of the current step.</summary>
+public sealed class FramesCommand(ScriptLine line, int count) : ScenarioCommand(line)
+{
+    public static FramesCommand Parse(ScriptLine line)
+    {
+        line.RequireCount(2, 2, "frames N");
+        return new FramesCommand(line, line.Int(1, "the frame count", min: 0));
+    }
+
+    public override IEnumerable<float> Run(ScenarioContext context)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            yield return context.FrameStep;
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using Strikepoint.Desktop.Scenario.Parsing;
+using Strikepoint.Desktop.Scenario.Running;
+using Strikepoint.Desktop.Scenario.Targets;
+
+namespace Strikepoint.Desktop.Scenario.Commands;
+
+/// <summary>set Class.field VALUE: sets a field or property (int, float, bool, string, enum member name).</summary>
+public sealed class SetCommand(ScriptLine line, TargetPath target, ScriptToken value) : InstantCommand(line)
+{
+    public static SetCommand Parse(ScriptLine line, ScenarioCatalog catalog)
+    {
+        line.RequireCount(3, 3, "set Class.field VALUE");
+        return new SetCommand(line, TargetPath.ParseMember(line.Word(1), catalog, "field"), line.Tokens[2]);
+    }
+
+    protected override void Execute(ScenarioContext context)
+    {
+        var (owner, member) = context.Targets.ResolveMember(target);
+        var type = MemberAccess.TypeOf(member);
+        if (!ValueConverter.CanConvertTo(type))
+        {
+            throw new ScenarioMalformedException($"{target} is a {type.Name}; a script sets numbers, booleans, texts and enum members only");
+        }
+
+        if (!ValueConverter.TryConvert(value, type, out var converted))
+        {
+            throw new ScenarioMalformedException($"'{value.Text}' is not {ValueConverter.Describe(type)} (the type of {target})");
+        }
+
+        MemberAccess.SetValue(owner, member, converted);
+    }
+}

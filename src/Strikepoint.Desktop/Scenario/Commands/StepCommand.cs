@@ -1,0 +1,16 @@
+using Strikepoint.Desktop.Scenario.Parsing;
+using Strikepoint.Desktop.Scenario.Running;
+
+namespace Strikepoint.Desktop.Scenario.Commands;
+
+/// <summary>step S: sets the frame step (real seconds per frame; the engine caps one frame at 0.1 s).</summary>
+public sealed class StepCommand(ScriptLine line, float seconds) : InstantCommand(line)
+{
+    public static StepCommand Parse(ScriptLine line)
+    {
+        line.RequireCount(2, 2, "step SECONDS");
+        return new StepCommand(line, line.Float(1, "the frame step", min: 0f, allowMin: false));
+    }
+
+    protected override void Execute(ScenarioContext context) => context.FrameStep = seconds;
+}

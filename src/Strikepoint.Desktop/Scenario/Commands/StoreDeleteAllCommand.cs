@@ -1,0 +1,16 @@
+using Strikepoint.Desktop.Scenario.Parsing;
+using Strikepoint.Desktop.Scenario.Running;
+
+namespace Strikepoint.Desktop.Scenario.Commands;
+
+/// <summary>store delete-all: deletes every key.</summary>
+public sealed class StoreDeleteAllCommand(ScriptLine line) : InstantCommand(line)
+{
+    public static StoreDeleteAllCommand Parse(ScriptLine line)
+    {
+        line.RequireCount(2, 2, "store delete-all");
+        return new StoreDeleteAllCommand(line);
+    }
+
+    protected override void Execute(ScenarioContext context) => context.World.Store.DeleteAll();
+}

@@ -1,0 +1,16 @@
+using Strikepoint.Desktop.Scenario.Parsing;
+using Strikepoint.Desktop.Scenario.Running;
+
+namespace Strikepoint.Desktop.Scenario.Commands;
+
+/// <summary>window W H: resizes the window; headless, sets the screen size the UI lays out for.</summary>
+public sealed class WindowCommand(ScriptLine line, int width, int height) : InstantCommand(line)
+{
+    public static WindowCommand Parse(ScriptLine line)
+    {
+        line.RequireCount(3, 3, "window WIDTH HEIGHT");
+        return new WindowCommand(line, line.Int(1, "the width", min: 1), line.Int(2, "the height", min: 1));
+    }
+
+    protected override void Execute(ScenarioContext context) => context.Host.ResizeWindow(width, height);
+}

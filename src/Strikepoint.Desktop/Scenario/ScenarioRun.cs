@@ -1,0 +1,80 @@
+using Strikepoint.Desktop.Scenario.Parsing;
+using Strikepoint.Desktop.Scenario.Running;
+using Strikepoint.Engine;
+
+namespace Strikepoint.Desktop.Scenario;
+
+/// <summary>
+/// The ways to play a script on a world. The window calls <see cref="Prepare"/> with itself as
+/// the host and steps the executor once per drawn frame; headless runs use <see cref="RunHeadless"/>.
+/// </summary>
+public static class ScenarioRun
+{
+    public const int MalformedExitCode = 2;
+
+    /// <summary>Reads a script file; null with a one-line problem when it cannot be read.</summary>
+    public static string? ReadScript(string path, out string? problem)
+    {
+        try
+        {
+            problem = null;
+            return File.ReadAllText(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            problem = ex is FileNotFoundException or DirectoryNotFoundException
+                ? $"--script: cannot read '{path}': no such file."
+                : $"--script: cannot read '{path}': {ex.Message}";
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Parses the script against the world's scenes and the loaded component classes. A malformed
+    /// script is reported (its line, the problem, then "0 passed, 0 failed") and null returned:
+    /// nothing of it runs, and the exit status is <see cref="MalformedExitCode"/>.
+    /// </summary>
+    public static ScenarioExecutor? Prepare(World world, string scriptText, IScenarioHost host, TextWriter output, long? frameLimit = null)
+    {
+        var catalog = ScenarioCatalog.For(world);
+        var parsed = ScenarioParser.Parse(scriptText, catalog);
+        if (parsed.Script == null)
+        {
+            ReportMalformed(parsed, output);
+            return null;
+        }
+
+        return new ScenarioExecutor(world, parsed.Script, catalog, host, output) { FrameLimit = frameLimit };
+    }
+
+    /// <summary>Checks a script without running it; prints the problem of a malformed one.</summary>
+    public static bool IsWellFormed(World world, string scriptText, TextWriter output)
+    {
+        var parsed = ScenarioParser.Parse(scriptText, ScenarioCatalog.For(world));
+        if (parsed.Error != null)
+        {
+            ReportMalformed(parsed, output);
+        }
+
+        return parsed.Error == null;
+    }
+
+    /// <summary>Plays the script without a window; returns the exit status (0 all held, 1 a failure, 2 malformed).</summary>
+    public static int RunHeadless(World world, string scriptText, TextWriter output, long? frameLimit = null)
+    {
+        var executor = Prepare(world, scriptText, new HeadlessScenarioHost(world), output, frameLimit);
+        if (executor == null)
+        {
+            return MalformedExitCode;
+        }
+
+        executor.RunToEnd();
+        return executor.Finish();
+    }
+
+    private static void ReportMalformed(ScenarioParseResult parsed, TextWriter output)
+    {
+        output.WriteLine($"{parsed.Error!.Line}: {parsed.ErrorLine} -> error: {parsed.Error.Message}");
+        output.WriteLine("0 passed, 0 failed");
+    }
+}

@@ -1,0 +1,157 @@
+using System.Reflection;
+using Strikepoint.Desktop.Scenario.Parsing;
+using Strikepoint.Desktop.Scenario.Running;
+using Strikepoint.Engine;
+using Strikepoint.Engine.Core;
+using Strikepoint.Engine.UI;
+
+namespace Strikepoint.Desktop.Scenario.Targets;
+
+/// <summary>Finds what a target names in the running world, at the moment a command runs.</summary>
+public sealed class TargetResolver(World world)
+{
+    /// <summary>The first live component of one of the classes on an active object, in hierarchy order; null when none.</summary>
+    public Component? FindComponent(IReadOnlyList<Type> types)
+    {
+        var roots = world.Hierarchy.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            var found = FindIn(roots[i], types, includeInactive: false);
+            if (found != null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Like <see cref="FindComponent"/>, but on inactive objects too.</summary>
+    public Component? FindComponentAnywhere(IReadOnlyList<Type> types)
+    {
+        var roots = world.Hierarchy.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            var found = FindIn(roots[i], types, includeInactive: true);
+            if (found != null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <exception cref="ScenarioFailureException">No live active instance.</exception>
+    public Component RequireComponent(TargetPath target)
+    {
+        return FindComponent(target.ClassTypes)
+            ?? throw new ScenarioFailureException($"a live active {target.ClassName}", "none in the loaded scenes");
+    }
+
+    /// <summary>The scene object of that name or path, first in hierarchy order, active or not.</summary>
+    public SceneObject? FindObject(string path)
+    {
+        var found = world.Hierarchy.Find(path, includeInactive: true);
+        return found == null || found.IsDestroyed ? null : found;
+    }
+
+    /// <summary>The object that owns the last member of the target, and that member.</summary>
+    /// <exception cref="ScenarioMalformedException">A member does not exist.</exception>
+    /// <exception cref="ScenarioFailureException">No instance, or a null on the way.</exception>
+    public (object Owner, MemberInfo Member) ResolveMember(TargetPath target)
+    {
+        object owner = RequireComponent(target);
+        var where = target.ClassName!;
+        for (var i = 0; i < target.Members.Count - 1; i++)
+        {
+            var member = MemberAccess.RequireMember(owner.GetType(), target.Members[i], where);
+            where = $"{where}.{target.Members[i]}";
+            owner = MemberAccess.GetValue(owner, member)
+                ?? throw new ScenarioFailureException($"{where} to hold a value", "null");
+        }
+
+        return (owner, MemberAccess.RequireMember(owner.GetType(), target.Members[^1], where));
+    }
+
+    /// <summary>The value a class target names (the component itself when there are no members).</summary>
+    public (object? Value, Type Type) GetValue(TargetPath target)
+    {
+        if (target.Members.Count == 0)
+        {
+            var component = RequireComponent(target);
+            return (component, component.GetType());
+        }
+
+        var (owner, member) = ResolveMember(target);
+        return (MemberAccess.GetValue(owner, member), MemberAccess.TypeOf(member));
+    }
+
+    /// <summary>The scene object an object target names: "@name", a component, or a field holding an object or a component.</summary>
+    /// <exception cref="ScenarioFailureException">No such object, or the field is null.</exception>
+    public SceneObject ResolveObject(TargetPath target)
+    {
+        if (target.IsObject)
+        {
+            return FindObject(target.ObjectPath!)
+                ?? throw new ScenarioFailureException($"an object {target.Text}", "no object of that name in the loaded scenes");
+        }
+
+        var (value, type) = GetValue(target);
+        return value switch
+        {
+            SceneObject o => o,
+            Component c => c.Object,
+            null => throw new ScenarioFailureException($"{target.Text} to hold an object", "null"),
+            _ => throw new ScenarioMalformedException($"{target.Text} holds a {type.Name}, not a scene object or a component"),
+        };
+    }
+
+    /// <summary>The text widget of an object target: the one the field holds, the object's own, or the first below it.</summary>
+    public Text? ResolveText(TargetPath target)
+    {
+        if (!target.IsObject)
+        {
+            var (value, _) = GetValue(target);
+            if (value is Text text)
+            {
+                return text;
+            }
+        }
+
+        var obj = ResolveObject(target);
+        return obj.GetComponent<Text>() ?? obj.GetComponentInChildren<Text>(includeInactive: true);
+    }
+
+    private static Component? FindIn(SceneObject o, IReadOnlyList<Type> types, bool includeInactive)
+    {
+        if (o.IsDestroyed || o.IsDestroyPending || (!includeInactive && !o.ActiveInHierarchy))
+        {
+            return null;
+        }
+
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            for (var t = 0; t < types.Count; t++)
+            {
+                if (types[t].IsInstanceOfType(components[i]))
+                {
+                    return components[i];
+                }
+            }
+        }
+
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var found = FindIn(children[i], types, includeInactive);
+            if (found != null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+}

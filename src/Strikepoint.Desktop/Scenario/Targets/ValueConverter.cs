@@ -1,0 +1,105 @@
+using System.Globalization;
+using Strikepoint.Desktop.Scenario.Parsing;
+
+namespace Strikepoint.Desktop.Scenario.Targets;
+
+/// <summary>Turns a script word into a value of a field's or parameter's type: numbers, booleans, texts, enum members.</summary>
+public static class ValueConverter
+{
+    public static bool CanConvertTo(Type type)
+    {
+        var t = Nullable.GetUnderlyingType(type) ?? type;
+        return t == typeof(string) || t == typeof(bool) || t.IsEnum || IsNumber(t);
+    }
+
+    public static bool IsNumber(Type t) =>
+        t == typeof(int) || t == typeof(long) || t == typeof(short) || t == typeof(byte)
+        || t == typeof(uint) || t == typeof(ulong) || t == typeof(ushort) || t == typeof(sbyte)
+        || t == typeof(float) || t == typeof(double) || t == typeof(decimal);
+
+    public static bool IsWholeNumber(Type t) => IsNumber(t) && t != typeof(float) && t != typeof(double) && t != typeof(decimal);
+
+    public static bool TryConvert(ScriptToken token, Type type, out object? value)
+    {
+        var text = token.Text;
+        var underlying = Nullable.GetUnderlyingType(type);
+        if (underlying != null && !token.Quoted && text == "null")
+        {
+            value = null;
+            return true;
+        }
+
+        var t = underlying ?? type;
+        value = null;
+        if (t == typeof(string))
+        {
+            value = text;
+            return true;
+        }
+
+        if (t == typeof(bool))
+        {
+            if (text is "true" or "false")
+            {
+                value = text == "true";
+                return true;
+            }
+
+            return false;
+        }
+
+        if (t.IsEnum)
+        {
+            // Member names only: a number would set a value the enum may not have.
+            if (text.Length > 0 && (char.IsLetter(text[0]) || text[0] == '_') && Enum.TryParse(t, text, ignoreCase: false, out var member))
+            {
+                value = member;
+                return true;
+            }
+
+            return false;
+        }
+
+        if (IsWholeNumber(t))
+        {
+            if (long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var whole))
+            {
+                try
+                {
+                    value = Convert.ChangeType(whole, t, CultureInfo.InvariantCulture);
+                    return true;
+                }
+                catch (OverflowException)
+                {
+                    return false;
+                }
+            }
+
+            return false;
+        }
+
+        if (IsNumber(t) && ScriptNumbers.TryParseDouble(text, out var number))
+        {
+            value = Convert.ChangeType(number, t, CultureInfo.InvariantCulture);
+            return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>How the expected value of a type reads in a message.</summary>
+    public static string Describe(Type type)
+    {
+        var t = Nullable.GetUnderlyingType(type) ?? type;
+        if (t.IsEnum)
+        {
+            return $"one of {string.Join(", ", Enum.GetNames(t))}";
+        }
+
+        return t == typeof(bool) ? "true or false"
+            : IsWholeNumber(t) ? "a whole number"
+            : IsNumber(t) ? "a number"
+            : t == typeof(string) ? "a text"
+            : t.Name;
+    }
+}

@@ -1,0 +1,193 @@
+using System.Diagnostics;
+using System.Numerics;
+using Raylib_cs;
+using Strikepoint.Desktop.Audio;
+using Strikepoint.Desktop.Input;
+using Strikepoint.Desktop.Launch;
+using Strikepoint.Desktop.Rendering;
+using Strikepoint.Engine;
+using Strikepoint.Engine.Services;
+
+namespace Strikepoint.Desktop.Window;
+
+/// <summary>
+/// The native window around one world: opens it, owns everything loaded for it (renderer,
+/// fonts, sprites, sounds) and runs frames: input in, one world step, audio out, draw.
+/// Raylib is only touched from the thread that created this.
+/// </summary>
+internal sealed class GameWindow : IDisposable
+{
+    public const string Title = "Strikepoint";
+
+    private readonly World _world;
+    private readonly FrameRenderer _renderer;
+    private readonly AudioOutput _audio;
+    private readonly WindowInput _input = new();
+    private readonly FocusPause _focus = new();
+    private bool _disposed;
+
+    private GameWindow(World world, FrameRenderer renderer, AudioOutput audio, string? assetsFolder)
+    {
+        _world = world;
+        _renderer = renderer;
+        _audio = audio;
+        AssetsFolder = assetsFolder;
+    }
+
+    public string? AssetsFolder { get; }
+
+    public RenderStats Stats => _renderer.Stats;
+
+    public int Width => Raylib.GetScreenWidth();
+
+    public int Height => Raylib.GetScreenHeight();
+
+    /// <summary>Milliseconds from the process start to the first frame shown; null before it.</summary>
+    public double? FirstFrameMilliseconds { get; private set; }
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Opens the window; null (with the reason written) when it cannot open.</summary>
+    public static GameWindow? Open(World world, LaunchOptions options, TextWriter errors)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(Math.Max(320, options.Width), Math.Max(240, options.Height), Title);
+        if (!Raylib.IsWindowReady())
+        {
+            errors.WriteLine("The game window could not be opened (no usable display or OpenGL 3.3).");
+            return null;
+        }
+
+        // Escape is the game's pause key, not the library's quit key.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(320, 240);
+        if (options.Fullscreen)
+        {
+            var monitor = Raylib.GetCurrentMonitor();
+            Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+            Raylib.ToggleFullscreen();
+        }
+
+        Raylib.SetTargetFPS(options.Bench ? 0 : FrameRateCap());
+
+        FrameRenderer? renderer = null;
+        try
+        {
+            var assets = AssetLocator.FindAssetsFolder();
+            if (assets == null)
+            {
+                world.Log.Warning("No assets folder was found beside the game or above it; fonts, sprites and sounds are missing.");
+            }
+
+            renderer = new FrameRenderer(world, assets);
+            var audio = new AudioOutput(world, assets == null ? null : Path.Combine(assets, "sounds"));
+            var window = new GameWindow(world, renderer, audio, assets);
+            window.SyncScreenSize();
+            return window;
+        }
+        catch (Exception ex)
+        {
+            renderer?.Dispose();
+            Raylib.CloseWindow();
+            errors.WriteLine($"The game window could not be set up: {ex.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// One frame of play: the player's input, a world step of <paramref name="seconds"/>, sound,
+    /// drawing. The screenshot, if any, is taken of this frame when it is the last one: when
+    /// <paramref name="last"/> says so or the game asked to quit during it. The bench passes
+    /// <paramref name="suspendBehindCover"/> false: it measures the scenes, ads or not.
+    /// </summary>
+    public void PlayFrame(float seconds, string? screenshotPath = null, bool last = false, bool suspendBehindCover = true)
+    {
+        SyncScreenSize();
+        var cover = suspendBehindCover ? _world.Services.Get<IFullScreenCover>() : null;
+        if (cover is { IsCovering: true })
+        {
+            // A host screen over the whole window: the game waits behind it, as a phone app does.
+            _input.SyncCursor(_world);
+            var mouse = Raylib.GetMousePosition();
+            cover.StepCover(seconds, new Vector2(mouse.X, Height - mouse.Y), Raylib.IsMouseButtonDown(MouseButton.Left));
+        }
+        else
+        {
+            _input.Update(_world, Width, Height);
+            _world.Step(seconds);
+        }
+
+        AfterStep();
+        Present(last || _world.QuitRequested ? screenshotPath : null);
+    }
+
+    /// <summary>After a step someone else ran (a script): sound, focus and cursor follow the world.</summary>
+    public void AfterStep()
+    {
+        _audio.Update(_world.Time.RealTime);
+        _focus.Update(_world, Raylib.IsWindowFocused());
+    }
+
+    /// <summary>Draws the world as it is now and shows it; with a path, the picture is also written there.</summary>
+    public bool Present(string? screenshotPath = null)
+    {
+        SyncScreenSize();
+        Raylib.BeginDrawing();
+        _renderer.Draw(_world, Width, Height);
+        var written = screenshotPath != null && ScreenshotWriter.Write(screenshotPath);
+        Raylib.EndDrawing();
+        FirstFrameMilliseconds ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        return written;
+    }
+
+    /// <summary>The real time the last frame took, for the next step (a steady 1/60 s before there is one).</summary>
+    public static float FrameSeconds()
+    {
+        var dt = Raylib.GetFrameTime();
+        return dt > 0f ? dt : 1f / 60f;
+    }
+
+    /// <summary>Resizes the window and waits briefly until the window system has done it.</summary>
+    public void Resize(int width, int height)
+    {
+        Raylib.SetWindowSize(width, height);
+        for (var i = 0; i < 50 && (Width != width || Height != height); i++)
+        {
+            Thread.Sleep(5);
+            Raylib.PollInputEvents();
+        }
+
+        SyncScreenSize();
+    }
+
+    public void SyncScreenSize()
+    {
+        if (!Raylib.IsWindowMinimized())
+        {
+            _world.Screen.Resize(Width, Height);
+        }
+    }
+
+    /// <summary>Follows the world's cursor lock without passing the player's input on (a script drives it).</summary>
+    public void SyncCursorOnly() => _input.SyncCursor(_world);
+
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        _disposed = true;
+        _audio.Dispose();
+        _renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static int FrameRateCap()
+    {
+        var rate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        return rate >= 60 && rate <= 360 ? rate : 60;
+    }
+}

@@ -1,0 +1,31 @@
+using Raylib_cs;
+
+namespace Strikepoint.Desktop.Window;
+
+/// <summary>
+/// Writes the frame being drawn to a PNG at an absolute path (the library's own screenshot call
+/// writes beside the working folder). Call before the frame is shown.
+/// </summary>
+internal static class ScreenshotWriter
+{
+    public static bool Write(string path)
+    {
+        var full = Path.GetFullPath(path);
+        var folder = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(folder))
+        {
+            Directory.CreateDirectory(folder);
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            return image.Width > 0 && Raylib.ExportImage(image, full);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+}

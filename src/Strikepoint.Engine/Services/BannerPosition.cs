@@ -1,0 +1,7 @@
+namespace Strikepoint.Engine.Services;
+
+public enum BannerPosition
+{
+    Top,
+    Bottom,
+}

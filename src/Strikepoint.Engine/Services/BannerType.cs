@@ -1,0 +1,7 @@
+namespace Strikepoint.Engine.Services;
+
+public enum BannerType
+{
+    Banner,
+    SmartBanner,
+}

@@ -1,0 +1,9 @@
+namespace Strikepoint.Engine.Services;
+
+/// <summary>The engine's player class on the host side, whose static field holds the running activity.</summary>
+public static class HostPlayer
+{
+    public const string ClassName = "com.strikepoint.engine.EnginePlayer";
+
+    public const string CurrentActivityField = "currentActivity";
+}

@@ -1,0 +1,122 @@
+using System.Globalization;
+using Strikepoint.Engine.Core;
+using static Strikepoint.Game.Frontend.Live;
+
+namespace Strikepoint.Game.Frontend;
+
+/// <summary>The weapon carousel (positions 1-6) and the character carousel (positions 1-3).</summary>
+public sealed partial class MainMenuUI
+{
+    public void ForwarePlaneCheck(int value)
+    {
+        numbers += value;
+        if (numbers >= 6)
+        {
+            numbers = 6;
+        }
+
+        World.Log.Info(numbers.ToString(CultureInfo.InvariantCulture));
+        ShowWeapon(numbers);
+    }
+
+    public void BackwardPlaneCheck(int value)
+    {
+        numbers -= value;
+        World.Log.Info(numbers.ToString(CultureInfo.InvariantCulture));
+        if (numbers <= 1)
+        {
+            numbers = 1;
+        }
+
+        ShowWeapon(numbers);
+    }
+
+    public void ForwareCharacterCheck(int value)
+    {
+        numbers1 += value;
+        if (numbers1 >= 3)
+        {
+            numbers1 = 3;
+        }
+
+        ShowCharacter(numbers1);
+    }
+
+    public void BackwardCharacterCheck(int value)
+    {
+        numbers1 -= value;
+        if (numbers1 <= 1)
+        {
+            numbers1 = 1;
+        }
+
+        ShowCharacter(numbers1);
+    }
+
+    /// <summary>Puts the character on show on the main panel, then returns there.</summary>
+    public void CharacterSelect()
+    {
+        if (IsShowing(Character1))
+        {
+            ShowMainCharacter(1);
+        }
+
+        if (IsShowing(Character2))
+        {
+            ShowMainCharacter(2);
+        }
+
+        if (IsShowing(Character3))
+        {
+            ShowMainCharacter(3);
+        }
+
+        BacktoMainMenuPan1();
+    }
+
+    private void ShowWeapon(int position)
+    {
+        if (position < 1 || position > 6)
+        {
+            return;
+        }
+
+        SetShown(Ak47Gun, position == 1);
+        SetShown(MachineGun, position == 2);
+        SetShown(PistolGun, position == 3);
+        SetShown(M416Gun, position == 4);
+        SetShown(Mp5Gun, position == 5);
+        SetShown(SniperGun, position == 6);
+        SetShown(Ak47InfoPanel, position == 1);
+        SetShown(MachineGunInfoPanel, position == 2);
+        SetShown(PistolInfoPanel, position == 3);
+        SetShown(M416InfoPanel, position == 4);
+        SetShown(Mp5InfoPanel, position == 5);
+        SetShown(SniperInfoPanel, position == 6);
+    }
+
+    private void ShowCharacter(int position)
+    {
+        if (position < 1 || position > 3)
+        {
+            return;
+        }
+
+        SetShown(Character1, position == 1);
+        SetShown(Character2, position == 2);
+        SetShown(Character3, position == 3);
+        SetShown(GreenHole1, position == 1);
+        SetShown(GreenHole2, position == 2);
+        SetShown(GreenHole3, position == 3);
+        SetShown(InfoPanel1, position == 1);
+        SetShown(InfoPanel2, position == 2);
+        SetShown(InfoPanel3, position == 3);
+    }
+
+    private void ShowMainCharacter(int number)
+    {
+        SetShown(MainMenuCharacter1, number == 1);
+        SetShown(MainMenuCharacter2, number == 2);
+        SetShown(MainMenuCharacter3, number == 3);
+    }
+}

@@ -1,0 +1,16 @@
+using Strikepoint.Engine.Core;
+using Strikepoint.Engine.UI;
+
+namespace Strikepoint.Game.Frontend;
+
+/// <summary>Shows a stored integer (a wallet balance) on a screen that the top bar does not cover.</summary>
+public sealed class StoredNumberText : Component
+{
+    public string key = string.Empty;
+
+    public Text? target;
+
+    private readonly NumberText _shown = new();
+
+    protected override void OnFrame() => _shown.Show(target, World.Store.GetInt(key));
+}

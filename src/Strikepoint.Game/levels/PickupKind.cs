@@ -1,0 +1,9 @@
+namespace Strikepoint.Game.Levels;
+
+public enum PickupKind
+{
+    HealthPack,
+    AmmoBox,
+    Grenade,
+    Weapon,
+}

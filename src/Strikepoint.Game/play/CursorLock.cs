@@ -1,0 +1,31 @@
+using Strikepoint.Engine.Core;
+using Strikepoint.Kit.Input;
+using Strikepoint.Kit.Player;
+
+namespace Strikepoint.Game.Play;
+
+/// <summary>
+/// In keyboard mode the cursor is locked for mouse look while the level is being played, and
+/// freed whenever a panel wants the pointer (pause, settings, results, popups).
+/// </summary>
+public sealed class CursorLock : Component
+{
+    public GameManager? gameManager;
+    public FPSPlayer? player;
+
+    protected override void OnFrame()
+    {
+        var playing = gameManager?.pnGamePlay != null
+            && gameManager.pnGamePlay.ActiveInHierarchy
+            && World.Time.TimeScale > 0f
+            && (player == null || !player.IsDead)
+            && (gameManager.settingPanel == null || !gameManager.settingPanel.ActiveSelf);
+        var locked = playing && !InputSettings.MobileInput;
+        if (World.Input.CursorLocked != locked)
+        {
+            World.Input.CursorLocked = locked;
+        }
+    }
+
+    protected override void OnDisabled() => World.Input.CursorLocked = false;
+}

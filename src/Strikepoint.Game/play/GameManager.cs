@@ -1,0 +1,375 @@
+using System.Collections;
+using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Routines;
+using Strikepoint.Engine.UI;
+using Strikepoint.Game.Progress;
+using Strikepoint.Kit.Common;
+using Strikepoint.Kit.Weapons;
+
+namespace Strikepoint.Game.Play;
+
+/// <summary>
+/// The controller of the gameplay scene: starts the level (time scale, audio, start popup,
+/// countdown), hands the owned weapons and grenades to the kit every frame, serves the HUD,
+/// pause, settings and result panels, and runs the two ends of a level.
+/// </summary>
+public sealed class GameManager : Component
+{
+    public SceneObject? pnLevelComplete;
+    public SceneObject? pnGamePlay;
+    public SceneObject? pnGameOver;
+    public SceneObject? pnPause;
+    public SceneObject? nextButton;
+    public LevelManager? levelManager;
+    public SceneObject? AutoFireCover;
+    public SceneObject? StartPopup;
+    public SceneObject? NativeAD;
+    private int time = 300;
+    public SceneObject? CountdownTime;
+    private bool isCompleted;
+    private bool isOver;
+    public SceneObject? settingPanel;
+    public SceneObject? customizationPanel;
+    public SceneObject? Music;
+    public SceneObject? levelComp;
+    public SceneObject? GameComp;
+
+    /// <summary>The controller of the running gameplay scene (one per engine thread).</summary>
+    [ThreadStatic]
+    public static GameManager? instance;
+
+    public SceneObject? PistolGun;
+    public SceneObject? M416Gun;
+    public SceneObject? Mp5Gun;
+    public SceneObject? SniperGun;
+    public SceneObject? Grenade;
+    public SceneObject? AdsNotAvailable;
+    public Text? TotalGrenadeLeft;
+
+    private const string CountdownPrefix = "时间: ";
+
+    private static readonly string?[] CountdownTexts = new string?[301];
+
+    private FPSWeapon? _pistol;
+    private FPSWeapon? _m416;
+    private FPSWeapon? _mp5;
+    private FPSWeapon? _sniper;
+    private FPSWeapon? _grenade;
+    private Text? _countdownText;
+    private int _shownGrenades = int.MinValue;
+
+    public bool IsCompleted => isCompleted;
+
+    public bool IsOver => isOver;
+
+    /// <summary>Seconds left on the countdown.</summary>
+    public int TimeLeft => time;
+
+    /// <summary>The controller of this engine's gameplay scene, or null when another run's is the one stored.</summary>
+    public static GameManager? In(Engine.World world)
+    {
+        var gm = instance;
+        return gm != null && !gm.Object.IsDestroyed && gm.World == world ? gm : null;
+    }
+
+    /// <summary>Wins the level; only the first call of either end has an effect.</summary>
+    public void LevelComplete()
+    {
+        if (isCompleted)
+        {
+            return;
+        }
+
+        isCompleted = true;
+        World.Log.Info("Level Complete Fun");
+        if (isOver)
+        {
+            return;
+        }
+
+        StartRoutine(WinRoutine());
+    }
+
+    /// <summary>Loses the level; only the first call of either end has an effect.</summary>
+    public void GameOver()
+    {
+        if (isOver)
+        {
+            return;
+        }
+
+        isOver = true;
+        World.Log.Info("Game Over Fun");
+        if (isCompleted)
+        {
+            return;
+        }
+
+        StartRoutine(LossRoutine());
+    }
+
+    public void btn_pause()
+    {
+        World.Time.TimeScale = 0f;
+        pnGamePlay?.SetActive(false);
+        pnPause?.SetActive(true);
+        AdRequests.InsertDelay(World, 1.2f);
+        World.Log.Info("点击设置");
+    }
+
+    public void btn_resume()
+    {
+        World.Time.TimeScale = 1f;
+        pnGamePlay?.SetActive(true);
+        pnPause?.SetActive(false);
+    }
+
+    public void SettingOn()
+    {
+        World.Time.TimeScale = 0f;
+        settingPanel?.SetActive(true);
+        AdRequests.InsertDelay(World, 1.0f);
+        World.Log.Info("打开设置");
+    }
+
+    public void SetingBack()
+    {
+        World.Time.TimeScale = 1f;
+        settingPanel?.SetActive(false);
+        customizationPanel?.SetActive(false);
+    }
+
+    public void SoundOn() => Music?.SetActive(true);
+
+    public void SoundOff() => Music?.SetActive(false);
+
+    public void CustomizationOn()
+    {
+        settingPanel?.SetActive(false);
+        customizationPanel?.SetActive(true);
+    }
+
+    public void CustomizationSave()
+    {
+        settingPanel?.SetActive(true);
+        customizationPanel?.SetActive(false);
+    }
+
+    public void btn_Next()
+    {
+        var levelCount = LevelCount;
+        if (Preferences.Instance.Level < levelCount)
+        {
+            Preferences.Instance.Level = Preferences.Instance.Level + 1;
+        }
+
+        var n = Preferences.Instance.Level;
+        var store = World.Store;
+        if (n >= 1 && n <= 10)
+        {
+            store.SetInt(StoreKeys.EliteMissionPanel, 1);
+        }
+        else if (n >= 11 && n <= 20)
+        {
+            store.SetInt(StoreKeys.RoyaleBattlePanel, 1);
+        }
+        else if (n >= 21 && n <= 30)
+        {
+            store.SetInt(StoreKeys.CombatFieldPanel, 1);
+        }
+
+        if ((n >= 12 && n <= 20) || (n >= 22 && n <= 30))
+        {
+            store.SetInt(StoreKeys.LevelOpen(n), 1);
+        }
+
+        World.Scenes.Load("MainMenu");
+    }
+
+    public void btn_Replay() => World.Scenes.Load("LoadingScene");
+
+    public void btn_MainMenu()
+    {
+        World.Time.TimeScale = 1f;
+        StartRoutine(LoadMainMenuSoon());
+    }
+
+    public void btn_moreFun()
+    {
+    }
+
+    public void LevelSkip()
+    {
+        if (Network.IsReachable(World))
+        {
+            World.Store.SetInt(StoreKeys.SkipLevel, 1);
+        }
+        else
+        {
+            AdsNotAvailable?.SetActive(true);
+        }
+    }
+
+    public void AdsNotAvai() => AdsNotAvailable?.SetActive(false);
+
+    public void CloseAutoFireCover() => AdRequests.Video(World, UnlockAutoFire);
+
+    /// <summary>Shows the start popup, and a native ad on the second store's build or an interstitial otherwise.</summary>
+    public void showStartPopup()
+    {
+        StartPopup?.SetActive(true);
+        if (AdRequests.IsZelq(World))
+        {
+            NativeAD?.SetActive(true);
+        }
+        else
+        {
+            AdRequests.InsertDelay(World, 1.0f);
+        }
+    }
+
+    protected override void OnCreated() => instance = this;
+
+    protected override void OnStarted()
+    {
+        World.Time.TimeScale = 1f;
+        World.Audio.Paused = false;
+        Invoke(nameof(showStartPopup), 0.5f);
+        StartRoutine(Countdown());
+        levelManager ??= World.FindComponent<LevelManager>();
+        if (World.Store.GetInt(StoreKeys.AutoFireCoverUnlock) == 1)
+        {
+            AutoFireCover?.SetActive(false);
+        }
+
+        _countdownText = CountdownTime?.GetComponentInChildren<Text>(includeInactive: true);
+        _pistol = PistolGun?.GetComponent<FPSWeapon>();
+        _m416 = M416Gun?.GetComponent<FPSWeapon>();
+        _mp5 = Mp5Gun?.GetComponent<FPSWeapon>();
+        _sniper = SniperGun?.GetComponent<FPSWeapon>();
+        _grenade = Grenade?.GetComponent<FPSWeapon>();
+    }
+
+    protected override void OnFrame() => HandOverInventory();
+
+    protected override void OnDestroyed()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
+    private int LevelCount => levelManager != null && levelManager.Levels.Count > 0 ? levelManager.Levels.Count : StoreKeys.LevelCount;
+
+    private void HandOverInventory()
+    {
+        var store = World.Store;
+        Own(_pistol, store.GetInt(StoreKeys.Pistol));
+        Own(_m416, store.GetInt(StoreKeys.M416));
+        Own(_mp5, store.GetInt(StoreKeys.Mp5));
+        Own(_sniper, store.GetInt(StoreKeys.Sniper));
+        if (store.GetInt(StoreKeys.Grenade) <= 0)
+        {
+            store.SetInt(StoreKeys.Grenade, 0);
+        }
+
+        var grenades = store.GetInt(StoreKeys.Grenade);
+        if (_grenade != null)
+        {
+            _grenade.ammo = grenades;
+        }
+
+        if (TotalGrenadeLeft != null && grenades != _shownGrenades)
+        {
+            _shownGrenades = grenades;
+            TotalGrenadeLeft.Content = NumberText.Of(grenades);
+        }
+    }
+
+    private static void Own(FPSWeapon? weapon, int bought)
+    {
+        if (weapon != null && bought == 1)
+        {
+            weapon.owned = true;
+        }
+    }
+
+    private IEnumerator Countdown()
+    {
+        while (true)
+        {
+            if (time <= 0)
+            {
+                GameOver();
+                yield break;
+            }
+
+            yield return Wait.Seconds(1f);
+            time--;
+            if (_countdownText != null)
+            {
+                _countdownText.Content = CountdownText(time);
+            }
+        }
+    }
+
+    private static string CountdownText(int seconds)
+    {
+        if (seconds < 0 || seconds >= CountdownTexts.Length)
+        {
+            return CountdownPrefix + NumberText.Of(seconds);
+        }
+
+        return CountdownTexts[seconds] ??= CountdownPrefix + NumberText.Of(seconds);
+    }
+
+    private IEnumerator WinRoutine()
+    {
+        World.Log.Info("Level Complete");
+        var levelCount = LevelCount;
+        var prefs = Preferences.Instance;
+        if (prefs.Level == prefs.LevelUnlock && prefs.LevelUnlock < levelCount)
+        {
+            prefs.LevelUnlock = prefs.LevelUnlock + 1;
+        }
+
+        pnGamePlay?.SetActive(false);
+        pnLevelComplete?.SetActive(true);
+        AdRequests.InsertDelay(World, 1.2f);
+        World.Log.Info("关卡胜利");
+        if (Preferences.Instance.Level >= levelCount)
+        {
+            nextButton?.SetActive(false);
+            GameComp?.SetActive(true);
+            AdRequests.InsertDelay(World, 1.2f);
+            World.Log.Info("关卡完成");
+            levelComp?.SetActive(false);
+        }
+
+        yield return Wait.Seconds(2f);
+        World.Audio.Paused = true;
+    }
+
+    private IEnumerator LossRoutine()
+    {
+        World.Time.TimeScale = 0f;
+        pnGameOver?.SetActive(true);
+        AdRequests.InsertDelay(World, 1.2f);
+        World.Log.Info("游戏结束");
+        pnGamePlay?.SetActive(false);
+        yield return Wait.Seconds(2f);
+    }
+
+    private IEnumerator LoadMainMenuSoon()
+    {
+        yield return Wait.Seconds(0.5f);
+        World.Scenes.Load("MainMenu");
+    }
+
+    private void UnlockAutoFire()
+    {
+        AutoFireCover?.SetActive(false);
+        World.Store.SetInt(StoreKeys.AutoFireCoverUnlock, 1);
+    }
+}

@@ -1,0 +1,52 @@
+using Strikepoint.Engine;
+using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Scenes;
+using Strikepoint.Game.Levels;
+using Strikepoint.Game.Play;
+using Strikepoint.Game.Scenes.Gameplay;
+using Strikepoint.Game.Scenes.Ui;
+
+namespace Strikepoint.Game.Scenes;
+
+/// <summary>
+/// The gameplay scene "GamePlay": the player and its weapons, the level play controller and
+/// level set-up, the HUD and panels, and the 30 level groups, reporting progress after each
+/// group so that the loading bar can follow.
+/// </summary>
+public sealed class GamePlaySceneBuilder : ISceneBuilder
+{
+    public string Name => "GamePlay";
+
+    public IEnumerable<float> Build(World world)
+    {
+        PersistentObjects.Place(world);
+        var refs = new GamePlayRefs();
+        new SceneObject(world, "SceneLook").AddComponent<SceneLook>();
+        EffectsBuilder.BuildInputSettings(world);
+        PlayerBuilder.Build(world, refs);
+        EffectsBuilder.BuildEffects(world);
+        var managers = new SceneObject(world, "GameManager");
+        refs.GameManager = managers.AddComponent<GameManager>();
+        refs.LevelManager = new SceneObject(world, "LevelManager").AddComponent<LevelManager>();
+        yield return 0.04f;
+
+        var canvas = UiFactory.Canvas(world, "Canvas");
+        refs.Canvas = canvas;
+        HudBuilder.Build(canvas, refs);
+        PausePanelsBuilder.Build(canvas, refs);
+        ResultPanelsBuilder.Build(canvas, refs);
+        PopupsBuilder.Build(canvas, refs);
+        EffectsBuilder.BuildDrops(world, refs);
+        EffectsBuilder.BuildMusic(world, refs);
+        GamePlayWiring.Wire(refs, managers);
+        yield return 0.1f;
+
+        for (var n = 1; n <= LevelTable.LevelCount; n++)
+        {
+            var (group, spawn) = LevelGroupBuilder.Build(world, refs, LevelTable.Get(n));
+            refs.LevelManager.Levels.Add(group);
+            refs.LevelManager.playerSpawns.Add(spawn);
+            yield return 0.1f + (0.9f * n / LevelTable.LevelCount);
+        }
+    }
+}

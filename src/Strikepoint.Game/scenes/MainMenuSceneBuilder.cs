@@ -1,0 +1,63 @@
+using System.Numerics;
+using Strikepoint.Engine;
+using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Scenes;
+using Strikepoint.Engine.UI;
+using Strikepoint.Game.Frontend;
+using Strikepoint.Game.Scenes.Frontend;
+using Strikepoint.Game.Scenes.Ui;
+
+namespace Strikepoint.Game.Scenes;
+
+/// <summary>
+/// The main menu: the hub with the shop, armory, soldiers, daily chest, mode packs, settings and
+/// info, the 3D models behind the panels, and the privacy consent over it all on a first start.
+/// </summary>
+public sealed class MainMenuSceneBuilder : ISceneBuilder
+{
+    public string Name => "MainMenu";
+
+    public IEnumerable<float> Build(World world)
+    {
+        PersistentObjects.Place(world);
+        KeepAlive.Place(world);
+
+        // The menu's controller is made first: its start step runs before the consent panel's.
+        var ui = new SceneObject(world, "MainMenuUI").AddComponent<MainMenuUI>();
+        var money = new SceneObject(world, "DeductionMoney").AddComponent<DeductionMoney>();
+        var chest = new SceneObject(world, "DailyReward").AddComponent<DailyReward>();
+        var briefing = new SceneObject(world, "MissionUI").AddComponent<MissionUI>();
+        var canvas = UiFactory.Canvas(world, "Canvas");
+        var menu = new MenuScene(world, canvas, ui, money, chest, briefing);
+        MenuStage.Build(world, menu);
+        yield return 0.15f;
+
+        MainPanelBuilder.Build(menu);
+        ShopPanelBuilder.Build(menu);
+        yield return 0.35f;
+
+        ArmoryPanelBuilder.Build(menu);
+        yield return 0.55f;
+
+        SoldierPanelBuilder.Build(menu);
+        DailyBonusPanelBuilder.Build(menu);
+        ModePacksBuilder.Build(menu);
+        yield return 0.75f;
+
+        TopBarBuilder.Build(menu);
+        MenuDialogsBuilder.Build(menu);
+        RewardPopupsBuilder.Build(menu);
+        LoadingBadge(canvas);
+        PrivacyPanelBuilder.Build(world);
+        yield return 1f;
+    }
+
+    /// <summary>A small "Loading…" badge that hides itself two seconds after the menu starts.</summary>
+    private static void LoadingBadge(SceneObject canvas)
+    {
+        var badge = UiFactory.Panel(canvas, "loadingEnable", Palette.Backdrop, UiFactory.Bottom, new Vector2(0f, 34f), new Vector2(240f, 46f), 23f);
+        badge.RaycastTarget = false;
+        UiFactory.Label(badge.Object, "Text", MenuTexts.Loading, 22f, UiFactory.Center, Vector2.Zero, new Vector2(220f, 40f), Palette.TextDim, TextAnchor.MiddleCenter);
+        badge.Object.AddComponent<loadingEnable>();
+    }
+}

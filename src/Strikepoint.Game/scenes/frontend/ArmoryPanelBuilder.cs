@@ -1,0 +1,113 @@
+using System.Numerics;
+using Strikepoint.Engine.Core;
+using Strikepoint.Engine.UI;
+using Strikepoint.Game.Controls;
+using Strikepoint.Game.Frontend;
+using Strikepoint.Game.Progress;
+using Strikepoint.Game.Scenes.Ui;
+
+namespace Strikepoint.Game.Scenes.Frontend;
+
+/// <summary>
+/// The inventory, shown as the armory: the weapon carousel with its 3D model turned by the track
+/// pad, each weapon's card, the weapon shop's buy buttons and the not-enough-money message.
+/// </summary>
+internal static class ArmoryPanelBuilder
+{
+    private static readonly WeaponInfo Ak47 = new(MenuTexts.Ak47Name, MenuTexts.Ak47Class, 0.7f, 0.65f, 0.6f, 0.5f);
+    private static readonly WeaponInfo MachineGun = new(MenuTexts.MachineGunName, MenuTexts.MachineGunClass, 0.75f, 0.9f, 0.55f, 0.35f);
+    private static readonly WeaponInfo Pistol = new(MenuTexts.PistolName, MenuTexts.PistolClass, 0.35f, 0.45f, 0.3f, 0.85f);
+    private static readonly WeaponInfo M416 = new(MenuTexts.M416Name, MenuTexts.M416Class, 0.65f, 0.75f, 0.65f, 0.7f);
+    private static readonly WeaponInfo Mp5 = new(MenuTexts.Mp5Name, MenuTexts.Mp5Class, 0.5f, 0.9f, 0.4f, 0.75f);
+    private static readonly WeaponInfo Sniper = new(MenuTexts.SniperName, MenuTexts.SniperClass, 1f, 0.15f, 1f, 0.4f);
+
+    /// <summary>The model view's centre on the reference screen.</summary>
+    private static readonly Vector2 ViewCentre = new(-26f, -5f);
+
+    public static void Build(MenuScene menu)
+    {
+        var ui = menu.Ui;
+        var money = menu.Money;
+        var inventory = Widgets.Hidden(UiFactory.Group(menu.Canvas, "InventoryPanel"));
+        ui.InventoryPanel = inventory;
+        money.InventoryPanel = inventory;
+
+        // First child, so that the cards, arrows and the message lie over it.
+        var pad = UiFactory.Panel(inventory, "GunTrackPad", Engine.Rendering.Color.Clear, UiFactory.Center, ViewCentre, new Vector2(560f, 460f));
+        pad.Object.AddComponent<SwipeAxisPad>();
+        ui.GunTrackPad = Widgets.Hidden(pad.Object);
+
+        Header(inventory, ui);
+
+        var gunPanel = UiFactory.Group(inventory, "GunPanel");
+        money.GunPanel = gunPanel;
+        var gunObject = UiFactory.Group(gunPanel, "GunObject");
+        money.GunObject = gunObject;
+        BuildModels(gunObject, ui);
+        BuildCards(gunObject, ui, money);
+
+        UiFactory.Button(gunPanel, "BackwardPlaneCheck", "◀", UiFactory.Center, ViewCentre + new Vector2(-300f, 0f), new Vector2(70f, 70f), Palette.PanelLight, () => ui.BackwardPlaneCheck(1), 30f).Object.GetComponent<Image>()!.CornerRadius = 35f;
+        UiFactory.Button(gunPanel, "ForwarePlaneCheck", "▶", UiFactory.Center, ViewCentre + new Vector2(300f, 0f), new Vector2(70f, 70f), Palette.PanelLight, () => ui.ForwarePlaneCheck(1), 30f).Object.GetComponent<Image>()!.CornerRadius = 35f;
+        UiFactory.Label(gunPanel, "Hint", MenuTexts.ArmoryHint, 20f, UiFactory.Bottom, new Vector2(ViewCentre.X, 40f), new Vector2(560f, 30f), Palette.TextDim);
+
+        BuildMoneyNotEnough(gunPanel, money);
+    }
+
+    private static void Header(SceneObject inventory, MainMenuUI ui)
+    {
+        var header = TopBarBuilder.Strip(inventory, "ArmoryHeader", Palette.Panel with { A = 0.92f });
+        Widgets.Back(header, "InventoryBacktoMainMenuPan1", MenuTexts.Back, ui.InventoryBacktoMainMenuPan1).Object.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(105f, -38f);
+        Widgets.Heading(header, "Title", MenuTexts.ArmoryTitle, UiFactory.Top, new Vector2(0f, -38f), 400f, 38f);
+        var coins = TopBarBuilder.Chip(header, "CoinsChip", 1150f, Palette.Gold, "$", ui.CoinPan, "CoinPan");
+        var mirror = header.AddComponent<StoredNumberText>();
+        mirror.key = StoreKeys.Score;
+        mirror.target = coins;
+    }
+
+    private static void BuildModels(SceneObject gunObject, MainMenuUI ui)
+    {
+        var turntable = ModelKit.Group(gunObject, "WeaponTurntable", MenuStage.WeaponSpot);
+        var rotator = turntable.AddComponent<CameraRotator>();
+        rotator.speedRotator = 22f;
+        rotator.speedTouch = 2f;
+        ui.Ak47Gun = WeaponModels.Ak47(turntable, "Ak47Gun");
+        ui.MachineGun = Widgets.Hidden(WeaponModels.MachineGun(turntable, "MachineGun"));
+        ui.PistolGun = Widgets.Hidden(WeaponModels.Pistol(turntable, "PistolGun"));
+        ui.M416Gun = Widgets.Hidden(WeaponModels.M416(turntable, "M416Gun"));
+        ui.Mp5Gun = Widgets.Hidden(WeaponModels.Mp5(turntable, "Mp5Gun"));
+        ui.SniperGun = Widgets.Hidden(WeaponModels.Sniper(turntable, "SniperGun"));
+    }
+
+    private static void BuildCards(SceneObject gunObject, MainMenuUI ui, DeductionMoney money)
+    {
+        ui.Ak47InfoPanel = WeaponCard.Build(gunObject, "Ak47InfoPanel", Ak47);
+        WeaponCard.StandardIssue(ui.Ak47InfoPanel);
+        ui.MachineGunInfoPanel = Widgets.Hidden(WeaponCard.Build(gunObject, "MachineGunInfoPanel", MachineGun));
+        WeaponCard.StandardIssue(ui.MachineGunInfoPanel);
+
+        ui.PistolInfoPanel = Widgets.Hidden(WeaponCard.Build(gunObject, "PistolInfoPanel", Pistol));
+        (ui.PistolBuy, ui.PistolBuybt, ui.PistolLocked, ui.PistolUnLocked, ui.PistolEquiped) =
+            WeaponCard.ForSale(ui.PistolInfoPanel, "Pistol", MenuTexts.PistolPrice, () => money.DeductCoin(1000));
+
+        ui.M416InfoPanel = Widgets.Hidden(WeaponCard.Build(gunObject, "M416InfoPanel", M416));
+        (ui.M416Buy, ui.M416Buybt, ui.M416Locked, ui.M416UnLocked, ui.M416Equiped) =
+            WeaponCard.ForSale(ui.M416InfoPanel, "M416", MenuTexts.M416Price, () => money.DeductCoin(2000));
+
+        ui.Mp5InfoPanel = Widgets.Hidden(WeaponCard.Build(gunObject, "Mp5InfoPanel", Mp5));
+        (ui.Mp5Buy, ui.Mp5Buybt, ui.Mp5Locked, ui.Mp5UnLocked, ui.Mp5Equiped) =
+            WeaponCard.ForSale(ui.Mp5InfoPanel, "Mp5", MenuTexts.Mp5Price, () => money.DeductCoin(4000));
+
+        ui.SniperInfoPanel = Widgets.Hidden(WeaponCard.Build(gunObject, "SniperInfoPanel", Sniper));
+        (ui.SniperBuy, ui.SniperBuybt, ui.SniperLocked, ui.SniperUnLocked, ui.SniperEquiped) =
+            WeaponCard.ForSale(ui.SniperInfoPanel, "Sniper", MenuTexts.SniperPrice, () => money.DeductCoin(6000));
+    }
+
+    private static void BuildMoneyNotEnough(SceneObject gunPanel, DeductionMoney money)
+    {
+        var (root, card) = UiFactory.Popup(gunPanel, "MoneyNotEnough", MenuTexts.NotEnoughTitle, new Vector2(600f, 320f));
+        Widgets.Body(card, "Message", MenuTexts.NotEnoughText, UiFactory.Center, new Vector2(0f, 10f), new Vector2(520f, 90f), 22f, TextAnchor.MiddleCenter, Palette.Text);
+        UiFactory.Button(card, "CloseMoneyNotEnough", MenuTexts.Close, UiFactory.Bottom, new Vector2(-130f, 50f), new Vector2(220f, 60f), Palette.Muted, money.CloseMoneyNotEnough, 24f);
+        UiFactory.Button(card, "GoToShopPanel", MenuTexts.GetCoins, UiFactory.Bottom, new Vector2(130f, 50f), new Vector2(220f, 60f), Palette.Accent, money.GoToShopPanel, 24f);
+        money.MoneyNotEnough = Widgets.Hidden(root);
+    }
+}

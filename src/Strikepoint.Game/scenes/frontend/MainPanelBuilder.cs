@@ -1,0 +1,59 @@
+using System.Numerics;
+using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Rendering;
+using Strikepoint.Engine.UI;
+using Strikepoint.Game.Scenes.Ui;
+
+namespace Strikepoint.Game.Scenes.Frontend;
+
+/// <summary>The main panel: the way to every other screen around the soldier on show.</summary>
+internal static class MainPanelBuilder
+{
+    private static readonly Vector2 SideButton = new(270f, 62f);
+    private static readonly Vector2 PackButton = new(300f, 56f);
+
+    public static void Build(MenuScene menu)
+    {
+        var ui = menu.Ui;
+        var panel = UiFactory.Group(menu.Canvas, "MainmenuPanel");
+        ui.MainmenuPanel = panel;
+
+        Widgets.Heading(panel, "Title", MenuTexts.Title, UiFactory.Top, new Vector2(0f, -118f), 700f, 66f);
+        UiFactory.Label(panel, "Subtitle", MenuTexts.Subtitle, 20f, UiFactory.Top, new Vector2(0f, -166f), new Vector2(700f, 30f), Palette.TextDim);
+
+        Side(panel, "ShopPan", MenuTexts.Shop, 150f, Palette.Primary, ui.ShopPan);
+        Side(panel, "InventoryPan", MenuTexts.Armory, 72f, Palette.Primary, ui.InventoryPan);
+        Side(panel, "SelectTeamPan", MenuTexts.Soldiers, -6f, Palette.Primary, ui.SelectTeamPan);
+        Side(panel, "DailyBonusPan", MenuTexts.DailyBonus, -84f, Palette.Accent, ui.DailyBonusPan);
+        Widgets.Quiet(UiFactory.Button(panel, "btn_More_Fun", MenuTexts.MoreGames, UiFactory.Left, new Vector2(110f, -200f), new Vector2(150f, 48f), Palette.Muted, ui.btn_More_Fun, 18f));
+        Widgets.Quiet(UiFactory.Button(panel, "btn_rate_Now", MenuTexts.RateUs, UiFactory.Left, new Vector2(270f, -200f), new Vector2(150f, 48f), Palette.Muted, ui.btn_rate_Now, 18f));
+
+        var play = Widgets.Quiet(UiFactory.Button(panel, "btn_Play", MenuTexts.Play + "  ▶", UiFactory.Right, new Vector2(-190f, 150f), new Vector2(300f, 96f), Palette.Accent, ui.btn_Play, 44f));
+        play.Object.GetComponent<Image>()!.CornerRadius = 16f;
+        UiFactory.Label(panel, "PacksLabel", MenuTexts.ModePacks, 20f, UiFactory.Right, new Vector2(-190f, 80f), new Vector2(300f, 30f), Palette.TextDim, TextAnchor.MiddleCenter, bold: true);
+        Pack(panel, "EliteMissionPan", MenuTexts.EliteName, 40f, FrontStyle.Elite, ui.EliteMissionPan);
+        Pack(panel, "RoyaleBattlePan", MenuTexts.RoyaleName, -24f, FrontStyle.Royale, ui.RoyaleBattlePan);
+        Pack(panel, "CombatFieldPan", MenuTexts.CombatName, -88f, FrontStyle.Combat, ui.CombatFieldPan);
+        UiFactory.Button(panel, "btnOpenBriefing", MenuTexts.Briefing, UiFactory.Right, new Vector2(-190f, -160f), new Vector2(300f, 52f), Palette.PanelLight, menu.Briefing.btnOpenBriefing, 22f);
+        UiFactory.Button(panel, "Exit", MenuTexts.Exit, UiFactory.BottomRight, new Vector2(-110f, 46f), new Vector2(170f, 50f), Palette.Danger, ui.Exit, 22f);
+
+        ui.MainMenuCharacter1 = SoldierModels.Soldier(panel, "MainMenuCharacter1", SoldierModels.Desert);
+        ui.MainMenuCharacter2 = Widgets.Hidden(SoldierModels.Soldier(panel, "MainMenuCharacter2", SoldierModels.Forest));
+        ui.MainMenuCharacter3 = Widgets.Hidden(SoldierModels.Soldier(panel, "MainMenuCharacter3", SoldierModels.Urban));
+        TurnToCamera(ui.MainMenuCharacter1, ui.MainMenuCharacter2, ui.MainMenuCharacter3);
+    }
+
+    private static void Side(SceneObject panel, string name, string caption, float y, Color color, Action onClick) =>
+        UiFactory.Button(panel, name, caption, UiFactory.Left, new Vector2(190f, y), SideButton, color, onClick, 26f);
+
+    private static void Pack(SceneObject panel, string name, string caption, float y, Color color, Action onClick) =>
+        UiFactory.Button(panel, name, caption, UiFactory.Right, new Vector2(-190f, y), PackButton, color, onClick, 24f);
+
+    private static void TurnToCamera(params SceneObject[] models)
+    {
+        foreach (var model in models)
+        {
+            model.Transform.LocalEulerAngles = new Vector3(0f, -18f, 0f);
+        }
+    }
+}

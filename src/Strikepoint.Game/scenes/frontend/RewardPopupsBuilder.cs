@@ -1,0 +1,35 @@
+using System.Numerics;
+using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Rendering;
+using Strikepoint.Engine.UI;
+using Strikepoint.Game.Scenes.Ui;
+
+namespace Strikepoint.Game.Scenes.Frontend;
+
+/// <summary>The five popups that tell the outcome of a rewarded video, and their common back button.</summary>
+internal static class RewardPopupsBuilder
+{
+    private static readonly Vector2 Size = new(600f, 360f);
+
+    public static void Build(MenuScene menu)
+    {
+        var ui = menu.Ui;
+        var canvas = menu.Canvas;
+        ui.ADSNotAvailable = Popup(canvas, "ADSNotAvailable", MenuTexts.NoAdsTitle, MenuTexts.NoAdsText, Palette.Muted, "!");
+        ui.InternetNotConnected = Popup(canvas, "InternetNotConnected", MenuTexts.NoInternetTitle, MenuTexts.NoInternetText, Palette.Danger, "✖");
+        ui.ThousandCoinsGets = Popup(canvas, "ThousandCoinsGets", MenuTexts.CoinsTitle, MenuTexts.CoinsText, Palette.Gold, "$");
+        ui.OneHealthGets = Popup(canvas, "OneHealthGets", MenuTexts.HealthTitle, MenuTexts.HealthText, FrontStyle.Health, "+");
+        ui.OneGrenadeGets = Popup(canvas, "OneGrenadeGets", MenuTexts.GrenadeTitle, MenuTexts.GrenadeText, FrontStyle.GrenadeGreen, "●");
+
+        // Made after the popups so that it lies on top of whichever is open.
+        ui.Backbt = Widgets.Hidden(UiFactory.Button(canvas, "Backbt", MenuTexts.Ok, UiFactory.Center, new Vector2(0f, -118f), new Vector2(240f, 64f), Palette.Accent, ui.backOffromPanel, 28f)).Object;
+    }
+
+    private static SceneObject Popup(SceneObject canvas, string name, string title, string message, Color color, string glyph)
+    {
+        var (root, card) = UiFactory.Popup(canvas, name, title, Size);
+        Widgets.Disc(card, "Icon", color, glyph, UiFactory.Center, new Vector2(0f, 58f), 84f);
+        Widgets.Body(card, "Message", message, UiFactory.Center, new Vector2(0f, -36f), new Vector2(520f, 70f), 22f, TextAnchor.MiddleCenter, Palette.Text);
+        return Widgets.Hidden(root);
+    }
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Rendering;
+using Strikepoint.Engine.UI;
+using Strikepoint.Game.Scenes.Ui;
+
+namespace Strikepoint.Game.Scenes.Frontend;
+
+/// <summary>Widgets the front-end screens share, built on <see cref="UiFactory"/>.</summary>
+internal static class Widgets
+{
+    public static T Hidden<T>(T component)
+        where T : Component
+    {
+        component.Object.SetActive(false);
+        return component;
+    }
+
+    public static SceneObject Hidden(SceneObject o)
+    {
+        o.SetActive(false);
+        return o;
+    }
+
+    /// <summary>A page under the top bar.</summary>
+    public static SceneObject Page(SceneObject parent, string name, Color color) =>
+        UiFactory.Panel(parent, name, color, UiFactory.Center, FrontStyle.PageOffset, FrontStyle.PageSize, 20f).Object;
+
+    public static Button Back(SceneObject parent, string name, string caption, Action onClick)
+    {
+        var button = UiFactory.Button(parent, name, caption, UiFactory.TopLeft, FrontStyle.BackPosition, FrontStyle.BackSize, Palette.PanelLight, onClick, 24f);
+        return button;
+    }
+
+    public static Text Heading(SceneObject parent, string name, string content, Vector2 anchor, Vector2 position, float width, float fontSize = 40f, Color? color = null) =>
+        UiFactory.Label(parent, name, content, fontSize, anchor, position, new Vector2(width, fontSize * 1.4f), color ?? Palette.Gold, TextAnchor.MiddleCenter, bold: true);
+
+    public static Text Body(SceneObject parent, string name, string content, Vector2 anchor, Vector2 position, Vector2 size, float fontSize = 22f, TextAnchor alignment = TextAnchor.UpperLeft, Color? color = null)
+    {
+        var text = UiFactory.Label(parent, name, content, fontSize, anchor, position, size, color ?? Palette.TextDim, alignment);
+        text.BestFit = true;
+        return text;
+    }
+
+    /// <summary>A round badge with a glyph, for icons (coins, health, grenades...).</summary>
+    public static Image Disc(SceneObject parent, string name, Color color, string glyph, Vector2 anchor, Vector2 position, float diameter)
+    {
+        var disc = UiFactory.Panel(parent, name, color, anchor, position, new Vector2(diameter, diameter), diameter * 0.5f);
+        disc.RaycastTarget = false;
+        if (glyph.Length > 0)
+        {
+            UiFactory.Label(disc.Object, "Glyph", glyph, diameter * 0.55f, UiFactory.Center, Vector2.Zero, new Vector2(diameter, diameter), Palette.Text, TextAnchor.MiddleCenter, bold: true);
+        }
+
+        return disc;
+    }
+
+    /// <summary>A small rounded badge with a caption (LOCKED, OWNED...).</summary>
+    public static Image Badge(SceneObject parent, string name, string caption, Color color, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var badge = UiFactory.Panel(parent, name, color, anchor, position, size, size.Y * 0.5f);
+        badge.RaycastTarget = false;
+        UiFactory.Label(badge.Object, "Text", caption, size.Y * 0.5f, UiFactory.Center, Vector2.Zero, size - new Vector2(10f, 4f), Palette.Text, TextAnchor.MiddleCenter, bold: true);
+        return badge;
+    }
+
+    /// <summary>A labelled bar (weapon and soldier stats); <paramref name="value"/> from 0 to 1.</summary>
+    public static void StatBar(SceneObject parent, string label, float value, Vector2 anchor, Vector2 position, float width, Color color)
+    {
+        UiFactory.Label(parent, label + "Label", label, 18f, anchor, position + new Vector2(-width * 0.25f, 0f), new Vector2(width * 0.5f, 26f), Palette.TextDim, TextAnchor.MiddleLeft);
+        var track = UiFactory.Panel(parent, label + "Bar", FrontStyle.BarTrack, anchor, position + new Vector2(width * 0.25f, 0f), new Vector2(width * 0.5f, 12f), 6f);
+        track.RaycastTarget = false;
+        var fill = UiFactory.Panel(track.Object, "Fill", color);
+        fill.RaycastTarget = false;
+        fill.Fill = ImageFill.Horizontal;
+        fill.FillAmount = value;
+        fill.CornerRadius = 6f;
+    }
+
+    /// <summary>A button that does not play the engine's click, because its handler plays the menu's own.</summary>
+    public static Button Quiet(Button button)
+    {
+        button.ClickSound = string.Empty;
+        return button;
+    }
+}

@@ -1,0 +1,52 @@
+using Strikepoint.Engine.Core;
+using Strikepoint.Game.Play;
+
+namespace Strikepoint.Game.Scenes.Gameplay;
+
+/// <summary>Binds the level play controller's and level set-up's fields to the scene objects built for them.</summary>
+public static class GamePlayWiring
+{
+    public static void Wire(GamePlayRefs refs, SceneObject managers)
+    {
+        var gm = refs.GameManager;
+        gm.pnLevelComplete = refs.PnLevelComplete;
+        gm.pnGamePlay = refs.PnGamePlay;
+        gm.pnGameOver = refs.PnGameOver;
+        gm.pnPause = refs.PnPause;
+        gm.nextButton = refs.NextButton;
+        gm.levelManager = refs.LevelManager;
+        gm.AutoFireCover = refs.AutoFireCover;
+        gm.StartPopup = refs.StartPopup;
+        gm.NativeAD = refs.NativeAD;
+        gm.CountdownTime = refs.CountdownTime;
+        gm.settingPanel = refs.SettingPanel;
+        gm.customizationPanel = refs.CustomizationPanel;
+        gm.Music = refs.Music;
+        gm.levelComp = refs.LevelComp;
+        gm.GameComp = refs.GameComp;
+        gm.PistolGun = refs.WeaponObjects["Pistol"];
+        gm.M416Gun = refs.WeaponObjects["M416"];
+        gm.Mp5Gun = refs.WeaponObjects["Mp5"];
+        gm.SniperGun = refs.WeaponObjects["Sniper"];
+        gm.Grenade = refs.WeaponObjects["Grenade"];
+        gm.AdsNotAvailable = refs.AdsNotAvailable;
+        gm.TotalGrenadeLeft = refs.GrenadeCounter;
+
+        var lm = refs.LevelManager;
+        lm.Player = refs.Player;
+        lm.respawnPlayer = true;
+        lm.cam = refs.Camera;
+
+        var pause = managers.AddComponent<PauseKey>();
+        pause.gameManager = gm;
+        pause.input = refs.Input;
+        var cursor = managers.AddComponent<CursorLock>();
+        cursor.gameManager = gm;
+        cursor.player = refs.PlayerBody;
+
+        var briefing = refs.StartPopup.AddComponent<StartBriefing>();
+        briefing.title = refs.StartPopupTitle;
+        briefing.brief = refs.StartPopupBrief;
+        briefing.levelManager = lm;
+    }
+}

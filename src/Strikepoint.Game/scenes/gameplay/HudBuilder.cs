@@ -1,0 +1,134 @@
+using System.Numerics;
+using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Rendering;
+using Strikepoint.Engine.UI;
+using Strikepoint.Game.Play;
+using Strikepoint.Game.Play.Hooks;
+using Strikepoint.Game.Scenes.Ui;
+using Strikepoint.Kit.Minimap;
+using Strikepoint.Kit.Player;
+using U = Strikepoint.Game.Scenes.Ui.UiFactory;
+
+namespace Strikepoint.Game.Scenes.Gameplay;
+
+/// <summary>The in-play HUD: countdown, enemy counter, health, crosshair, use prompt, minimap, weapon info and scope.</summary>
+public static class HudBuilder
+{
+    private const int MinimapDots = 32;
+
+    public static void Build(SceneObject canvas, GamePlayRefs refs)
+    {
+        var hud = U.Group(canvas, "pnGamePlay");
+        refs.PnGamePlay = hud;
+        var gm = refs.GameManager;
+
+        var flash = U.Panel(hud, "HitFlash", new Color(0.85f, 0.05f, 0.05f, 0f));
+        flash.RaycastTarget = false;
+        refs.PlayerBody.hitFlash = flash;
+        Scope(hud, refs);
+        HudControlsBuilder.BuildLookArea(hud, refs);
+
+        var crosshair = U.Picture(hud, "Crosshair", SpriteNames.Crosshair, U.Center, Vector2.Zero, new Vector2(44f, 44f), Palette.Text);
+        refs.Weapons.crosshair = crosshair.Object;
+
+        // Use prompt under the crosshair.
+        var cursor = U.Panel(hud, "UseCursor", Palette.HudBack, U.Center, new Vector2(0f, -78f), new Vector2(300f, 42f), 10f);
+        cursor.RaycastTarget = false;
+        U.Label(cursor.Object, "UseText", string.Empty, 24f, U.Center, Vector2.Zero, new Vector2(280f, 36f), Palette.Gold, bold: true);
+
+        TopBar(hud, refs);
+        Health(hud, refs);
+        WeaponInfo(hud, refs);
+        Minimap(hud, refs);
+
+        var pause = U.IconButton(hud, "PauseButton", SpriteNames.Pause, "II", U.TopRight, new Vector2(-48f, -44f), 60f, Palette.PanelLight, gm.btn_pause);
+        pause.ClickSound = "ui_click";
+        U.IconButton(hud, "SettingsButton", SpriteNames.Settings, "⚙", U.TopRight, new Vector2(-118f, -44f), 60f, Palette.PanelLight, gm.SettingOn);
+        var skip = U.Button(hud, "LevelSkipButton", "SKIP ▶", U.TopLeft, new Vector2(90f, -132f), new Vector2(140f, 46f), Palette.AccentDark, null, 22f);
+        skip.AddListener(gm.LevelSkip);
+        skip.AddListener(() => LevelSkipVideo.Request(gm.World));
+        U.Picture(skip.Object, "VideoIcon", SpriteNames.Video, U.Left, new Vector2(4f, 0f), new Vector2(30f, 30f));
+
+        HudControlsBuilder.BuildControls(hud, refs);
+    }
+
+    private static void TopBar(SceneObject hud, GamePlayRefs refs)
+    {
+        var bar = U.Panel(hud, "TopBar", Palette.HudBack, U.Top, new Vector2(0f, -40f), new Vector2(360f, 60f), 14f);
+        bar.RaycastTarget = false;
+        U.Picture(bar.Object, "ClockIcon", SpriteNames.Clock, U.Left, new Vector2(28f, 0f), new Vector2(32f, 32f));
+        var countdown = U.Label(bar.Object, "CountdownTime", "时间: 300", 28f, U.Left, new Vector2(115f, 0f), new Vector2(150f, 44f), Palette.Text, TextAnchor.MiddleLeft, bold: true);
+        refs.CountdownTime = countdown.Object;
+        U.Picture(bar.Object, "SkullIcon", SpriteNames.Skull, U.Right, new Vector2(-118f, 0f), new Vector2(32f, 32f));
+        refs.EnemyCounter = U.Label(bar.Object, "EnemyCount", "0/0", 28f, U.Right, new Vector2(-52f, 0f), new Vector2(96f, 44f), Palette.Gold, TextAnchor.MiddleLeft, bold: true);
+    }
+
+    private static void Health(SceneObject hud, GamePlayRefs refs)
+    {
+        var frame = U.Panel(hud, "HealthFrame", Palette.HudBack, U.TopLeft, new Vector2(170f, -44f), new Vector2(300f, 50f), 12f);
+        frame.RaycastTarget = false;
+        U.Picture(frame.Object, "HealthIcon", SpriteNames.Health, U.Left, new Vector2(26f, 0f), new Vector2(30f, 30f));
+        var back = U.Panel(frame.Object, "HealthBarBack", new Color(0.2f, 0.05f, 0.05f, 0.9f), U.Left, new Vector2(140f, 0f), new Vector2(180f, 18f), 6f);
+        back.RaycastTarget = false;
+        var fill = U.Panel(back.Object, "HealthBar", Palette.Success, U.Center, Vector2.Zero, new Vector2(180f, 18f), 6f);
+        fill.RaycastTarget = false;
+        fill.Fill = ImageFill.Horizontal;
+        var text = U.Label(frame.Object, "HealthText", "100", 24f, U.Right, new Vector2(-30f, 0f), new Vector2(56f, 36f), Palette.Text, bold: true);
+        var display = text.Object.AddComponent<HealthDisplay>();
+        display.text = text;
+        refs.PlayerBody.healthDisplay = display;
+        refs.Player.GetComponent<PlayerHooks>()!.HealthBar = fill;
+    }
+
+    private static void WeaponInfo(SceneObject hud, GamePlayRefs refs)
+    {
+        var panel = U.Panel(hud, "WeaponInfo", Palette.HudBack, U.Bottom, new Vector2(0f, 52f), new Vector2(240f, 70f), 12f);
+        panel.RaycastTarget = false;
+        refs.Weapons.weaponText = U.Label(panel.Object, "WeaponName", "Rifle", 22f, U.Top, new Vector2(0f, -18f), new Vector2(220f, 28f), Palette.TextDim);
+        refs.Weapons.ammoText = U.Label(panel.Object, "AmmoText", "30 / 90", 30f, U.Bottom, new Vector2(0f, 20f), new Vector2(220f, 36f), Palette.Text, bold: true);
+    }
+
+    private static void Minimap(SceneObject hud, GamePlayRefs refs)
+    {
+        const float Size = 190f;
+        var map = U.Panel(hud, "Minimap", new Color(0.08f, 0.12f, 0.1f, 0.7f), U.TopRight, new Vector2(-118f, -186f), new Vector2(Size, Size), Size * 0.5f);
+        map.RaycastTarget = false;
+        var ring = U.Panel(map.Object, "Ring", new Color(1f, 1f, 1f, 0.08f), U.Center, Vector2.Zero, new Vector2(Size * 0.5f, Size * 0.5f), Size * 0.25f);
+        ring.RaycastTarget = false;
+        var view = map.Object.AddComponent<MinimapView>();
+        view.player = refs.Player.Transform;
+        view.radiusPixels = (Size * 0.5f) - 8f;
+        view.range = 40f;
+        for (var i = 0; i < MinimapDots; i++)
+        {
+            var dot = U.Picture(map.Object, "EnemyDot", SpriteNames.EnemyDot, U.Center, Vector2.Zero, new Vector2(12f, 12f), Palette.Danger);
+            dot.Object.SetActive(false);
+            view.dots.Add(dot.Rect);
+        }
+
+        U.Picture(map.Object, "PlayerArrow", SpriteNames.PlayerArrow, U.Center, Vector2.Zero, new Vector2(18f, 18f), Palette.Gold);
+        refs.Minimap = view;
+    }
+
+    private static void Scope(SceneObject hud, GamePlayRefs refs)
+    {
+        var scope = U.Group(hud, "ScopeOverlay");
+        var black = new Color(0f, 0f, 0f, 0.96f);
+        Bar(scope, "Left", new Vector2(0f, 0f), new Vector2(0.28f, 1f), black);
+        Bar(scope, "Right", new Vector2(0.72f, 0f), new Vector2(1f, 1f), black);
+        Bar(scope, "Top", new Vector2(0.28f, 0.9f), new Vector2(0.72f, 1f), black);
+        Bar(scope, "Bottom", new Vector2(0.28f, 0f), new Vector2(0.72f, 0.1f), black);
+        Bar(scope, "LineH", new Vector2(0.28f, 0.499f), new Vector2(0.72f, 0.501f), black);
+        Bar(scope, "LineV", new Vector2(0.4995f, 0.1f), new Vector2(0.5005f, 0.9f), black);
+        scope.SetActive(false);
+        refs.Weapons.scopeOverlay = scope;
+    }
+
+    private static void Bar(SceneObject parent, string name, Vector2 min, Vector2 max, Color color)
+    {
+        var image = U.Panel(parent, name, color);
+        image.RaycastTarget = false;
+        image.Rect.AnchorMin = min;
+        image.Rect.AnchorMax = max;
+    }
+}

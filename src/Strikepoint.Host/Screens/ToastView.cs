@@ -1,0 +1,62 @@
+using System.Numerics;
+using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Rendering;
+using Strikepoint.Engine.UI;
+
+namespace Strikepoint.Host.Screens;
+
+/// <summary>A short toast above the bottom edge; a new one replaces the one showing. It never takes the pointer.</summary>
+internal sealed class ToastView
+{
+    public const float Duration = 2.5f;
+    private const float FadeTime = 0.4f;
+
+    private readonly SceneObject _root;
+    private readonly Image _back;
+    private readonly Text _text;
+    private float _left;
+
+    public ToastView(SceneObject parent)
+    {
+        _back = HostUi.Panel(parent, "HostToast", new Color(0.12f, 0.12f, 0.14f, 0.9f), new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(720f, 64f), 32f);
+        _back.RaycastTarget = false;
+        _root = _back.Object;
+        _text = HostUi.Label(_root, "HostToastText", string.Empty, 26f, Vector2.Zero, new Vector2(690f, 56f), HostUi.Light);
+        _root.SetActive(false);
+    }
+
+    public bool IsShowing => _root.ActiveSelf;
+
+    public string Text => _text.Content;
+
+    public void Show(string text)
+    {
+        _text.Content = text;
+        _left = Duration;
+        SetAlpha(1f);
+        _root.SetActive(true);
+    }
+
+    public void Tick(float dt)
+    {
+        if (!_root.ActiveSelf)
+        {
+            return;
+        }
+
+        _left -= dt;
+        if (_left <= 0f)
+        {
+            _root.SetActive(false);
+            return;
+        }
+
+        SetAlpha(Math.Min(1f, _left / FadeTime));
+    }
+
+    private void SetAlpha(float alpha)
+    {
+        _back.Color = _back.Color with { A = 0.9f * alpha };
+        _text.Color = _text.Color with { A = alpha };
+    }
+}

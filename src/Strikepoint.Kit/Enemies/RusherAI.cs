@@ -1,0 +1,142 @@
+using System.Numerics;
+using Strikepoint.Engine.Audio;
+using Strikepoint.Engine.Core;
+using Strikepoint.Kit.Common;
+using Strikepoint.Kit.Player;
+
+namespace Strikepoint.Kit.Enemies;
+
+/// <summary>
+/// The first kind of enemy: it idles near its post until it sees or hears the player (or is
+/// hit), then runs at them and strikes when close. Its health is on <see cref="EnemyDamage"/>.
+/// </summary>
+public sealed class RusherAI : Component
+{
+    public EnemyDamage? damage;
+    public EnemyDeath? death;
+    public AudioSource? audio;
+
+    /// <summary>The arm that swings at each blow.</summary>
+    public SceneObject? arm;
+
+    public float runSpeed = 4.6f;
+    public float hearingRange = 7f;
+    public float strikeRange = 1.6f;
+    public float strikeDamage = 8f;
+    public float strikeInterval = 1.1f;
+
+    /// <summary>The walkable area of the level (x, z), from the level data.</summary>
+    public Vector2 areaMin = new(-1000f, -1000f);
+
+    public Vector2 areaMax = new(1000f, 1000f);
+
+    private ISightSensor? _sight;
+    private Transform? _player;
+    private FPSPlayer? _playerBody;
+    private EnemyMotion? _motion;
+    private double _nextStrike;
+    private float _swing;
+
+    public bool IsAlerted { get; private set; }
+
+    public bool IsDead { get; private set; }
+
+    public int Strikes { get; private set; }
+
+    protected override void OnStarted()
+    {
+        damage ??= Object.GetComponent<EnemyDamage>();
+        death ??= Object.GetComponent<EnemyDeath>();
+        _sight = Object.GetComponentInChildren<ISightSensor>(includeInactive: true);
+        var player = World.Hierarchy.FindWithTag("Player");
+        _player = player?.Transform;
+        _playerBody = player?.GetComponent<FPSPlayer>();
+        _motion = new EnemyMotion(Transform) { AreaMin = areaMin, AreaMax = areaMax, TurnSpeed = 360f };
+    }
+
+    protected override void OnFrame()
+    {
+        if (damage == null || _motion == null)
+        {
+            return;
+        }
+
+        if (damage.health <= 0f)
+        {
+            Die();
+            return;
+        }
+
+        var dt = World.Time.DeltaTime;
+        if (_player == null || dt <= 0f)
+        {
+            return;
+        }
+
+        var toPlayer = _player.Position - Transform.Position;
+        toPlayer.Y = 0f;
+        var distance = toPlayer.Length();
+        if (!IsAlerted)
+        {
+            var seen = _sight != null && _sight.PlayerVisible;
+            var hit = damage.LastHitTime > double.NegativeInfinity;
+            IsAlerted = seen || hit || distance <= hearingRange;
+            if (!IsAlerted)
+            {
+                return;
+            }
+        }
+
+        if (_playerBody != null && _playerBody.IsDead)
+        {
+            return;
+        }
+
+        var arrived = _motion.MoveToward(_player.Position, runSpeed, strikeRange * 0.8f, dt);
+        if (distance <= strikeRange)
+        {
+            _motion.TurnToward(_player.Position, dt);
+            Strike(arrived);
+        }
+
+        SwingArm(dt);
+    }
+
+    private void Strike(bool close)
+    {
+        var now = World.Time.Time;
+        if (!close || now < _nextStrike)
+        {
+            return;
+        }
+
+        _nextStrike = now + strikeInterval;
+        _swing = 1f;
+        Strikes++;
+        audio?.PlayOneShot("knife", 0.7f);
+        _playerBody?.TakeDamage(strikeDamage);
+    }
+
+    private void SwingArm(float dt)
+    {
+        if (arm == null || _swing <= 0f)
+        {
+            return;
+        }
+
+        _swing = MathF.Max(0f, _swing - (dt * 3f));
+        arm.Transform.LocalEulerAngles = new Vector3(-110f * MathF.Sin(_swing * MathF.PI), 0f, 0f);
+    }
+
+    private void Die()
+    {
+        if (IsDead)
+        {
+            return;
+        }
+
+        IsDead = true;
+        Enabled = false;
+        death?.Play();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Strikepoint.Kit.Input;
+
+/// <summary>What the player can ask for, whatever the input mode.</summary>
+public enum PlayerAction
+{
+    Fire,
+    Zoom,
+    Reload,
+    SwitchWeapon,
+    Use,
+    Drop,
+    Jump,
+    Crouch,
+    Run,
+    Grenade,
+    Pause,
+}

@@ -1,0 +1,212 @@
+using System.Numerics;
+using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Input;
+
+namespace Strikepoint.Kit.Input;
+
+/// <summary>
+/// The player's actions for this frame, from the keyboard and mouse (keyboard mode) and from the
+/// on-screen controls (both modes). State is latched once per frame on the first question, so
+/// every reader of a frame sees the same presses.
+/// </summary>
+public sealed class PlayerInput : Component
+{
+    /// <summary>Degrees of turn per pixel of locked-mouse movement.</summary>
+    public float mouseSensitivity = 0.12f;
+
+    /// <summary>Degrees of turn per pixel dragged on the look area.</summary>
+    public float touchLookSensitivity = 0.2f;
+
+    /// <summary>Degrees of turn per frame per unit of the "Mouse X" / "Mouse Y" axes.</summary>
+    public float axisSensitivity = 2f;
+
+    private readonly Key[] _useKey = new Key[1];
+    private InputSettings? _settings;
+    private uint _virtualHeld;
+    private uint _virtualToggled;
+    private uint _pendingPresses;
+    private uint _pendingTaps;
+    private uint _held;
+    private uint _down;
+    private Vector2 _virtualMove;
+    private Vector2 _pendingLook;
+    private Vector2 _move;
+    private Vector2 _look;
+    private long _latchedFrame = -1;
+
+    /// <summary>Movement wish: x right, y forward, length up to 1.</summary>
+    public Vector2 Move
+    {
+        get
+        {
+            Latch();
+            return _move;
+        }
+    }
+
+    /// <summary>Look change of this frame in degrees: x yaw (right), y pitch (up).</summary>
+    public Vector2 Look
+    {
+        get
+        {
+            Latch();
+            return _look;
+        }
+    }
+
+    public bool Held(PlayerAction action)
+    {
+        Latch();
+        return (_held & Bit(action)) != 0;
+    }
+
+    public bool Down(PlayerAction action)
+    {
+        Latch();
+        return (_down & Bit(action)) != 0;
+    }
+
+    /// <summary>An on-screen control went down: the action is pressed this frame and held until released.</summary>
+    public void PressVirtual(PlayerAction action)
+    {
+        _virtualHeld |= Bit(action);
+        _pendingPresses |= Bit(action);
+    }
+
+    public void ReleaseVirtual(PlayerAction action) => _virtualHeld &= ~Bit(action);
+
+    /// <summary>A press that lasts one frame (a click on an on-screen control).</summary>
+    public void TapVirtual(PlayerAction action)
+    {
+        _pendingPresses |= Bit(action);
+        _pendingTaps |= Bit(action);
+    }
+
+    /// <summary>Flips a latched on-screen switch (run, zoom); the flip counts as a press of the action.</summary>
+    public void ToggleVirtual(PlayerAction action)
+    {
+        _virtualToggled ^= Bit(action);
+        _pendingPresses |= Bit(action);
+    }
+
+    public bool IsToggled(PlayerAction action) => (_virtualToggled & Bit(action)) != 0;
+
+    public void ClearToggle(PlayerAction action) => _virtualToggled &= ~Bit(action);
+
+    /// <summary>The virtual stick's wish, x right and y forward.</summary>
+    public void SetVirtualMove(Vector2 move) => _virtualMove = move.LengthSquared() > 1f ? Vector2.Normalize(move) : move;
+
+    /// <summary>Adds a drag on the look area, in screen pixels.</summary>
+    public void AddVirtualLook(Vector2 pixels) => _pendingLook += pixels * touchLookSensitivity;
+
+    private static uint Bit(PlayerAction action) => 1u << (int)action;
+
+    private void Latch()
+    {
+        var frame = World.Time.FrameCount;
+        if (_latchedFrame == frame)
+        {
+            return;
+        }
+
+        _latchedFrame = frame;
+        _settings ??= World.FindComponent<InputSettings>();
+        var input = World.Input;
+        uint keyHeld = 0;
+        uint keyDown = 0;
+        var move = _virtualMove;
+        var look = _pendingLook;
+        _pendingLook = Vector2.Zero;
+        if (!InputSettings.MobileInput)
+        {
+            ReadKeys(input, ref keyHeld, ref keyDown);
+            move += ReadMoveKeys(input);
+            if (input.CursorLocked)
+            {
+                var d = input.PointerDelta;
+                look += new Vector2(d.X, d.Y) * mouseSensitivity;
+            }
+        }
+
+        look += new Vector2(input.GetAxis("Mouse X"), input.GetAxis("Mouse Y")) * axisSensitivity;
+        _move = move.LengthSquared() > 1f ? Vector2.Normalize(move) : move;
+        _look = look;
+        _held = keyHeld | _virtualHeld | _virtualToggled | _pendingTaps;
+        _down = keyDown | _pendingPresses;
+        _pendingPresses = 0;
+        _pendingTaps = 0;
+    }
+
+    private void ReadKeys(InputState input, ref uint held, ref uint down)
+    {
+        var actions = (int)PlayerAction.Pause + 1;
+        for (var a = 0; a < actions; a++)
+        {
+            var action = (PlayerAction)a;
+            if (action == PlayerAction.Fire && !MouseFireAllowed())
+            {
+                continue;
+            }
+
+            var keys = action == PlayerAction.Use ? UseKeys() : KeyBindings.KeysFor(action);
+            for (var k = 0; k < keys.Length; k++)
+            {
+                if (input.GetKey(keys[k]))
+                {
+                    held |= 1u << a;
+                }
+
+                if (input.GetKeyDown(keys[k]))
+                {
+                    down |= 1u << a;
+                }
+            }
+        }
+
+        if (input.ScrollDelta != 0f)
+        {
+            down |= Bit(PlayerAction.SwitchWeapon);
+        }
+    }
+
+    private ReadOnlySpan<Key> UseKeys()
+    {
+        if (_settings == null)
+        {
+            return KeyBindings.KeysFor(PlayerAction.Use);
+        }
+
+        _useKey[0] = _settings.useKey;
+        return _useKey;
+    }
+
+    /// <summary>A mouse press aimed at a widget is a click on it, not a shot.</summary>
+    private bool MouseFireAllowed() =>
+        World.Input.CursorLocked || (!World.UIEvents.PointerOverUI && World.UIEvents.PressedObject == null);
+
+    private static Vector2 ReadMoveKeys(InputState input)
+    {
+        var m = Vector2.Zero;
+        if (input.GetKey(KeyBindings.Forward) || input.GetKey(Key.UpArrow))
+        {
+            m.Y += 1f;
+        }
+
+        if (input.GetKey(KeyBindings.Back) || input.GetKey(Key.DownArrow))
+        {
+            m.Y -= 1f;
+        }
+
+        if (input.GetKey(KeyBindings.Right) || input.GetKey(Key.RightArrow))
+        {
+            m.X += 1f;
+        }
+
+        if (input.GetKey(KeyBindings.Left) || input.GetKey(Key.LeftArrow))
+        {
+            m.X -= 1f;
+        }
+
+        return m;
+    }
+}

@@ -1,0 +1,378 @@
+using System.Numerics;
+using Strikepoint.Engine.Audio;
+using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Rendering;
+using Strikepoint.Engine.UI;
+using Strikepoint.Kit.Common;
+using Strikepoint.Kit.Effects;
+using Strikepoint.Kit.Input;
+using Strikepoint.Kit.Items;
+using Strikepoint.Kit.Player;
+
+namespace Strikepoint.Kit.Weapons;
+
+/// <summary>
+/// Holds the player's weapons: one in hand among the owned ones, switching, firing, reloading,
+/// zoom, dropping and picking up, and the off-hand grenade.
+/// </summary>
+public sealed class WeaponManager : Component
+{
+    /// <summary>The weapons that can be in hand, in switching order.</summary>
+    public List<FPSWeapon> weapons = new();
+
+    /// <summary>The off-hand grenade weapon; its ammunition is the grenades carried.</summary>
+    public FPSWeapon? grenade;
+
+    public PlayerInput? input;
+    public PlayerLook? look;
+    public Camera? viewCamera;
+    public ShotEffects? effects;
+    public GrenadePool? grenades;
+
+    /// <summary>The sniper scope drawn over the screen while zoomed with a narrow field of view.</summary>
+    public SceneObject? scopeOverlay;
+
+    public SceneObject? crosshair;
+    public Text? ammoText;
+    public Text? weaponText;
+    public AudioSource? audio;
+
+    /// <summary>Pick-ups laid in the world when the weapon of the same name is dropped.</summary>
+    public List<WeaponPickup> dropPickups = new();
+
+    public float normalFieldOfView = 60f;
+    public float grenadeWindup = 0.25f;
+    public float throwSpeed = 14f;
+    public float grenadeDamage = 160f;
+    public float grenadeRadius = 7f;
+    public float grenadeFuse = 2.2f;
+
+    private int _current = -1;
+    private double _throwAt = -1;
+    private int _shownMagazine = int.MinValue;
+    private int _shownReserve = int.MinValue;
+    private readonly char[] _ammoChars = new char[16];
+
+    public FPSWeapon? CurrentWeapon => _current >= 0 && _current < weapons.Count ? weapons[_current] : null;
+
+    /// <summary>No weapon is in hand.</summary>
+    public bool IsEmptyHand => CurrentWeapon == null;
+
+    public bool IsZoomed { get; private set; }
+
+    public bool IsThrowing => _throwAt >= 0;
+
+    /// <summary>Takes the named weapon: owns it, tops up its reserve and puts it in hand.</summary>
+    public bool Equip(string weaponName)
+    {
+        var index = IndexOf(weaponName);
+        if (index < 0)
+        {
+            World.Log.Warning("No weapon named " + weaponName);
+            return false;
+        }
+
+        var w = weapons[index];
+        w.owned = true;
+        w.ammo += Math.Max(w.bulletsPerClip, 0) * 2;
+        Select(index);
+        return true;
+    }
+
+    /// <summary>Lays the weapon in hand down in front of the player and takes the next one.</summary>
+    public bool Drop()
+    {
+        var w = CurrentWeapon;
+        if (w == null || !w.canDrop)
+        {
+            return false;
+        }
+
+        w.owned = false;
+        var pickup = DropPickupFor(w.weaponName);
+        if (pickup != null && viewCamera != null)
+        {
+            var body = Object.Parent ?? Object;
+            var forward = body.Transform.Forward;
+            forward.Y = 0f;
+            forward = forward.LengthSquared() > 1e-6f ? Vector3.Normalize(forward) : Vector3.UnitZ;
+            pickup.Object.Transform.Position = body.Transform.Position + (forward * 1.2f) + new Vector3(0f, 0.1f, 0f);
+            pickup.Object.SetActive(true);
+        }
+
+        SelectNext(_current);
+        return true;
+    }
+
+    /// <summary>Adds whole magazines to the reserve of every owned gun.</summary>
+    public void AddReserveToOwned(int magazines)
+    {
+        for (var i = 0; i < weapons.Count; i++)
+        {
+            var w = weapons[i];
+            if (w.owned && w.kind == WeaponKind.Gun)
+            {
+                w.ammo += w.bulletsPerClip * magazines;
+            }
+        }
+    }
+
+    /// <summary>Starts an off-hand throw if a grenade is carried.</summary>
+    public bool ThrowGrenade()
+    {
+        if (grenade == null || grenade.ammo <= 0 || IsThrowing)
+        {
+            return false;
+        }
+
+        _throwAt = World.Time.Time + grenadeWindup;
+        audio?.PlayOneShot("grenade_throw", 0.8f);
+        return true;
+    }
+
+    public void Select(int index)
+    {
+        if (index == _current)
+        {
+            return;
+        }
+
+        var old = CurrentWeapon;
+        old?.Object.SetActive(false);
+        _current = index;
+        var w = CurrentWeapon;
+        w?.Object.SetActive(true);
+        input?.ClearToggle(PlayerAction.Zoom);
+        IsZoomed = false;
+        if (weaponText != null)
+        {
+            weaponText.Content = w?.weaponName ?? string.Empty;
+        }
+    }
+
+    protected override void OnStarted()
+    {
+        for (var i = 0; i < weapons.Count; i++)
+        {
+            weapons[i].Manager = this;
+            weapons[i].Object.SetActive(false);
+        }
+
+        if (grenade != null)
+        {
+            grenade.Manager = this;
+        }
+
+        effects ??= World.FindComponent<ShotEffects>();
+        grenades ??= World.FindComponent<GrenadePool>();
+        _current = -1;
+        SelectNext(-1);
+    }
+
+    protected override void OnFrame()
+    {
+        var w = CurrentWeapon;
+        if (w == null || !w.owned)
+        {
+            SelectNext(_current);
+            w = CurrentWeapon;
+        }
+
+        ReleaseGrenadeWhenDue();
+        if (input != null)
+        {
+            Act(input, w);
+        }
+
+        ShowAmmo(CurrentWeapon);
+    }
+
+    protected override void OnDisabled()
+    {
+        IsZoomed = false;
+        if (viewCamera != null)
+        {
+            viewCamera.FieldOfView = normalFieldOfView;
+        }
+
+        scopeOverlay?.SetActive(false);
+    }
+
+    private void Act(PlayerInput input, FPSWeapon? w)
+    {
+        if (input.Down(PlayerAction.SwitchWeapon))
+        {
+            SelectNext(_current);
+            w = CurrentWeapon;
+        }
+
+        if (input.Down(PlayerAction.Drop))
+        {
+            Drop();
+            w = CurrentWeapon;
+        }
+
+        if (input.Down(PlayerAction.Grenade))
+        {
+            ThrowGrenade();
+        }
+
+        if (w == null)
+        {
+            Zoom(false, null);
+            return;
+        }
+
+        if (input.Down(PlayerAction.Reload))
+        {
+            w.Reload();
+        }
+
+        if (input.Down(PlayerAction.Fire) || (w.automatic && input.Held(PlayerAction.Fire)))
+        {
+            w.Fire();
+        }
+
+        Zoom(input.Held(PlayerAction.Zoom) && w.kind == WeaponKind.Gun && !w.IsReloading, w);
+    }
+
+    private void Zoom(bool on, FPSWeapon? w)
+    {
+        IsZoomed = on;
+        var scoped = on && w != null && w.zoomFieldOfView < 30f;
+        if (viewCamera != null)
+        {
+            var target = on && w != null ? w.zoomFieldOfView : normalFieldOfView;
+            if (viewCamera.FieldOfView != target)
+            {
+                viewCamera.FieldOfView = target;
+            }
+        }
+
+        if (look != null)
+        {
+            look.zoomedSensitivity = on && w != null ? w.zoomFieldOfView / normalFieldOfView : 1f;
+        }
+
+        if (scopeOverlay != null && scopeOverlay.ActiveSelf != scoped)
+        {
+            scopeOverlay.SetActive(scoped);
+        }
+
+        if (crosshair != null && crosshair.ActiveSelf == scoped)
+        {
+            crosshair.SetActive(!scoped);
+        }
+
+        if (w?.model != null && w.model.ActiveSelf == scoped)
+        {
+            // Looking through the scope hides the gun itself.
+            w.model.SetActive(!scoped);
+        }
+    }
+
+    private void ReleaseGrenadeWhenDue()
+    {
+        if (!IsThrowing || World.Time.Time < _throwAt)
+        {
+            return;
+        }
+
+        _throwAt = -1;
+        if (grenade == null || grenade.ammo <= 0 || viewCamera == null)
+        {
+            return;
+        }
+
+        var view = viewCamera.Transform;
+        var velocity = (view.Forward * throwSpeed) + new Vector3(0f, 3f, 0f);
+        var start = view.Position + (view.Forward * 0.6f) + (view.Right * 0.25f);
+        grenade.ammo--;
+        grenades?.Launch(start, velocity, grenadeDamage, grenadeRadius, grenadeFuse);
+        grenade.NotifyGrenadeReleased();
+    }
+
+    private void SelectNext(int from)
+    {
+        var count = weapons.Count;
+        for (var step = 1; step <= count; step++)
+        {
+            var i = ((from < 0 ? -1 : from) + step + count) % count;
+            if (weapons[i].owned)
+            {
+                Select(i);
+                return;
+            }
+        }
+
+        Select(-1);
+    }
+
+    private int IndexOf(string weaponName)
+    {
+        for (var i = 0; i < weapons.Count; i++)
+        {
+            if (weapons[i].weaponName == weaponName)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    private WeaponPickup? DropPickupFor(string weaponName)
+    {
+        for (var i = 0; i < dropPickups.Count; i++)
+        {
+            if (dropPickups[i].weaponName == weaponName)
+            {
+                return dropPickups[i];
+            }
+        }
+
+        return null;
+    }
+
+    private void ShowAmmo(FPSWeapon? w)
+    {
+        if (ammoText == null)
+        {
+            return;
+        }
+
+        var magazine = w == null || w.kind != WeaponKind.Gun ? -1 : w.bulletsLeft;
+        var reserve = w == null || w.kind != WeaponKind.Gun ? -1 : w.ammo;
+        if (magazine == _shownMagazine && reserve == _shownReserve)
+        {
+            return;
+        }
+
+        _shownMagazine = magazine;
+        _shownReserve = reserve;
+        ammoText.Content = magazine < 0 ? "--" : AmmoText(magazine, reserve);
+    }
+
+    private string AmmoText(int magazine, int reserve)
+    {
+        // Built only when the counts change, from a reused buffer.
+        var n = 0;
+        n = Append(_ammoChars, n, magazine);
+        _ammoChars[n++] = ' ';
+        _ammoChars[n++] = '/';
+        _ammoChars[n++] = ' ';
+        n = Append(_ammoChars, n, reserve);
+        return new string(_ammoChars, 0, n);
+    }
+
+    private static int Append(char[] buffer, int at, int value)
+    {
+        var text = NumberText.Of(value);
+        for (var i = 0; i < text.Length && at < buffer.Length; i++)
+        {
+            buffer[at++] = text[i];
+        }
+
+        return at;
+    }
+}

@@ -1,0 +1,25 @@
+using Strikepoint.Desktop.Input;
+using Strikepoint.Engine.Input;
+
+namespace Strikepoint.Desktop.Tests;
+
+public sealed class WindowInputTableTests
+{
+    [Fact]
+    public void EveryEngineKeyHasAKeyOrButtonInTheWindow()
+    {
+        var mapped = KeyTable.Keys.Select(k => k.Engine).Concat(KeyTable.MouseButtons.Select(b => b.Engine)).ToHashSet();
+
+        var missing = Enum.GetValues<Key>().Where(k => k != Key.None && !mapped.Contains(k)).ToList();
+
+        Assert.True(missing.Count == 0, "not mapped: " + string.Join(", ", missing));
+    }
+
+    [Fact]
+    public void NoWindowKeyDrivesTwoEngineKeys()
+    {
+        var duplicates = KeyTable.Keys.GroupBy(k => k.Window).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
+
+        Assert.Empty(duplicates);
+    }
+}

@@ -1,0 +1,82 @@
+using Strikepoint.Engine;
+using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Diagnostics;
+using Strikepoint.Engine.Scenes;
+using Strikepoint.Engine.Services;
+using Strikepoint.Engine.Storage;
+using Strikepoint.Game.Ads;
+using Strikepoint.Game.Frontend;
+
+namespace Strikepoint.Game.Tests.Frontend;
+
+/// <summary>
+/// A world with every scene registered, a hand-set clock, a recording link opener and spinner,
+/// and no host (so ads are off and every rewarded video grants its reward at once).
+/// </summary>
+internal sealed class FrontendWorld : ILogListener
+{
+    public const float Frame = 1f / 60f;
+
+    public FrontendWorld()
+    {
+        Clock = new ManualClock(new DateTime(2026, 1, 15, 12, 0, 0));
+        World = new World(new KeyValueStore(new MemoryStoreBackend()), seed: 1, clock: Clock);
+        World.Log.AddListener(this);
+        World.Services.Register<IExternalLinks>(Links);
+        World.Services.Register<IActivityIndicator>(Indicator);
+        GameSetup.Prepare(World);
+    }
+
+    public World World { get; }
+
+    public ManualClock Clock { get; }
+
+    public RecordingLinks Links { get; } = new();
+
+    public ActivityIndicator Indicator { get; } = new();
+
+    public List<string> Lines { get; } = new();
+
+    public ADManager Ads => ADManager.For(World) ?? throw new InvalidOperationException("No ad controller.");
+
+    public MainMenuUI Menu => Find<MainMenuUI>();
+
+    public T Find<T>()
+        where T : class => World.FindComponent<T>(includeInactive: true) ?? throw new InvalidOperationException("No " + typeof(T).Name + ".");
+
+    /// <summary>Loads the scene and runs the frame in which its objects start.</summary>
+    public void Load(string scene)
+    {
+        Request(scene);
+        World.Step(Frame);
+    }
+
+    /// <summary>Loads the scene up to the moment its objects exist, before their start steps.</summary>
+    public void Request(string scene)
+    {
+        World.Scenes.Load(scene);
+        World.Step(Frame);
+    }
+
+    /// <summary>Replaces a scene's builder with a stand-in (the gameplay scene belongs to other tests).</summary>
+    public void Replace(ISceneBuilder builder) => World.Scenes.Register(builder);
+
+    public void Frames(int n)
+    {
+        for (var i = 0; i < n; i++)
+        {
+            World.Step(Frame);
+        }
+    }
+
+    /// <summary>Runs frames until <paramref name="seconds"/> of time have passed.</summary>
+    public void Wait(float seconds) => Frames((int)MathF.Ceiling(seconds / Frame));
+
+    public int Store(string key) => World.Store.GetInt(key);
+
+    public int LogCount(string line) => Lines.Count(l => l == line);
+
+    public void OnLog(in LogEntry entry) => Lines.Add(entry.Message);
+
+    public static bool Shown(SceneObject? o) => o != null && o.ActiveInHierarchy;
+}

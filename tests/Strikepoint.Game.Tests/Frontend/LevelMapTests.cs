@@ -1,0 +1,173 @@
+using Strikepoint.Game.Frontend;
+using Strikepoint.Game.Progress;
+using static Strikepoint.Game.Tests.Frontend.FrontendWorld;
+
+namespace Strikepoint.Game.Tests.Frontend;
+
+public sealed class LevelMapTests
+{
+    [Theory]
+    [InlineData(1, 1, "", true, "1,11,21")]
+    [InlineData(1, 1, "", false, "1")]
+    [InlineData(1, 1, "level17", false, "1,11-17")]
+    [InlineData(1, 1, "level17", true, "1,11-17,21")]
+    [InlineData(1, 1, "level30", false, "1,21-30")]
+    [InlineData(1, 15, "", true, "1,11-15,21")]
+    [InlineData(1, 15, "", false, "1")]
+    [InlineData(4, 27, "", true, "1-4,11,21-27")]
+    [InlineData(30, 1, "", true, "1-30")]
+    [InlineData(12, 1, "level25", false, "1-12,21-25")]
+    [InlineData(1, 1, "level10", false, "1-10")]
+    public void The_map_opens_the_unlocked_levels_and_the_packs_reached(int unlocked, int current, string flag, bool multipleLocks, string open)
+    {
+        var game = new FrontendWorld();
+        game.World.Store.SetInt(StoreKeys.LevelUnlock, unlocked);
+        game.World.Store.SetInt(StoreKeys.Level, current);
+        if (flag.Length > 0)
+        {
+            game.World.Store.SetInt(flag, 1);
+        }
+
+        game.Request("LevelSelection");
+        var map = game.Find<LevelSelection>();
+        map.multipleLocks = multipleLocks;
+        game.Frames(1);
+
+        var expected = Levels(open);
+        Assert.Equal(30, map.levels.Count);
+        for (var level = 1; level <= 30; level++)
+        {
+            var button = map.levels[level - 1];
+            var isOpen = expected.Contains(level);
+            Assert.True(isOpen == button.Interactable, "level " + level + (isOpen ? " should be open" : " should be locked"));
+            Assert.Equal(!isOpen, button.Object.FindChild("lock")!.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void Every_locked_level_shows_the_single_lock_picture_when_multiple_locks_are_off()
+    {
+        var game = new FrontendWorld();
+        game.Request("LevelSelection");
+        var map = game.Find<LevelSelection>();
+        map.multipleLocks = false;
+        map.lockSprite = "lock_single";
+        game.Frames(1);
+
+        for (var level = 2; level <= 30; level++)
+        {
+            Assert.Equal("lock_single", map.levels[level - 1].Object.FindChild("lock")!.GetComponent<Engine.UI.Image>()!.Sprite);
+        }
+    }
+
+    [Fact]
+    public void Selecting_a_level_shows_only_its_mission_and_makes_it_the_current_level()
+    {
+        var game = new FrontendWorld();
+        game.Load("LevelSelection");
+        var map = game.Find<LevelSelection>();
+        Assert.True(Shown(map.EliteMissionPanel), "the map opens on the current level's pack");
+
+        map.btnSelectLevel(7);
+
+        Assert.Equal(7, Preferences.Instance.Level);
+        Assert.Equal(7, map.mylevelselect);
+        Assert.Equal(6, map.j);
+        for (var i = 0; i < map.MissionsSelection.Count; i++)
+        {
+            Assert.Equal(i == 6, map.MissionsSelection[i].ActiveSelf);
+        }
+
+        Assert.True(Shown(map.startmission));
+        Assert.False(map.CombatPlay!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_royale_level_shows_the_royale_play_button()
+    {
+        var game = new FrontendWorld();
+        game.World.Store.SetInt(StoreKeys.Level, 13);
+        game.Load("LevelSelection");
+        var map = game.Find<LevelSelection>();
+
+        map.btnSelectRoyale(13);
+
+        Assert.True(Shown(map.RoyalePlay));
+        Assert.Equal(13, game.Store(StoreKeys.Level));
+        Assert.True(map.MissionsSelection[12].ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("UnlockElite", 10, "level10", "1-11,21")]
+    [InlineData("unlockRoyaleLevel", 20, "level20", "1,11-20,21")]
+    [InlineData("UnlockCombat", 30, "level30", "1,11,21-30")]
+    public void A_pack_bought_with_a_video_opens_at_once_and_stays_open(string unlock, int level, string flag, string open)
+    {
+        var game = new FrontendWorld();
+        game.Load("LevelSelection");
+
+        typeof(LevelSelection).GetMethod(unlock)!.Invoke(game.Find<LevelSelection>(), null);
+
+        Assert.Equal(level, game.Store(StoreKeys.Level));
+        Assert.Equal(1, game.Store(flag));
+        AssertOpen(game.Find<LevelSelection>(), Levels(open));
+
+        game.World.Store.SetInt(StoreKeys.Level, 1);
+        game.Load("LevelSelection");
+        AssertOpen(game.Find<LevelSelection>(), Levels(open));
+    }
+
+    [Fact]
+    public void Play_goes_through_the_loading_scene()
+    {
+        var game = new FrontendWorld();
+        game.Replace(new StandInScene("GamePlay", 0.5f));
+        game.Load("LevelSelection");
+
+        game.Find<LevelSelection>().playbutton();
+        Assert.True(game.Indicator.IsSpinning);
+        game.Frames(1);
+
+        Assert.Equal("LoadingScene", game.World.Scenes.ActiveScene);
+    }
+
+    [Fact]
+    public void Back_returns_to_the_menu_one_second_later()
+    {
+        var game = new FrontendWorld();
+        game.Load("LevelSelection");
+
+        game.Find<LevelSelection>().btn_back();
+        game.Wait(0.9f);
+        Assert.Equal("LevelSelection", game.World.Scenes.ActiveScene);
+
+        game.Wait(0.2f);
+        Assert.Equal("MainMenu", game.World.Scenes.ActiveScene);
+    }
+
+    private static void AssertOpen(LevelSelection map, HashSet<int> open)
+    {
+        for (var level = 1; level <= 30; level++)
+        {
+            Assert.True(open.Contains(level) == map.levels[level - 1].Interactable, "level " + level);
+        }
+    }
+
+    /// <summary>"1,11-17,21" as a set of level numbers.</summary>
+    private static HashSet<int> Levels(string list)
+    {
+        var set = new HashSet<int>();
+        foreach (var part in list.Split(','))
+        {
+            var range = part.Split('-');
+            var first = int.Parse(range[0], System.Globalization.CultureInfo.InvariantCulture);
+            var last = range.Length > 1 ? int.Parse(range[1], System.Globalization.CultureInfo.InvariantCulture) : first;
+            for (var n = first; n <= last; n++)
+            {
+                set.Add(n);
+            }
+        }
+
+        return set;
+    }
+}

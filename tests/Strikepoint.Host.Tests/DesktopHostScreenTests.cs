@@ -1,0 +1,166 @@
+using Strikepoint.Engine.UI;
+using Strikepoint.Game.Ads;
+
+namespace Strikepoint.Host.Tests;
+
+public sealed class DesktopHostScreenTests
+{
+    [Fact]
+    public void An_interstitial_covers_the_game_until_its_close_button_of_the_asked_size_is_pressed()
+    {
+        var t = new HostWorld("EN");
+        t.Load();
+        t.Ads.showInsertCloseSize(50);
+        Assert.True(t.Cover.IsCovering);
+        Assert.Equal(50f, t.Overlay.Interstitial.CloseButton.Object.GetComponent<UIRect>()!.SizeDelta.X);
+
+        var frames = t.GameFrames;
+        t.Wait(3f);
+        Assert.Equal(frames, t.GameFrames);
+        t.Click(t.Overlay.Interstitial.CloseButton);
+
+        Assert.False(t.Cover.IsCovering);
+        t.Frames(1);
+        Assert.Equal(frames + 1, t.GameFrames);
+    }
+
+    [Fact]
+    public void The_banner_is_drawn_again_with_a_new_advertiser_on_each_25_second_request()
+    {
+        var t = new HostWorld("EN");
+        t.Load();
+        var first = t.Overlay.Banner.Line;
+        Assert.True(t.Overlay.Banner.IsShowing);
+        t.Wait(25.5f);
+
+        Assert.Equal(2, t.Overlay.Banner.Requests);
+        Assert.NotEqual(first, t.Overlay.Banner.Line);
+        t.Ads.hideBanner();
+        Assert.False(t.Overlay.Banner.IsShowing);
+    }
+
+    [Fact]
+    public void A_native_ad_takes_its_place_and_size_in_percent_of_the_window()
+    {
+        var t = new HostWorld("EN");
+        t.Load();
+        t.Ads.showNative(30, 10, 40);
+        var rect = t.Overlay.Native.Rect;
+
+        Assert.Equal(0.3f * 1280f, rect.X, 1);
+        Assert.Equal(0.1f * 720f, rect.Y, 1);
+        Assert.Equal(0.4f * 720f, rect.Height, 1);
+        Assert.Equal(1.6f * rect.Height, rect.Width, 1);
+        Assert.False(t.Cover.IsCovering);
+        t.Ads.hideNative();
+        Assert.False(t.Overlay.Native.IsShowing);
+    }
+
+    [Fact]
+    public void The_native_image_ad_is_answered_with_shipped_pictures_that_load()
+    {
+        var t = new HostWorld("CN");
+        t.Load();
+        var holder = t.World.FindComponent<Demo>()!.nativeImg!;
+        holder.SetActive(true);
+        t.Frames(3);
+        var ad = holder.GetComponent<Native_Selfad>()!;
+
+        Assert.True(ad.bg!.Object.ActiveSelf);
+        Assert.Equal("查看更多", ad.adtext!.Content);
+        Assert.Equal(0x89, ad.bg.TextureBytes![0]);
+        Assert.Equal(0x89, ad.logo!.TextureBytes![0]);
+        Assert.Contains(t.Lines, l => l.StartsWith("img：file://", StringComparison.Ordinal) && l.EndsWith("/assets/ads/ad-img-1.png", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_game_centre_dialog_answers_success_when_entered_and_nothing_when_cancelled()
+    {
+        var t = new HostWorld("CN");
+        t.Load();
+        var entered = 0;
+        t.Ads.enterKolmGameCenter(() => entered++);
+        Assert.True(t.Cover.IsCovering);
+        t.Click(t.Overlay.Dialog.SecondButton);
+        Assert.Equal(0, entered);
+
+        t.Ads.enterKolmGameCenter(() => entered++);
+        Assert.Equal("Kolm 游戏中心", t.Overlay.Dialog.Title);
+        t.Click(t.Overlay.Dialog.FirstButton);
+        t.Frames(1);
+        Assert.Equal(1, entered);
+    }
+
+    [Theory]
+    [InlineData(null, "This game is meant for players aged 16 and over. Please keep your playing time in balance.")]
+    [InlineData("Play fair.", "Play fair.")]
+    public void The_age_notice_shows_the_text_given_or_a_default_for_the_age(string? content, string body)
+    {
+        var t = new HostWorld("EN");
+        t.Load();
+        t.Ads.showslts(16, content);
+
+        Assert.Equal("Age advice: 16+", t.Overlay.Dialog.Title);
+        Assert.Equal(body, t.Overlay.Dialog.Body);
+        t.Click(t.Overlay.Dialog.FirstButton);
+        Assert.False(t.Cover.IsCovering);
+    }
+
+    [Fact]
+    public void The_privacy_page_opens_the_shipped_policy_through_the_desktop_opener()
+    {
+        var t = new HostWorld("EN");
+        t.Load();
+        t.Ads.yizc();
+        Assert.Equal("Privacy policy", t.Overlay.Dialog.Title);
+        t.Click(t.Overlay.Dialog.FirstButton);
+
+        Assert.Equal("assets/docs/privacy-policy-en.html", t.World.Services.Get<Engine.Services.IExternalLinks>()!.LastOpened);
+    }
+
+    [Fact]
+    public void The_more_games_page_lists_games_and_closes()
+    {
+        var t = new HostWorld("EN");
+        t.Load();
+        t.Ads.more();
+
+        Assert.Equal("More games", t.Overlay.Dialog.Title);
+        Assert.Contains("Strikepoint:", t.Overlay.Dialog.Body);
+        t.Click(t.Overlay.Dialog.FirstButton);
+        Assert.False(t.Cover.IsCovering);
+    }
+
+    [Fact]
+    public void Confirming_the_exit_runs_the_game_exit_action_and_quits_and_cancelling_does_not()
+    {
+        var t = new HostWorld("EN");
+        t.Load();
+        var exits = 0;
+        t.Ads.reigstExitCb(() => exits++);
+        t.Ads.exitGame();
+        Assert.Equal("Quit the game?", t.Overlay.Dialog.Title);
+        t.Click(t.Overlay.Dialog.SecondButton);
+        Assert.False(t.World.QuitRequested);
+        Assert.True(t.Overlay.Interstitial.IsShowing, "the exit flow's interstitial waits under the dialog");
+        t.Click(t.Overlay.Interstitial.CloseButton);
+
+        t.Ads.exitGame();
+        t.Click(t.Overlay.Dialog.FirstButton);
+        Assert.True(t.World.QuitRequested);
+        Assert.Equal(1, exits);
+    }
+
+    [Fact]
+    public void A_toast_shows_its_text_and_goes_after_a_few_seconds()
+    {
+        var t = new HostWorld("EN");
+        t.Load();
+        t.Ads.androidToast("Saved");
+        Assert.Equal("Saved", t.Overlay.Toast.Text);
+        Assert.True(t.Overlay.Toast.IsShowing);
+
+        t.Wait(3f);
+        Assert.False(t.Overlay.Toast.IsShowing);
+    }
+}

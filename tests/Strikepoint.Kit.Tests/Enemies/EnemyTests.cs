@@ -1,0 +1,120 @@
+using System.Numerics;
+using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Physics;
+using Strikepoint.Engine.UI;
+using Strikepoint.Kit.Enemies;
+using Strikepoint.Kit.Minimap;
+
+namespace Strikepoint.Kit.Tests.Enemies;
+
+public sealed class EnemyTests
+{
+    [Fact]
+    public void A_soldier_takes_hits_and_its_death_routine_disables_it_then_removes_it()
+    {
+        var k = new KitWorld();
+        var (soldier, _) = Soldier(k, new Vector3(0f, 0f, 15f));
+        k.Frames(2);
+        soldier.ApplyHit(60f);
+        Assert.Equal(40f, soldier.health);
+        soldier.ApplyHit(40f);
+        k.Frames(1);
+        Assert.True(soldier.IsDead);
+        Assert.False(soldier.Enabled);
+        Assert.False(soldier.Object.GetComponent<CapsuleCollider>()!.Enabled);
+        k.Seconds(6.5f);
+        Assert.False(soldier.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_soldier_that_sees_the_player_turns_to_them_and_shoots()
+    {
+        var k = new KitWorld();
+        var (soldier, sight) = Soldier(k, new Vector3(0f, 0f, 12f), yaw: 90f);
+        var hits = new List<string>();
+        soldier.ShotHit += (s, hit) => hits.Add(hit.Object.Tag);
+        soldier.aimSpread = 0f;
+        sight.Visible = true;
+        sight.Last = k.Player.Transform.Position;
+        k.Seconds(3f);
+        Assert.True(soldier.ShotsFired >= 2);
+        Assert.Contains("Player", hits);
+        var facing = Vector3.Dot(soldier.Transform.Forward, -Vector3.UnitZ);
+        Assert.True(facing > 0.95f, "faces the player");
+    }
+
+    [Fact]
+    public void A_soldier_that_sees_nobody_walks_its_round()
+    {
+        var k = new KitWorld();
+        var (soldier, _) = Soldier(k, new Vector3(10f, 0f, 20f));
+        soldier.patrolPoints = [new Vector3(10f, 0f, 20f), new Vector3(16f, 0f, 20f)];
+        k.Seconds(4f);
+        Assert.True(soldier.Transform.Position.X > 11f);
+        Assert.Equal(0, soldier.ShotsFired);
+    }
+
+    [Fact]
+    public void A_rusher_closes_in_and_strikes_until_its_health_is_gone()
+    {
+        var k = new KitWorld();
+        var o = new SceneObject(k.World, "Rusher") { Layer = 9 };
+        o.Transform.Position = new Vector3(0f, 0f, 6f);
+        o.AddComponent<CapsuleCollider>().Center = new Vector3(0f, 0.9f, 0f);
+        var death = o.AddComponent<EnemyDeath>();
+        var damage = o.AddComponent<EnemyDamage>();
+        var ai = o.AddComponent<RusherAI>();
+        k.Seconds(3f);
+        Assert.True(ai.IsAlerted);
+        Assert.True(ai.Strikes >= 1);
+        Assert.True(k.Body.health < 100f);
+        damage.ApplyDamage(1000f);
+        k.Frames(1);
+        Assert.True(ai.IsDead);
+        Assert.True(death.IsPlaying);
+    }
+
+    [Fact]
+    public void A_removed_minimap_icon_is_gone_in_the_same_call()
+    {
+        var k = new KitWorld();
+        var mapObject = new SceneObject(k.World, "Minimap");
+        var map = mapObject.AddComponent<MinimapView>();
+        map.player = k.Player.Transform;
+        var dot = new SceneObject(k.World, "Dot", mapObject);
+        map.dots.Add(dot.AddComponent<UIRect>());
+        var enemy = new SceneObject(k.World, "Enemy");
+        enemy.Transform.Position = new Vector3(10f, 0f, 0f);
+        var icon = enemy.AddComponent<MinimapIcon>();
+        k.Frames(2);
+        Assert.True(icon.IsShown);
+        Assert.True(dot.ActiveSelf);
+        Assert.True(map.dots[0].AnchoredPosition.X > 0f, "an enemy to the right shows right of centre");
+        icon.Remove();
+        Assert.False(icon.IsShown);
+        Assert.False(dot.ActiveSelf);
+        enemy.SetActive(false);
+        enemy.SetActive(true);
+        Assert.False(icon.IsShown);
+    }
+
+    private static (SoldierAI Soldier, FakeSight Sight) Soldier(KitWorld k, Vector3 at, float yaw = 0f)
+    {
+        var o = new SceneObject(k.World, "Soldier") { Layer = 9 };
+        o.Transform.Position = at;
+        o.Transform.LocalEulerAngles = new Vector3(0f, yaw, 0f);
+        var body = o.AddComponent<CapsuleCollider>();
+        body.Center = new Vector3(0f, 0.9f, 0f);
+        body.Height = 1.8f;
+        body.Radius = 0.4f;
+        o.AddComponent<EnemyDeath>();
+        var eyes = new SceneObject(k.World, "Eyes", o);
+        eyes.Transform.LocalPosition = new Vector3(0f, 1.6f, 0.5f);
+        var sight = eyes.AddComponent<FakeSight>();
+        var soldier = o.AddComponent<SoldierAI>();
+        var muzzle = new SceneObject(k.World, "Muzzle", o);
+        muzzle.Transform.LocalPosition = new Vector3(0f, 1.3f, 0.9f);
+        soldier.muzzle = muzzle;
+        return (soldier, sight);
+    }
+}
