@@ -40,10 +40,6 @@ def mix(a, b, t):
     return tuple(a[i] + (b[i] - a[i]) * t for i in range(3))
 
 
-def gradient(top, bottom, height):
-    return lambda x, y: mix(top, bottom, y / max(1, height - 1))
-
-
 def badge(width, height, back, ring, core):
     """A round emblem: a ring and a star-like core on a plain background."""
     cx, cy, r = width / 2, height / 2, min(width, height) * 0.42
@@ -86,7 +82,7 @@ def main():
         "ad-img-2.png": (320, 200, scene(320, 200, (230, 120, 60), (250, 200, 140), (120, 90, 60), (255, 250, 210))),
         "ad-img-3.png": (320, 200, scene(320, 200, (30, 30, 80), (90, 70, 140), (40, 60, 50), (235, 235, 250))),
         "ad-interstitial.png": (480, 270, scene(480, 270, (40, 90, 160), (150, 200, 240), (150, 120, 80), (255, 220, 90))),
-        "ad-video.png": (480, 270, gradient((20, 24, 40), (70, 30, 90), 270)),
+        "ad-video.png": (480, 270, scene(480, 270, (14, 18, 44), (80, 40, 110), (30, 40, 60), (240, 240, 255))),
     }
     for name, (w, h, pixel) in pictures.items():
         png(os.path.join(OUT, name), w, h, pixel)
