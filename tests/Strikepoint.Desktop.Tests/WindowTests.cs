@@ -45,7 +45,7 @@ public sealed class WindowTests(ITestOutputHelper output)
 
         // A character no font has is drawn as a box and reported once, not once a frame.
         var log = File.ReadAllLines(Path.Combine(state, "strikepoint", "strikepoint.log"));
-        Assert.Single(log, l => l.Contains("no font has the character '\u4E2D'", StringComparison.Ordinal));
+        Assert.Single(log, l => l.Contains("no font has the character '\uE000'", StringComparison.Ordinal));
         Assert.DoesNotContain(log, l => l.Contains("could not be loaded", StringComparison.Ordinal));
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using Strikepoint.Engine;
 using Strikepoint.Engine.Input;
+using Strikepoint.Kit.Input;
 
 namespace Strikepoint.Desktop.Input;
 
@@ -9,9 +10,11 @@ namespace Strikepoint.Desktop.Input;
 /// Feeds the window's keyboard and mouse to the engine before each frame. Only changes are
 /// passed on (a key going down or up, the mouse moving), so that a script driving the same
 /// input in the window is not overridden every frame by keys nobody touches.
-/// In keyboard mode (cursor locked for mouse look) the mouse turns the view through the
-/// "Mouse X" and "Mouse Y" axes and the widgets are switched off; in phone mode the mouse is a
-/// finger: the pointer and the left button only, and a held drag turns the view sideways.
+/// With the cursor locked for mouse look the mouse turns the view through the "Mouse X" and
+/// "Mouse Y" axes and the widgets are switched off; with it free the mouse points and clicks,
+/// and swipes reach the axes through the game's own swipe areas (a mouse moving over a menu
+/// must not turn its model). In phone mode (the kit's mobile-input switch) the mouse is a
+/// finger: the pointer and the left button only.
 /// </summary>
 internal sealed class WindowInput
 {
@@ -68,6 +71,11 @@ internal sealed class WindowInput
             }
         }
 
+        var mouse = Raylib.GetMousePosition();
+        var pointer = _cursorLocked
+            ? new Vector2(screenWidth * 0.5f, screenHeight * 0.5f)
+            : new Vector2(mouse.X, screenHeight - mouse.Y);
+
         for (var k = 1; k < KeyCount; k++)
         {
             if (_now[k] != _sent[k])
@@ -77,10 +85,6 @@ internal sealed class WindowInput
             }
         }
 
-        var mouse = Raylib.GetMousePosition();
-        var pointer = _cursorLocked
-            ? new Vector2(screenWidth * 0.5f, screenHeight * 0.5f)
-            : new Vector2(mouse.X, screenHeight - mouse.Y);
         if (pointer != _lastPointer)
         {
             input.SetPointer(pointer);
@@ -93,14 +97,14 @@ internal sealed class WindowInput
             input.AddScroll(wheel);
         }
 
-        UpdateAxes(input, phoneMode);
+        UpdateAxes(input);
     }
 
     /// <summary>
-    /// Phone mode is when the cursor is free: the on-screen controls take the mouse as a finger.
-    /// The kit's mobile-input switch takes over this choice once it exists.
+    /// Phone mode is the kit's mobile-input switch: the on-screen controls take the mouse as a
+    /// finger. A locked cursor is mouse look whatever the switch says.
     /// </summary>
-    private static bool IsPhoneMode(World world) => !world.Input.CursorLocked;
+    private static bool IsPhoneMode(World world) => InputSettings.MobileInput && !world.Input.CursorLocked;
 
     public void SyncCursor(World world)
     {
@@ -124,7 +128,7 @@ internal sealed class WindowInput
         _skipNextDelta = true;
     }
 
-    private void UpdateAxes(InputState input, bool phoneMode)
+    private void UpdateAxes(InputState input)
     {
         var delta = Raylib.GetMouseDelta();
         if (_skipNextDelta)
@@ -136,14 +140,10 @@ internal sealed class WindowInput
 
         var x = 0f;
         var y = 0f;
-        if (!phoneMode)
+        if (_cursorLocked)
         {
             x = delta.X * MouseAxisScale;
             y = -delta.Y * MouseAxisScale;
-        }
-        else if (_sent[(int)Key.Mouse0])
-        {
-            x = delta.X * MouseAxisScale;
         }
 
         if (x != 0f || y != 0f)

@@ -124,9 +124,9 @@ internal sealed class CanvasRenderer
 
         var box = ScreenSpace.ToWindow(image.Rect.ScreenRect, _screenHeight);
         var tint = ColorConvert.ToRaylib(color);
-        if (_sprites.TryGet(sprite, out var texture))
+        if (_sprites.TryGet(sprite, out var texture, out var source))
         {
-            _images.DrawTexture(texture, box, tint, image.Fill, image.FillAmount, image.PreserveAspect);
+            _images.DrawTexture(texture, source, box, tint, image.Fill, image.FillAmount, image.PreserveAspect);
         }
         else
         {
@@ -145,7 +145,7 @@ internal sealed class CanvasRenderer
         var tint = ColorConvert.ToRaylib(color);
         if (_pictures.TryGet(raw, out var texture))
         {
-            _images.DrawTexture(texture, box, tint, ImageFill.Simple, 1f, preserveAspect: false);
+            _images.DrawTexture(texture, new Raylib_cs.Rectangle(0f, 0f, texture.Width, texture.Height), box, tint, ImageFill.Simple, 1f, preserveAspect: false);
         }
         else
         {

@@ -3,13 +3,20 @@ using Raylib_cs;
 
 namespace Strikepoint.Desktop.Rendering;
 
-/// <summary>One loaded font file: its glyph atlas and which characters it really has.</summary>
+/// <summary>One loaded font file: its glyphs (drawn from the UI atlas) and which characters it really has.</summary>
 internal sealed unsafe class FontFace : IDisposable
 {
-    private readonly Dictionary<int, int> _glyphs = new();
-    private Font _font;
+    // Texels of the glyph's transparent surround drawn with it, so its edges filter smoothly.
+    private const float Margin = 2f;
 
-    public FontFace(string path, int baseSize, int[] codepoints)
+    private readonly Dictionary<int, int> _glyphs = new();
+    private readonly int[] _pieces;
+    private readonly Rectangle[] _sources;
+    private Font _font;
+    private Texture2D _atlas;
+
+    /// <summary>Loads the font and hands its glyph pictures to the atlas being built.</summary>
+    public FontFace(string path, int baseSize, int[] codepoints, AtlasBuilder atlas)
     {
         Path = path;
         _font = Raylib.LoadFontEx(path, baseSize, codepoints, codepoints.Length);
@@ -18,18 +25,28 @@ internal sealed unsafe class FontFace : IDisposable
             throw new InvalidDataException("The font could not be read.");
         }
 
+        // The font's own texture is not drawn from: every glyph goes into the shared atlas.
+        Raylib.UnloadTexture(_font.Texture);
+        _font.Texture = default;
+
+        _pieces = new int[_font.GlyphCount];
+        _sources = new Rectangle[_font.GlyphCount];
         for (var i = 0; i < _font.GlyphCount; i++)
         {
             var g = _font.Glyphs[i];
+            _pieces[i] = -1;
+            if (g.Image.Width > 0 && g.Image.Height > 0 && g.Image.Data != null)
+            {
+                _pieces[i] = atlas.AddCoverage(g.Image);
+            }
+
             // A character the file lacks still gets an entry, with nothing to draw and no advance.
-            if (g.AdvanceX > 0 || _font.Recs[i].Width > 0)
+            if (g.AdvanceX > 0 || _pieces[i] >= 0)
             {
                 _glyphs.TryAdd(g.Value, i);
             }
         }
 
-        Raylib.GenTextureMipmaps(ref _font.Texture);
-        Raylib.SetTextureFilter(_font.Texture, TextureFilter.Trilinear);
         BaseSize = _font.BaseSize;
     }
 
@@ -55,39 +72,51 @@ internal sealed unsafe class FontFace : IDisposable
         return n;
     }
 
+    /// <summary>Takes the glyphs' places in the finished atlas.</summary>
+    public void Bind(UiAtlas atlas)
+    {
+        _atlas = atlas.Texture;
+        for (var i = 0; i < _pieces.Length; i++)
+        {
+            if (_pieces[i] >= 0)
+            {
+                var r = atlas.Region(_pieces[i]);
+                _sources[i] = new Rectangle(r.X - Margin, r.Y - Margin, r.Width + (2f * Margin), r.Height + (2f * Margin));
+            }
+        }
+    }
+
     public bool TryGlyph(int codepoint, out int index) => _glyphs.TryGetValue(codepoint, out index);
 
     /// <summary>The advance of a glyph at a font size of 1.</summary>
     public float Advance(int index)
     {
         var advance = _font.Glyphs[index].AdvanceX;
-        return (advance > 0 ? advance : _font.Recs[index].Width) / BaseSize;
+        return (advance > 0 ? advance : _font.Glyphs[index].Image.Width) / BaseSize;
     }
 
     /// <summary>Draws a glyph with the pen at <paramref name="pen"/> (top of the line box, window pixels).</summary>
     public void Draw(int index, Vector2 pen, float size, Color tint)
     {
-        var rec = _font.Recs[index];
-        if (rec.Width <= 0f || rec.Height <= 0f)
+        if (_pieces[index] < 0)
         {
             return;
         }
 
         var glyph = _font.Glyphs[index];
         var scale = size / BaseSize;
-        var pad = (float)_font.GlyphPadding;
-        var source = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + (2f * pad), rec.Height + (2f * pad));
+        var source = _sources[index];
         var target = new Rectangle(
-            pen.X + ((glyph.OffsetX - pad) * scale),
-            pen.Y + ((glyph.OffsetY - pad) * scale),
+            pen.X + ((glyph.OffsetX - Margin) * scale),
+            pen.Y + ((glyph.OffsetY - Margin) * scale),
             source.Width * scale,
             source.Height * scale);
-        Raylib.DrawTexturePro(_font.Texture, source, target, Vector2.Zero, 0f, tint);
+        Raylib.DrawTexturePro(_atlas, source, target, Vector2.Zero, 0f, tint);
     }
 
     public void Dispose()
     {
-        if (_font.Texture.Id != 0)
+        if (_font.Glyphs != null)
         {
             Raylib.UnloadFont(_font);
             _font = default;

@@ -27,7 +27,7 @@ internal sealed class FontLibrary : IDisposable
     private readonly EngineLog _log;
     private readonly FontStack[] _stacks = new FontStack[4];
 
-    public FontLibrary(string? fontsFolder, EngineLog log)
+    public FontLibrary(string? fontsFolder, EngineLog log, AtlasBuilder atlas)
     {
         _log = log;
         var codepoints = Codepoints(fontsFolder);
@@ -35,7 +35,7 @@ internal sealed class FontLibrary : IDisposable
         {
             try
             {
-                _faces.Add(new FontFace(path, BaseSize, codepoints));
+                _faces.Add(new FontFace(path, BaseSize, codepoints, atlas));
             }
             catch (InvalidDataException)
             {
@@ -62,6 +62,15 @@ internal sealed class FontLibrary : IDisposable
     }
 
     public int FaceCount => _faces.Count;
+
+    /// <summary>Takes the glyphs' places once the atlas is built.</summary>
+    public void Bind(UiAtlas atlas)
+    {
+        foreach (var face in _faces)
+        {
+            face.Bind(atlas);
+        }
+    }
 
     public FontStack For(bool bold, bool cjk) => _stacks[(bold ? 2 : 0) + (cjk ? 1 : 0)];
 

@@ -16,13 +16,21 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SpriteTextures _sprites;
     private readonly RawImageTextures _pictures;
     private readonly CanvasRenderer _canvases;
+    private readonly UiAtlas _atlas;
     private int _sceneLoads = -1;
 
     public FrameRenderer(World world, string? assetsFolder)
     {
         _scene = new SceneRenderer();
-        _fonts = new FontLibrary(assetsFolder == null ? null : Path.Combine(assetsFolder, "fonts"), world.Log);
-        _sprites = new SpriteTextures(assetsFolder == null ? null : Path.Combine(assetsFolder, "sprites"));
+        var atlas = new AtlasBuilder();
+        _fonts = new FontLibrary(assetsFolder == null ? null : Path.Combine(assetsFolder, "fonts"), world.Log, atlas);
+        _sprites = new SpriteTextures(assetsFolder == null ? null : Path.Combine(assetsFolder, "sprites"), atlas);
+        _atlas = atlas.Build();
+        _fonts.Bind(_atlas);
+        _sprites.Bind(_atlas);
+
+        // Plain shapes are drawn from the atlas too, so that a canvas never changes texture.
+        Raylib.SetShapesTexture(_atlas.Texture, _atlas.White);
         _pictures = new RawImageTextures(assetsFolder, world.Log);
         _canvases = new CanvasRenderer(_sprites, _pictures, new TextPainter(_fonts));
     }
@@ -55,7 +63,8 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         _pictures.Dispose();
-        _sprites.Dispose();
+        Raylib.SetShapesTexture(default, default);
+        _atlas.Dispose();
         _fonts.Dispose();
         _scene.Dispose();
     }

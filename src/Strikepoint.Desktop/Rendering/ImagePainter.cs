@@ -15,17 +15,17 @@ internal sealed class ImagePainter
     // The sweep's boundary points (centre excluded); at most start, four corners and end.
     private readonly Vector2[] _sweep = new Vector2[6];
 
-    public void DrawTexture(Texture2D texture, Rectangle box, Color color, ImageFill fill, float amount, bool preserveAspect)
+    /// <summary>Draws the <paramref name="source"/> part of a texture (a sprite in the atlas, or a whole picture).</summary>
+    public void DrawTexture(Texture2D texture, Rectangle source, Rectangle box, Color color, ImageFill fill, float amount, bool preserveAspect)
     {
-        var source = new Rectangle(0f, 0f, texture.Width, texture.Height);
-        if (preserveAspect && texture.Width > 0 && texture.Height > 0)
+        if (preserveAspect && source.Width > 0 && source.Height > 0)
         {
-            box = Fit(box, texture.Width / (float)texture.Height);
+            box = Fit(box, source.Width / source.Height);
         }
 
         if (fill == ImageFill.Radial && amount < 1f)
         {
-            DrawSweep(texture.Id, box, color, amount);
+            DrawSweep(texture, source, box, color, amount);
             return;
         }
 
@@ -40,7 +40,7 @@ internal sealed class ImagePainter
     {
         if (fill == ImageFill.Radial && amount < 1f)
         {
-            DrawSweep(Rlgl.GetTextureIdDefault(), box, color, amount);
+            DrawSweep(Raylib.GetShapesTexture(), Raylib.GetShapesTextureRectangle(), box, color, amount);
             return;
         }
 
@@ -94,7 +94,7 @@ internal sealed class ImagePainter
     }
 
     /// <summary>A clockwise sweep from twelve o'clock covering <paramref name="amount"/> of the box.</summary>
-    private void DrawSweep(uint textureId, Rectangle box, Color color, float amount)
+    private void DrawSweep(Texture2D texture, Rectangle source, Rectangle box, Color color, float amount)
     {
         if (amount <= 0f || box.Width <= 0f || box.Height <= 0f)
         {
@@ -119,24 +119,28 @@ internal sealed class ImagePainter
 
         _sweep[count++] = Boundary(centre, halfW, halfH, end);
 
-        Rlgl.SetTexture(textureId);
-        Rlgl.Begin(DrawMode.Triangles);
+        // Quads (a triangle with its last corner twice), as every other widget is drawn: one batch.
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         for (var i = 0; i + 1 < count; i++)
         {
             // Counter-clockwise on screen, as the 2D batch culls the other way round.
-            Vertex(centre, box);
-            Vertex(_sweep[i + 1], box);
-            Vertex(_sweep[i], box);
+            Vertex(centre, box, texture, source);
+            Vertex(_sweep[i + 1], box, texture, source);
+            Vertex(_sweep[i], box, texture, source);
+            Vertex(_sweep[i], box, texture, source);
         }
 
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
 
-    private static void Vertex(Vector2 p, Rectangle box)
+    private static void Vertex(Vector2 p, Rectangle box, Texture2D texture, Rectangle source)
     {
-        Rlgl.TexCoord2f((p.X - box.X) / box.Width, (p.Y - box.Y) / box.Height);
+        var u = source.X + (source.Width * (p.X - box.X) / box.Width);
+        var v = source.Y + (source.Height * (p.Y - box.Y) / box.Height);
+        Rlgl.TexCoord2f(u / texture.Width, v / texture.Height);
         Rlgl.Vertex2f(p.X, p.Y);
     }
 

@@ -20,20 +20,27 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private static readonly Comparison<EngineCamera> ByDepth = static (a, b) =>
         a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Object.Id.CompareTo(b.Object.Id);
 
+    private static readonly int ShapeCount = Enum.GetValues<MeshShape>().Length;
+    private static readonly int PatternCount = Enum.GetValues<SurfacePattern>().Length;
+
     private readonly ShapeMeshes _meshes = new();
     private readonly PatternTextures _patterns = new();
     private readonly LitShader _shader = new();
+    private readonly InstanceBuffer _instances = new();
     private readonly FrustumCuller _culler = new();
     private readonly List<EngineCamera> _cameras = new();
-    private readonly List<MeshRenderer> _translucent = new();
-    private readonly Texture2D _white;
-    private Material _material;
+
+    // Objects seen by the camera being drawn, grouped by (translucent, shape, pattern): one draw call per group.
+    private readonly int[] _groupCounts;
+    private readonly int[] _groupStarts;
+    private MeshRenderer[] _visible = new MeshRenderer[256];
+    private Matrix4x4[] _worlds = new Matrix4x4[256];
+    private int[] _groups = new int[256];
 
     public SceneRenderer()
     {
-        _material = Raylib.LoadMaterialDefault();
-        _material.Shader = _shader.Shader;
-        _white = _material.Maps[(int)MaterialMapIndex.Albedo].Texture;
+        _groupCounts = new int[2 * ShapeCount * PatternCount];
+        _groupStarts = new int[_groupCounts.Length];
     }
 
     public void Draw(World world, int screenWidth, int screenHeight, RenderStats stats)
@@ -78,13 +85,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        // The material's shader and texture belong to their owners; only its map array is freed here.
-        if (_material.Maps != null)
-        {
-            Raylib.MemFree(_material.Maps);
-            _material.Maps = null;
-        }
-
+        _instances.Dispose();
         _shader.Dispose();
         _patterns.Dispose();
         _meshes.Dispose();
@@ -120,81 +121,122 @@ internal sealed unsafe class SceneRenderer : IDisposable
             ClearViewport(camera, x, y, w, h);
         }
 
+        // The projection carries the camera's field of view and clip planes itself.
         var position = camera.Transform.Position;
-        var view = ViewMatrices.View(position, camera.Transform.Rotation);
-        var projection = ViewMatrices.Perspective(camera.FieldOfView, w / (float)h, camera.NearClip, camera.FarClip);
-        _culler.SetViewProjection(view * projection);
+        var viewProjection = ViewMatrices.View(position, camera.Transform.Rotation)
+            * ViewMatrices.Perspective(camera.FieldOfView, w / (float)h, camera.NearClip, camera.FarClip);
+        _culler.SetViewProjection(viewProjection);
 
         Rlgl.Viewport(x, y, w, h);
-        Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PushMatrix();
-        Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf((float*)&projection);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf((float*)&view);
         Rlgl.EnableDepthTest();
         Rlgl.SetCullFace(CullFront);
 
-        _shader.SetView(settings, position, settings.Fog);
-        _translucent.Clear();
-        var renderers = world.Tracked<MeshRenderer>();
-        var mask = camera.CullingMask;
-        for (var i = 0; i < renderers.Count; i++)
+        var count = Collect(world, camera.CullingMask);
+        stats.Objects += count;
+        if (count > 0)
         {
-            var r = renderers[i];
-            if ((mask & (1 << (r.Object.Layer & 31))) == 0)
+            Rlgl.EnableShader(_shader.Shader.Id);
+            _shader.SetView(settings, viewProjection, position, settings.Fog);
+            Rlgl.ActiveTextureSlot(0);
+            for (var g = 0; g < _groupCounts.Length; g++)
             {
-                continue;
+                if (_groupCounts[g] > 0)
+                {
+                    DrawGroup(g);
+                }
             }
 
-            if (r.Color.A < 0.999f)
-            {
-                _translucent.Add(r);
-                continue;
-            }
-
-            DrawRenderer(r, stats);
+            Rlgl.DisableVertexArray();
+            Rlgl.DisableVertexBuffer();
+            Rlgl.DisableTexture();
+            Rlgl.DisableShader();
         }
 
-        for (var i = 0; i < _translucent.Count; i++)
-        {
-            DrawRenderer(_translucent[i], stats);
-        }
-
-        Rlgl.DrawRenderBatchActive();
         Rlgl.SetCullFace(CullBack);
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PopMatrix();
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
         Rlgl.DisableDepthTest();
         // The library keeps its own framebuffer size only from start-up; the render size follows resizes.
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 
-    private void DrawRenderer(MeshRenderer r, RenderStats stats)
+    /// <summary>Finds the objects this camera sees and lays their instance data out group by group; returns how many.</summary>
+    private int Collect(World world, int mask)
     {
-        if (r.Color.A <= 0f)
+        Array.Clear(_groupCounts);
+        var renderers = world.Tracked<MeshRenderer>();
+        var count = 0;
+        for (var i = 0; i < renderers.Count; i++)
         {
-            return;
+            var r = renderers[i];
+            if ((mask & (1 << (r.Object.Layer & 31))) == 0 || r.Color.A <= 0f)
+            {
+                continue;
+            }
+
+            var matrix = r.Transform.WorldMatrix;
+            if (!_culler.MayBeVisible(matrix) || IsFlat(matrix))
+            {
+                continue;
+            }
+
+            if (count == _visible.Length)
+            {
+                Array.Resize(ref _visible, count * 2);
+                Array.Resize(ref _worlds, count * 2);
+                Array.Resize(ref _groups, count * 2);
+            }
+
+            var pattern = _patterns.Get(r.Pattern) == null ? 0 : (int)r.Pattern;
+            var group = ((r.Color.A < 0.999f ? 1 : 0) * ShapeCount * PatternCount) + ((int)r.Shape * PatternCount) + pattern;
+            _visible[count] = r;
+            _worlds[count] = matrix;
+            _groups[count] = group;
+            _groupCounts[group]++;
+            count++;
         }
 
-        var world = r.Transform.WorldMatrix;
-        if (!_culler.MayBeVisible(world))
+        var start = 0;
+        for (var g = 0; g < _groupCounts.Length; g++)
         {
-            return;
+            _groupStarts[g] = start;
+            start += _groupCounts[g];
         }
 
-        var pattern = _patterns.Get(r.Pattern);
-        var map = &_material.Maps[(int)MaterialMapIndex.Albedo];
-        map->Color = ColorConvert.ToRaylib(r.Color);
-        map->Texture = pattern ?? _white;
-        _shader.SetSurface(r.Unlit, pattern == null ? 0f : Math.Max(0.01f, r.PatternScale));
-        Raylib.DrawMesh(_meshes.Get(r.Shape), _material, Matrix4x4.Transpose(world));
-        stats.Objects++;
+        _instances.EnsureCapacity(count);
+        for (var i = 0; i < count; i++)
+        {
+            var r = _visible[i];
+            var slot = _groupStarts[_groups[i]]++;
+            _instances.Write(slot, _worlds[i], r.Color, r.Unlit, _groups[i] % PatternCount == 0 ? 0f : Math.Max(0.01f, r.PatternScale));
+            _visible[i] = null!;
+        }
+
+        // The starts moved to each group's end while writing; step them back.
+        for (var g = 0; g < _groupCounts.Length; g++)
+        {
+            _groupStarts[g] -= _groupCounts[g];
+        }
+
+        _instances.Upload(count);
+        return count;
     }
+
+    private void DrawGroup(int group)
+    {
+        var pattern = (SurfacePattern)(group % PatternCount);
+        var shape = (MeshShape)(group / PatternCount % ShapeCount);
+        var texture = _patterns.Get(pattern);
+        Rlgl.EnableTexture(texture?.Id ?? Rlgl.GetTextureIdDefault());
+        var mesh = _meshes.Get(shape);
+        Rlgl.EnableVertexArray(mesh.VaoId);
+        _instances.Bind(_groupStarts[group]);
+        Rlgl.DrawVertexArrayElementsInstanced(0, mesh.TriangleCount * 3, null, _groupCounts[group]);
+    }
+
+    /// <summary>A scale of zero on an axis: nothing to see, and no normal to light it by.</summary>
+    private static bool IsFlat(in Matrix4x4 m) =>
+        new Vector3(m.M11, m.M12, m.M13).LengthSquared() < 1e-12f
+        || new Vector3(m.M21, m.M22, m.M23).LengthSquared() < 1e-12f
+        || new Vector3(m.M31, m.M32, m.M33).LengthSquared() < 1e-12f;
 
     private static void DrawSky(RenderSettings settings, int x, int top, int w, int h)
     {

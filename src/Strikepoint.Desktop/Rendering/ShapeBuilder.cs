@@ -11,8 +11,9 @@ namespace Strikepoint.Desktop.Rendering;
 /// </summary>
 internal static class ShapeBuilder
 {
-    private const int Segments = 24;
-    private const int Rings = 12;
+    // Low-poly on purpose: the look wants it, and software rendering shades every vertex.
+    private const int Segments = 16;
+    private const int Rings = 8;
 
     public static MeshData Build(MeshShape shape) => shape switch
     {

@@ -2,12 +2,14 @@ using Raylib_cs;
 
 namespace Strikepoint.Desktop.Rendering;
 
-/// <summary>The shipped sprites (assets/sprites/NAME.png), all loaded when the window opens.</summary>
-internal sealed class SpriteTextures : IDisposable
+/// <summary>The shipped sprites (assets/sprites/NAME.png), all put into the UI atlas when the window opens.</summary>
+internal sealed class SpriteTextures
 {
-    private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, int> _pieces = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Rectangle> _regions = new(StringComparer.Ordinal);
+    private Texture2D _atlas;
 
-    public SpriteTextures(string? spritesFolder)
+    public SpriteTextures(string? spritesFolder, AtlasBuilder atlas)
     {
         if (spritesFolder == null || !Directory.Exists(spritesFolder))
         {
@@ -16,39 +18,34 @@ internal sealed class SpriteTextures : IDisposable
 
         foreach (var path in Directory.EnumerateFiles(spritesFolder, "*.png"))
         {
-            var texture = Raylib.LoadTexture(path);
-            if (texture.Id == 0)
+            var image = Raylib.LoadImage(path);
+            if (image.Width <= 0)
             {
                 continue;
             }
 
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-            _textures[Path.GetFileNameWithoutExtension(path)] = texture;
+            _pieces[Path.GetFileNameWithoutExtension(path)] = atlas.AddPicture(image);
+            Raylib.UnloadImage(image);
         }
     }
 
-    public int Count => _textures.Count;
+    public int Count => _pieces.Count;
 
-    public bool TryGet(string? name, out Texture2D texture)
+    /// <summary>Takes the sprites' places once the atlas is built.</summary>
+    public void Bind(UiAtlas atlas)
     {
-        if (name == null)
+        _atlas = atlas.Texture;
+        foreach (var (name, piece) in _pieces)
         {
-            texture = default;
-            return false;
+            _regions[name] = atlas.Region(piece);
         }
-
-        return _textures.TryGetValue(name, out texture);
     }
 
-    public void Dispose()
+    /// <summary>The atlas and the sprite's place in it.</summary>
+    public bool TryGet(string? name, out Texture2D texture, out Rectangle source)
     {
-        foreach (var texture in _textures.Values)
-        {
-            Raylib.UnloadTexture(texture);
-        }
-
-        _textures.Clear();
+        texture = _atlas;
+        source = default;
+        return name != null && _regions.TryGetValue(name, out source);
     }
 }

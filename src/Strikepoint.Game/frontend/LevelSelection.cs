@@ -43,7 +43,9 @@ public sealed partial class LevelSelection : Component
         var indicator = world.Services.Get<IActivityIndicator>();
         if (indicator == null)
         {
-            return;
+            // No platform registered one: the engine's plain spinner, which the window draws.
+            indicator = new ActivityIndicator();
+            world.Services.Register<IActivityIndicator>(indicator);
         }
 
         indicator.Start();

@@ -4,15 +4,23 @@ using Strikepoint.Kit.Common;
 
 namespace Strikepoint.Game.Play;
 
-/// <summary>Fills the start popup with the level's number and its enemy count when the popup opens.</summary>
+/// <summary>Fills the start popup with the level's number and its enemy count when it opens, and folds it away after a while.</summary>
 public sealed class StartBriefing : Component
 {
     public Text? title;
     public Text? brief;
     public LevelManager? levelManager;
 
+    /// <summary>Seconds of play the briefing stays up unless closed first.</summary>
+    public float showSeconds = 6f;
+
+    public void Close() => Object.SetActive(false);
+
+    protected override void OnDisabled() => CancelInvoke(nameof(Close));
+
     protected override void OnEnabled()
     {
+        Invoke(nameof(Close), showSeconds);
         var level = levelManager?.CurrentLevel ?? 0;
         if (title != null && level > 0)
         {

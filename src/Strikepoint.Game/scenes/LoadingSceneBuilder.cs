@@ -22,21 +22,23 @@ public sealed class LoadingSceneBuilder : ISceneBuilder
 
         var canvas = UiFactory.Canvas(world, "Canvas");
         UiFactory.Panel(canvas, "Background", new Engine.Rendering.Color(0.06f, 0.08f, 0.11f));
-        Widgets.Heading(canvas, "Title", LoadingTexts.Title, UiFactory.Center, new Vector2(0f, 120f), 800f, 72f);
-        UiFactory.Label(canvas, "Tagline", LoadingTexts.Tagline, 22f, UiFactory.Center, new Vector2(0f, 64f), new Vector2(600f, 32f), Palette.TextDim);
-        UiFactory.Label(canvas, "Loading", LoadingTexts.Loading, 26f, UiFactory.Center, new Vector2(0f, -60f), new Vector2(600f, 36f), Palette.Text, TextAnchor.MiddleCenter, bold: true);
+        // Clear of the middle of the screen, where the platform draws its spinner.
+        Widgets.Icon(canvas, "Logo", SpriteNames.Logo, UiFactory.Center, new Vector2(0f, 250f), 120f);
+        Widgets.Heading(canvas, "Title", LoadingTexts.Title, UiFactory.Center, new Vector2(0f, 155f), 800f, 60f);
+        UiFactory.Label(canvas, "Tagline", LoadingTexts.Tagline, 22f, UiFactory.Center, new Vector2(0f, 108f), new Vector2(600f, 32f), Palette.TextDim);
+        UiFactory.Label(canvas, "Loading", LoadingTexts.Loading, 26f, UiFactory.Center, new Vector2(0f, -112f), new Vector2(600f, 36f), Palette.Text, TextAnchor.MiddleCenter, bold: true);
 
-        var track = UiFactory.Panel(canvas, "LoadingBar", FrontStyle.BarTrack, UiFactory.Center, new Vector2(0f, -110f), new Vector2(720f, 26f), 13f);
+        var track = UiFactory.Panel(canvas, "LoadingBar", Palette.PanelLight, UiFactory.Center, new Vector2(0f, -152f), new Vector2(720f, 26f), 13f);
         var fill = UiFactory.Panel(track.Object, "Fill", Palette.Accent);
         fill.Fill = ImageFill.Horizontal;
         fill.FillAmount = 0f;
         fill.CornerRadius = 13f;
-        var percent = UiFactory.Label(canvas, "Percent", "0%", 22f, UiFactory.Center, new Vector2(0f, -150f), new Vector2(200f, 30f), Palette.Gold, TextAnchor.MiddleCenter, bold: true);
+        var percent = UiFactory.Label(canvas, "Percent", "0%", 22f, UiFactory.Center, new Vector2(0f, -190f), new Vector2(200f, 30f), Palette.Gold, TextAnchor.MiddleCenter, bold: true);
         var bar = track.Object.AddComponent<LoadingBar>();
         bar.fill = fill;
         bar.percent = percent;
 
-        Widgets.Body(canvas, "Tip", LoadingTexts.Tip, UiFactory.Bottom, new Vector2(0f, 60f), new Vector2(900f, 40f), 20f, TextAnchor.MiddleCenter);
+        Widgets.Body(canvas, "Tip", LoadingTexts.Tip, UiFactory.Bottom, new Vector2(0f, 100f), new Vector2(900f, 40f), 20f, TextAnchor.MiddleCenter);
         yield return 1f;
     }
 }

@@ -27,8 +27,9 @@ public sealed class MainMenuSceneBuilder : ISceneBuilder
         var money = new SceneObject(world, "DeductionMoney").AddComponent<DeductionMoney>();
         var chest = new SceneObject(world, "DailyReward").AddComponent<DailyReward>();
         var briefing = new SceneObject(world, "MissionUI").AddComponent<MissionUI>();
+        var consent = new SceneObject(world, "PrivacyPolicy").AddComponent<PrivacyPolicy>();
         var canvas = UiFactory.Canvas(world, "Canvas");
-        var menu = new MenuScene(world, canvas, ui, money, chest, briefing);
+        var menu = new MenuScene(world, canvas, ui, money, chest, briefing, consent);
         MenuStage.Build(world, menu);
         yield return 0.15f;
 
@@ -48,14 +49,14 @@ public sealed class MainMenuSceneBuilder : ISceneBuilder
         MenuDialogsBuilder.Build(menu);
         RewardPopupsBuilder.Build(menu);
         LoadingBadge(canvas);
-        PrivacyPanelBuilder.Build(world);
+        PrivacyPanelBuilder.Build(world, consent);
         yield return 1f;
     }
 
     /// <summary>A small "Loading…" badge that hides itself two seconds after the menu starts.</summary>
     private static void LoadingBadge(SceneObject canvas)
     {
-        var badge = UiFactory.Panel(canvas, "loadingEnable", Palette.Backdrop, UiFactory.Bottom, new Vector2(0f, 34f), new Vector2(240f, 46f), 23f);
+        var badge = UiFactory.Panel(canvas, "loadingEnable", Palette.Backdrop, UiFactory.BottomLeft, new Vector2(160f, 34f), new Vector2(240f, 46f), 23f);
         badge.RaycastTarget = false;
         UiFactory.Label(badge.Object, "Text", MenuTexts.Loading, 22f, UiFactory.Center, Vector2.Zero, new Vector2(220f, 40f), Palette.TextDim, TextAnchor.MiddleCenter);
         badge.Object.AddComponent<loadingEnable>();

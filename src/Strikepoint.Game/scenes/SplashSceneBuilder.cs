@@ -22,12 +22,11 @@ public sealed class SplashSceneBuilder : ISceneBuilder
 
         var canvas = UiFactory.Canvas(world, "Canvas");
         UiFactory.Panel(canvas, "Background", new Engine.Rendering.Color(0.05f, 0.06f, 0.09f));
-        var emblem = UiFactory.Panel(canvas, "Emblem", Palette.Accent, UiFactory.Center, new Vector2(0f, 150f), new Vector2(120f, 120f), 60f);
-        emblem.RaycastTarget = false;
-        UiFactory.Label(emblem.Object, "Star", "★", 72f, UiFactory.Center, Vector2.Zero, new Vector2(110f, 110f), Palette.Panel, TextAnchor.MiddleCenter, bold: true);
-        Widgets.Heading(canvas, "Title", LoadingTexts.Title, UiFactory.Center, new Vector2(0f, 10f), 900f, 88f);
-        UiFactory.Label(canvas, "Tagline", LoadingTexts.Tagline, 24f, UiFactory.Center, new Vector2(0f, -60f), new Vector2(700f, 34f), Palette.TextDim);
-        UiFactory.Label(canvas, "Hint", LoadingTexts.SplashHint, 22f, UiFactory.Bottom, new Vector2(0f, 60f), new Vector2(400f, 30f), Palette.TextDim);
+        // Logo above and title below the middle of the screen, where the platform draws its spinner.
+        Widgets.Icon(canvas, "Logo", SpriteNames.Logo, UiFactory.Center, new Vector2(0f, 185f), 190f);
+        Widgets.Heading(canvas, "Title", LoadingTexts.Title, UiFactory.Center, new Vector2(0f, -135f), 900f, 80f);
+        UiFactory.Label(canvas, "Tagline", LoadingTexts.Tagline, 24f, UiFactory.Center, new Vector2(0f, -200f), new Vector2(700f, 34f), Palette.TextDim);
+        UiFactory.Label(canvas, "Hint", LoadingTexts.SplashHint, 22f, UiFactory.Bottom, new Vector2(0f, 100f), new Vector2(400f, 30f), Palette.TextDim);
         yield return 1f;
     }
 }

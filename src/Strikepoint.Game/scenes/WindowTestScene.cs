@@ -50,7 +50,7 @@ public sealed class WindowTestScene : ISceneBuilder
         var canvas = UiFactory.Canvas(world, "Canvas");
         UiFactory.Label(canvas, "Title", "Window test", 40f, UiFactory.TopLeft, new Vector2(220f, -40f), new Vector2(400f, 60f), Palette.Text, TextAnchor.MiddleLeft, bold: true);
         UiFactory.Label(canvas, "Chinese", "游戏设置 暂停", 34f, UiFactory.TopLeft, new Vector2(220f, -95f), new Vector2(400f, 50f), Palette.Gold, TextAnchor.MiddleLeft);
-        UiFactory.Label(canvas, "Missing", "Missing glyph: \u4E2D", 22f, UiFactory.TopLeft, new Vector2(220f, -140f), new Vector2(400f, 36f), Palette.TextDim, TextAnchor.MiddleLeft);
+        UiFactory.Label(canvas, "Missing", "Missing glyph: \uE000", 22f, UiFactory.TopLeft, new Vector2(220f, -140f), new Vector2(400f, 36f), Palette.TextDim, TextAnchor.MiddleLeft);
         var status = UiFactory.Label(canvas, "Status", "Not clicked", 30f, UiFactory.TopRight, new Vector2(-200f, -40f), new Vector2(360f, 50f), Palette.Text, TextAnchor.MiddleRight);
 
         string[] icons = [SpriteNames.Fire, SpriteNames.Jump, SpriteNames.Reload, SpriteNames.Pause, SpriteNames.Coin, SpriteNames.Settings];

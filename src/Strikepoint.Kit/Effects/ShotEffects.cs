@@ -47,7 +47,7 @@ public sealed class ShotEffects : Component
         var o = _tracers.Take(World.Time.Time + tracerSeconds);
         o.Transform.Position = from + (d * 0.5f);
         o.Transform.Rotation = EulerMath.LookRotation(d / length, Vector3.UnitY);
-        o.Transform.LocalScale = new Vector3(0.025f, 0.025f, length);
+        o.Transform.LocalScale = new Vector3(0.014f, 0.014f, length);
     }
 
     /// <summary>A mark on what a bullet hit; red on enemies.</summary>

@@ -28,6 +28,13 @@ public sealed class InputSettings : Component
         set => s_mobileInput = value;
     }
 
+    /// <summary>The class-wide switch, reached through the scene's settings component (scripts, settings screens).</summary>
+    public bool IsMobile
+    {
+        get => MobileInput;
+        set => MobileInput = value;
+    }
+
     /// <summary>The use key (or the on-screen use button standing in for it) went down in this frame.</summary>
     public bool GetUseKeyDown()
     {

@@ -8,10 +8,10 @@ namespace Strikepoint.Kit.Input;
 /// </summary>
 public static class KeyBindings
 {
-    public const Key Forward = Key.W;
-    public const Key Back = Key.S;
-    public const Key Left = Key.A;
-    public const Key Right = Key.D;
+    public static readonly Key[] Forward = [Key.W, Key.UpArrow];
+    public static readonly Key[] Back = [Key.S, Key.DownArrow];
+    public static readonly Key[] Left = [Key.A, Key.LeftArrow];
+    public static readonly Key[] Right = [Key.D, Key.RightArrow];
 
     private static readonly Key[][] ActionKeys = Build();
 
@@ -32,6 +32,7 @@ public static class KeyBindings
         keys[(int)PlayerAction.Run] = [Key.LeftShift, Key.RightShift];
         keys[(int)PlayerAction.Grenade] = [Key.F];
         keys[(int)PlayerAction.Pause] = [Key.Escape];
+        keys[(int)PlayerAction.FreeCursor] = [Key.Tab];
         return keys;
     }
 }

@@ -14,4 +14,7 @@ public enum PlayerAction
     Run,
     Grenade,
     Pause,
+
+    /// <summary>Frees the locked cursor for a moment, to reach the on-screen buttons with the mouse (keyboard mode).</summary>
+    FreeCursor,
 }

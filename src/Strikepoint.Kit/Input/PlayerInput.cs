@@ -126,9 +126,11 @@ public sealed class PlayerInput : Component
                 var d = input.PointerDelta;
                 look += new Vector2(d.X, d.Y) * mouseSensitivity;
             }
+
+            // In phone mode the look area turns the view; the swipe axes are the keyboard mode's mouse.
+            look += new Vector2(input.GetAxis("Mouse X"), input.GetAxis("Mouse Y")) * axisSensitivity;
         }
 
-        look += new Vector2(input.GetAxis("Mouse X"), input.GetAxis("Mouse Y")) * axisSensitivity;
         _move = move.LengthSquared() > 1f ? Vector2.Normalize(move) : move;
         _look = look;
         _held = keyHeld | _virtualHeld | _virtualToggled | _pendingTaps;
@@ -139,7 +141,7 @@ public sealed class PlayerInput : Component
 
     private void ReadKeys(InputState input, ref uint held, ref uint down)
     {
-        var actions = (int)PlayerAction.Pause + 1;
+        var actions = (int)PlayerAction.FreeCursor + 1;
         for (var a = 0; a < actions; a++)
         {
             var action = (PlayerAction)a;
@@ -180,33 +182,23 @@ public sealed class PlayerInput : Component
         return _useKey;
     }
 
-    /// <summary>A mouse press aimed at a widget is a click on it, not a shot.</summary>
+    /// <summary>A mouse press aimed at a widget is a click on it, not a shot; with the widgets off every press shoots.</summary>
     private bool MouseFireAllowed() =>
-        World.Input.CursorLocked || (!World.UIEvents.PointerOverUI && World.UIEvents.PressedObject == null);
+        !World.UIEvents.Enabled || (!World.UIEvents.PointerOverUI && World.UIEvents.PressedObject == null);
 
-    private static Vector2 ReadMoveKeys(InputState input)
+    private static Vector2 ReadMoveKeys(InputState input) =>
+        new(Axis(input, KeyBindings.Right) - Axis(input, KeyBindings.Left), Axis(input, KeyBindings.Forward) - Axis(input, KeyBindings.Back));
+
+    private static float Axis(InputState input, Key[] keys)
     {
-        var m = Vector2.Zero;
-        if (input.GetKey(KeyBindings.Forward) || input.GetKey(Key.UpArrow))
+        for (var i = 0; i < keys.Length; i++)
         {
-            m.Y += 1f;
+            if (input.GetKey(keys[i]))
+            {
+                return 1f;
+            }
         }
 
-        if (input.GetKey(KeyBindings.Back) || input.GetKey(Key.DownArrow))
-        {
-            m.Y -= 1f;
-        }
-
-        if (input.GetKey(KeyBindings.Right) || input.GetKey(Key.RightArrow))
-        {
-            m.X += 1f;
-        }
-
-        if (input.GetKey(KeyBindings.Left) || input.GetKey(Key.LeftArrow))
-        {
-            m.X -= 1f;
-        }
-
-        return m;
+        return 0f;
     }
 }

@@ -92,7 +92,7 @@ public sealed class FPSPlayer : Component, IDamageable
         if (health < _lastHealth)
         {
             // Whatever lowered it, the player sees and hears the hit.
-            _flash = 0.55f;
+            _flash = 0.3f;
             voice?.PlayOneShot("player_hurt", 0.8f);
         }
 
@@ -100,7 +100,7 @@ public sealed class FPSPlayer : Component, IDamageable
         healthDisplay?.Show(health);
         if (hitFlash != null && _flash > 0f)
         {
-            _flash = MathF.Max(0f, _flash - (World.Time.DeltaTime * 1.6f));
+            _flash = MathF.Max(0f, _flash - (World.Time.DeltaTime * 0.9f));
             hitFlash.Color = hitFlash.Color.WithAlpha(_flash);
         }
 
@@ -151,7 +151,8 @@ public sealed class FPSPlayer : Component, IDamageable
         var t = 0f;
         while (t < 1f)
         {
-            t = MathF.Min(1f, t + (view.World.Time.DeltaTime / Seconds));
+            // Real time, so the fall still plays out behind a game-over panel that stops the game.
+            t = MathF.Min(1f, t + (view.World.Time.UnscaledDeltaTime / Seconds));
             view.Transform.LocalPosition = Vector3.Lerp(start, end, t);
             view.Transform.LocalEulerAngles = new Vector3(-20f * t, 0f, 70f * t);
             yield return null;

@@ -44,6 +44,9 @@ public sealed class PlayerMotor : Component
         _verticalSpeed = 0f;
     }
 
+    /// <summary>The same, by coordinates (for scripts and tools).</summary>
+    public void Teleport(float x, float y, float z) => Teleport(new Vector3(x, y, z));
+
     protected override void OnStarted() => ApplyHeight();
 
     protected override void OnFrame()

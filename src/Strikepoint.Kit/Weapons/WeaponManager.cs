@@ -2,8 +2,6 @@ using System.Numerics;
 using Strikepoint.Engine.Audio;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Rendering;
-using Strikepoint.Engine.UI;
-using Strikepoint.Kit.Common;
 using Strikepoint.Kit.Effects;
 using Strikepoint.Kit.Input;
 using Strikepoint.Kit.Items;
@@ -33,8 +31,6 @@ public sealed class WeaponManager : Component
     public SceneObject? scopeOverlay;
 
     public SceneObject? crosshair;
-    public Text? ammoText;
-    public Text? weaponText;
     public AudioSource? audio;
 
     /// <summary>Pick-ups laid in the world when the weapon of the same name is dropped.</summary>
@@ -49,9 +45,6 @@ public sealed class WeaponManager : Component
 
     private int _current = -1;
     private double _throwAt = -1;
-    private int _shownMagazine = int.MinValue;
-    private int _shownReserve = int.MinValue;
-    private readonly char[] _ammoChars = new char[16];
 
     public FPSWeapon? CurrentWeapon => _current >= 0 && _current < weapons.Count ? weapons[_current] : null;
 
@@ -144,10 +137,6 @@ public sealed class WeaponManager : Component
         w?.Object.SetActive(true);
         input?.ClearToggle(PlayerAction.Zoom);
         IsZoomed = false;
-        if (weaponText != null)
-        {
-            weaponText.Content = w?.weaponName ?? string.Empty;
-        }
     }
 
     protected override void OnStarted()
@@ -179,12 +168,11 @@ public sealed class WeaponManager : Component
         }
 
         ReleaseGrenadeWhenDue();
+        TidyDroppedPickups();
         if (input != null)
         {
             Act(input, w);
         }
-
-        ShowAmmo(CurrentWeapon);
     }
 
     protected override void OnDisabled()
@@ -292,6 +280,25 @@ public sealed class WeaponManager : Component
         grenade.NotifyGrenadeReleased();
     }
 
+    /// <summary>A weapon owned again (picked up, or handed back by the game) leaves no pick-up of itself lying about.</summary>
+    private void TidyDroppedPickups()
+    {
+        for (var i = 0; i < dropPickups.Count; i++)
+        {
+            var pickup = dropPickups[i];
+            if (!pickup.Object.ActiveSelf)
+            {
+                continue;
+            }
+
+            var index = IndexOf(pickup.weaponName);
+            if (index >= 0 && weapons[index].owned)
+            {
+                pickup.Object.SetActive(false);
+            }
+        }
+    }
+
     private void SelectNext(int from)
     {
         var count = weapons.Count;
@@ -332,47 +339,5 @@ public sealed class WeaponManager : Component
         }
 
         return null;
-    }
-
-    private void ShowAmmo(FPSWeapon? w)
-    {
-        if (ammoText == null)
-        {
-            return;
-        }
-
-        var magazine = w == null || w.kind != WeaponKind.Gun ? -1 : w.bulletsLeft;
-        var reserve = w == null || w.kind != WeaponKind.Gun ? -1 : w.ammo;
-        if (magazine == _shownMagazine && reserve == _shownReserve)
-        {
-            return;
-        }
-
-        _shownMagazine = magazine;
-        _shownReserve = reserve;
-        ammoText.Content = magazine < 0 ? "--" : AmmoText(magazine, reserve);
-    }
-
-    private string AmmoText(int magazine, int reserve)
-    {
-        // Built only when the counts change, from a reused buffer.
-        var n = 0;
-        n = Append(_ammoChars, n, magazine);
-        _ammoChars[n++] = ' ';
-        _ammoChars[n++] = '/';
-        _ammoChars[n++] = ' ';
-        n = Append(_ammoChars, n, reserve);
-        return new string(_ammoChars, 0, n);
-    }
-
-    private static int Append(char[] buffer, int at, int value)
-    {
-        var text = NumberText.Of(value);
-        for (var i = 0; i < text.Length && at < buffer.Length; i++)
-        {
-            buffer[at++] = text[i];
-        }
-
-        return at;
     }
 }

@@ -6,14 +6,6 @@ namespace Strikepoint.Game.Tests.Frontend;
 
 public sealed class WalletTests
 {
-    public enum ShopTab
-    {
-        None,
-        Grenades,
-        Health,
-        Weapons,
-    }
-
     [Theory]
     [InlineData(ShopTab.Grenades, 10000, 10000, 0, 10, 0, null)]
     [InlineData(ShopTab.Grenades, 9999, 10000, 9999, 0, 0, null)]

@@ -16,6 +16,7 @@ public sealed class PlayerInputTests
     [InlineData(Key.LeftShift, PlayerAction.Run)]
     [InlineData(Key.F, PlayerAction.Grenade)]
     [InlineData(Key.Escape, PlayerAction.Pause)]
+    [InlineData(Key.Tab, PlayerAction.FreeCursor)]
     public void Keyboard_mode_maps_each_key_to_its_action(Key key, PlayerAction action)
     {
         var k = new KitWorld();

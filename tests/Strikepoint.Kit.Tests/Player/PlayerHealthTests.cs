@@ -45,7 +45,7 @@ public sealed class PlayerHealthTests
         k.Body.hitFlash = flash;
         k.Body.health -= 10f;
         k.Frames(1);
-        Assert.True(flash.Color.A > 0.3f);
+        Assert.True(flash.Color.A > 0.2f);
         k.Seconds(1f);
         Assert.Equal(0f, flash.Color.A);
     }

@@ -62,6 +62,23 @@ public sealed class OwnershipTests
     }
 
     [Fact]
+    public void A_dropped_weapon_owned_again_takes_its_pick_up_out_of_the_world()
+    {
+        var k = new KitWorld();
+        var o = new Engine.Core.SceneObject(k.World, "RifleDrop") { Tag = "Item" };
+        o.SetActive(false);
+        var pickup = o.AddComponent<WeaponPickup>();
+        pickup.weaponName = "Rifle";
+        k.Weapons.dropPickups.Add(pickup);
+        Assert.True(k.Weapons.Drop());
+        k.Frames(1);
+        Assert.True(o.ActiveSelf);
+        k.Rifle.owned = true;
+        k.Frames(1);
+        Assert.False(o.ActiveSelf);
+    }
+
+    [Fact]
     public void The_knife_cannot_be_dropped()
     {
         var k = new KitWorld();

@@ -82,6 +82,25 @@ public sealed class WeaponFiringTests
     }
 
     [Fact]
+    public void The_ammunition_display_follows_the_weapon_in_hand()
+    {
+        var k = new KitWorld();
+        var o = new Engine.Core.SceneObject(k.World, "Ammo");
+        var display = o.AddComponent<Kit.Weapons.AmmoDisplay>();
+        display.weapons = k.Weapons;
+        display.ammoText = new Engine.Core.SceneObject(k.World, "AmmoText", o).AddComponent<Engine.UI.Text>();
+        display.weaponText = new Engine.Core.SceneObject(k.World, "Name", o).AddComponent<Engine.UI.Text>();
+        k.Rifle.Fire();
+        k.Frames(2);
+        Assert.Equal("29 / 90", display.ammoText.Content);
+        Assert.Equal("Rifle", display.weaponText.Content);
+        k.Weapons.Select(1);
+        k.Frames(1);
+        Assert.Equal("--", display.ammoText.Content);
+        Assert.Equal("Knife", display.weaponText.Content);
+    }
+
+    [Fact]
     public void An_empty_magazine_does_not_fire_and_starts_a_reload()
     {
         var k = new KitWorld();

@@ -21,8 +21,6 @@ internal static class ArmoryPanelBuilder
     private static readonly WeaponInfo Mp5 = new(MenuTexts.Mp5Name, MenuTexts.Mp5Class, 0.5f, 0.9f, 0.4f, 0.75f);
     private static readonly WeaponInfo Sniper = new(MenuTexts.SniperName, MenuTexts.SniperClass, 1f, 0.15f, 1f, 0.4f);
 
-    /// <summary>The model view's centre on the reference screen.</summary>
-    private static readonly Vector2 ViewCentre = new(-26f, -5f);
 
     public static void Build(MenuScene menu)
     {
@@ -33,7 +31,7 @@ internal static class ArmoryPanelBuilder
         money.InventoryPanel = inventory;
 
         // First child, so that the cards, arrows and the message lie over it.
-        var pad = UiFactory.Panel(inventory, "GunTrackPad", Engine.Rendering.Color.Clear, UiFactory.Center, ViewCentre, new Vector2(560f, 460f));
+        var pad = UiFactory.Panel(inventory, "GunTrackPad", Engine.Rendering.Color.Clear, MenuStage.ViewAnchor(0.5f), Vector2.Zero, new Vector2(480f, 460f));
         pad.Object.AddComponent<SwipeAxisPad>();
         ui.GunTrackPad = Widgets.Hidden(pad.Object);
 
@@ -46,9 +44,9 @@ internal static class ArmoryPanelBuilder
         BuildModels(gunObject, ui);
         BuildCards(gunObject, ui, money);
 
-        UiFactory.Button(gunPanel, "BackwardPlaneCheck", "◀", UiFactory.Center, ViewCentre + new Vector2(-300f, 0f), new Vector2(70f, 70f), Palette.PanelLight, () => ui.BackwardPlaneCheck(1), 30f).Object.GetComponent<Image>()!.CornerRadius = 35f;
-        UiFactory.Button(gunPanel, "ForwarePlaneCheck", "▶", UiFactory.Center, ViewCentre + new Vector2(300f, 0f), new Vector2(70f, 70f), Palette.PanelLight, () => ui.ForwarePlaneCheck(1), 30f).Object.GetComponent<Image>()!.CornerRadius = 35f;
-        UiFactory.Label(gunPanel, "Hint", MenuTexts.ArmoryHint, 20f, UiFactory.Bottom, new Vector2(ViewCentre.X, 40f), new Vector2(560f, 30f), Palette.TextDim);
+        UiFactory.Button(gunPanel, "BackwardPlaneCheck", "◀", MenuStage.ViewAnchor(0.08f), Vector2.Zero, new Vector2(70f, 70f), Palette.PanelLight, () => ui.BackwardPlaneCheck(1), 30f).Object.GetComponent<Image>()!.CornerRadius = 35f;
+        UiFactory.Button(gunPanel, "ForwarePlaneCheck", "▶", MenuStage.ViewAnchor(0.92f), Vector2.Zero, new Vector2(70f, 70f), Palette.PanelLight, () => ui.ForwarePlaneCheck(1), 30f).Object.GetComponent<Image>()!.CornerRadius = 35f;
+        UiFactory.Label(gunPanel, "Hint", MenuTexts.ArmoryHint, 20f, MenuStage.ViewAnchor(0.5f, 1f), new Vector2(0f, -104f), new Vector2(560f, 30f), Palette.TextDim);
 
         BuildMoneyNotEnough(gunPanel, money);
     }
@@ -58,7 +56,10 @@ internal static class ArmoryPanelBuilder
         var header = TopBarBuilder.Strip(inventory, "ArmoryHeader", Palette.Panel with { A = 0.92f });
         Widgets.Back(header, "InventoryBacktoMainMenuPan1", MenuTexts.Back, ui.InventoryBacktoMainMenuPan1).Object.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(105f, -38f);
         Widgets.Heading(header, "Title", MenuTexts.ArmoryTitle, UiFactory.Top, new Vector2(0f, -38f), 400f, 38f);
-        var coins = TopBarBuilder.Chip(header, "CoinsChip", 1150f, Palette.Gold, "$", ui.CoinPan, "CoinPan");
+        var coins = TopBarBuilder.Chip(header, "CoinsChip", 0f, WalletItem.Coins, ui.CoinPan, "ArmoryCoinPan");
+        coins.Object.Parent!.GetComponent<UIRect>()!.AnchorMin = UiFactory.TopRight;
+        coins.Object.Parent!.GetComponent<UIRect>()!.AnchorMax = UiFactory.TopRight;
+        coins.Object.Parent!.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(-130f, -38f);
         var mirror = header.AddComponent<StoredNumberText>();
         mirror.key = StoreKeys.Score;
         mirror.target = coins;

@@ -22,9 +22,8 @@ internal static class FrontStyle
     public static readonly Color Cover = new(0.03f, 0.04f, 0.06f, 0.62f);
     public static readonly Color BarTrack = new(0.07f, 0.09f, 0.12f, 0.9f);
 
-    /// <summary>A page under the top bar, covering the rest of the screen.</summary>
-    public static readonly Vector2 PageSize = new(1240f, 612f);
-    public static readonly Vector2 PageOffset = new(0f, -42f);
+    /// <summary>Margin of a page from the screen's edges, in reference pixels.</summary>
+    public const float PageMargin = 20f;
 
     public static readonly Vector2 BackSize = new(170f, 56f);
     public static readonly Vector2 BackPosition = new(105f, -44f);

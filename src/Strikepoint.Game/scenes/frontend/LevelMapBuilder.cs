@@ -14,9 +14,13 @@ internal static class LevelMapBuilder
 {
     private const int LevelsPerPack = 10;
 
-    private static readonly Vector2 PageSize = new(1240f, 540f);
-    private static readonly Vector2 PageOffset = new(0f, -78f);
-    private static readonly Vector2 MissionCentre = new(330f, 40f);
+    /// <summary>Header and tabs above the pages.</summary>
+    private const float PagesTop = 130f;
+
+    private static readonly Vector2 GridAnchor = new(0f, 0.5f);
+    private static readonly Vector2 MissionAnchor = new(1f, 0.5f);
+    private const float MissionX = -250f;
+    private static readonly Vector2 ButtonSize = new(104f, 104f);
 
     public static void Build(World world, LevelSelection map, PackTabs tabs)
     {
@@ -33,9 +37,9 @@ internal static class LevelMapBuilder
             map.multipleLockSprite.Add(SpriteNames.Lock);
         }
 
-        var elite = Page(canvas, map, tabs, 0, "EliteMissionPanel", MapTexts.EliteTab, MapTexts.EliteRange, FrontStyle.Elite, FrontStyle.EliteDark, map.UnlockElite, map.btnSelectLevel, "startmission", animated: true);
-        var royale = Page(canvas, map, tabs, 1, "RoyaleBattlePanel", MapTexts.RoyaleTab, MapTexts.RoyaleRange, FrontStyle.Royale, FrontStyle.RoyaleDark, map.unlockRoyaleLevel, map.btnSelectRoyale, "RoyalePlay", animated: false);
-        var combat = Page(canvas, map, tabs, 2, "CombatFieldPanel", MapTexts.CombatTab, MapTexts.CombatRange, FrontStyle.Combat, FrontStyle.CombatDark, map.UnlockCombat, map.btnSelectLevel, "CombatPlay", animated: true);
+        var elite = Page(canvas, map, tabs, 0, "EliteMissionPanel", MapTexts.EliteTab, MapTexts.EliteRange, SpriteNames.MapElite, FrontStyle.Elite, FrontStyle.EliteDark, map.UnlockElite, map.btnSelectLevel, "startmission", animated: true);
+        var royale = Page(canvas, map, tabs, 1, "RoyaleBattlePanel", MapTexts.RoyaleTab, MapTexts.RoyaleRange, SpriteNames.MapRoyale, FrontStyle.Royale, FrontStyle.RoyaleDark, map.unlockRoyaleLevel, map.btnSelectRoyale, "RoyalePlay", animated: false);
+        var combat = Page(canvas, map, tabs, 2, "CombatFieldPanel", MapTexts.CombatTab, MapTexts.CombatRange, SpriteNames.MapCombat, FrontStyle.Combat, FrontStyle.CombatDark, map.UnlockCombat, map.btnSelectLevel, "CombatPlay", animated: true);
         map.EliteMissionPanel = elite.Page;
         map.startmission = elite.Play;
         map.RoyalePlay = royale.Play;
@@ -45,34 +49,39 @@ internal static class LevelMapBuilder
 
     private static int StoreKeysLevelCount => Progress.StoreKeys.LevelCount;
 
-    private static (SceneObject Page, SceneObject Play) Page(SceneObject canvas, LevelSelection map, PackTabs tabs, int index, string name, string tabCaption, string range, Color color, Color backing, Action unlock, Action<int> select, string playName, bool animated)
+    private static (SceneObject Page, SceneObject Play) Page(SceneObject canvas, LevelSelection map, PackTabs tabs, int index, string name, string tabCaption, string range, string picture, Color color, Color backing, Action unlock, Action<int> select, string playName, bool animated)
     {
-        var tab = UiFactory.Button(canvas, name + "Tab", tabCaption, UiFactory.Top, new Vector2(-400f + (400f * index), -112f), new Vector2(380f, 56f), Palette.PanelLight, () => tabs.ShowPage(index), 24f);
-        var marker = UiFactory.Panel(tab.Object, "Selected", color, UiFactory.Bottom, new Vector2(0f, 4f), new Vector2(356f, 8f), 4f);
+        var tab = UiFactory.Button(canvas, name + "Tab", tabCaption, new Vector2((1f + (2f * index)) / 6f, 1f), new Vector2(0f, -112f), new Vector2(340f, 56f), Palette.PanelLight, () => tabs.ShowPage(index), 24f);
+        var marker = UiFactory.Panel(tab.Object, "Selected", color, UiFactory.Bottom, new Vector2(0f, 4f), new Vector2(316f, 8f), 4f);
         marker.RaycastTarget = false;
         tabs.markers.Add(marker.Object);
 
-        var page = UiFactory.Panel(canvas, name, backing, UiFactory.Center, PageOffset, PageSize, 20f).Object;
+        var page = Widgets.Stretched(canvas, name, Palette.Panel, PagesTop, 0f);
+        var band = UiFactory.Panel(page, "Band", backing, UiFactory.Top, Vector2.Zero, Vector2.One, 12f);
+        band.RaycastTarget = false;
+        Widgets.AcrossTop(band.Rect, -34f, 44f, 12f);
         tabs.pages.Add(page);
-        UiFactory.Label(page, "Range", range, 22f, UiFactory.TopLeft, new Vector2(200f, -34f), new Vector2(340f, 30f), Palette.TextDim, TextAnchor.MiddleLeft, bold: true);
-        Widgets.Body(page, "Hint", MapTexts.PickLevel, UiFactory.Center, MissionCentre, new Vector2(460f, 60f), 24f, TextAnchor.MiddleCenter);
+        UiFactory.Label(page, "Range", range, 22f, UiFactory.TopLeft, new Vector2(200f, -34f), new Vector2(340f, 30f), Palette.Text, TextAnchor.MiddleLeft, bold: true);
+        var mapPicture = UiFactory.Picture(page, "Map", picture, MissionAnchor, new Vector2(MissionX, 60f), new Vector2(380f, 240f));
+        mapPicture.PreserveAspect = true;
+        Widgets.Body(page, "Hint", MapTexts.PickLevel, MissionAnchor, new Vector2(MissionX, -92f), new Vector2(440f, 40f), 22f, TextAnchor.MiddleCenter);
 
         var first = (index * LevelsPerPack) + 1;
         for (var i = 0; i < LevelsPerPack; i++)
         {
             var level = first + i;
-            var position = new Vector2(-530f + (126f * (i % 5)), 100f - (126f * (i / 5)));
-            map.levels.Add(LevelButtonBuilder.Build(page, level, position, color, map.lockSprite, () => select(level)));
+            var position = new Vector2(72f + (116f * (i % 5)), 95f - (118f * (i / 5)));
+            map.levels.Add(LevelButtonBuilder.Build(page, level, GridAnchor, position, ButtonSize, color, map.lockSprite, () => select(level)));
             map.MissionsSelection.Add(MissionCard(page, level, color));
         }
 
-        UiFactory.Button(page, "Unlock", MapTexts.UnlockAll, UiFactory.Center, new Vector2(-278f, -190f), new Vector2(620f, 64f), Palette.Success, unlock, 26f);
-        var play = UiFactory.Button(page, playName, MapTexts.Play, UiFactory.Center, new Vector2(MissionCentre.X, -190f), new Vector2(320f, 80f), Palette.Accent, map.playbutton, 38f).Object;
+        UiFactory.Button(page, "Unlock", MapTexts.UnlockAll, GridAnchor, new Vector2(304f, -170f), new Vector2(568f, 64f), Palette.Success, unlock, 26f);
+        var play = UiFactory.Button(page, playName, MapTexts.Play, MissionAnchor, new Vector2(MissionX, -170f), new Vector2(300f, 80f), Palette.Accent, map.playbutton, 38f).Object;
         if (animated)
         {
             // A play button that rises into place each time it appears.
             var animator = play.AddComponent<Animator>();
-            animator.AddSlide("IsOpen", play.GetComponent<UIRect>()!, new Vector2(MissionCentre.X, -300f), new Vector2(MissionCentre.X, -190f), 0.3f);
+            animator.AddSlide("IsOpen", play.GetComponent<UIRect>()!, new Vector2(MissionX, -280f), new Vector2(MissionX, -170f), 0.3f);
             animator.SetBool("IsOpen", true);
         }
 
@@ -83,10 +92,10 @@ internal static class LevelMapBuilder
     /// <summary>The selected level's mission object: its number, briefing and time limit.</summary>
     private static SceneObject MissionCard(SceneObject page, int level, Color color)
     {
-        var card = UiFactory.Panel(page, "Mission" + level.ToString(CultureInfo.InvariantCulture), Palette.Panel, UiFactory.Center, MissionCentre, new Vector2(520f, 300f), 16f);
+        var card = UiFactory.Panel(page, "Mission" + level.ToString(CultureInfo.InvariantCulture), Palette.PanelLight with { A = 1f }, MissionAnchor, new Vector2(MissionX, 40f), new Vector2(440f, 300f), 16f);
         card.RaycastTarget = false;
-        Widgets.Heading(card.Object, "Level", MapTexts.LevelPrefix + level.ToString(CultureInfo.InvariantCulture), UiFactory.Top, new Vector2(0f, -40f), 480f, 36f, color);
-        Widgets.Body(card.Object, "Briefing", LevelBriefings.All[level - 1], UiFactory.Center, new Vector2(0f, -10f), new Vector2(470f, 150f), 22f, TextAnchor.UpperLeft, Palette.Text);
+        Widgets.Heading(card.Object, "Level", MapTexts.LevelPrefix + level.ToString(CultureInfo.InvariantCulture), UiFactory.Top, new Vector2(0f, -40f), 400f, 36f, color);
+        Widgets.Body(card.Object, "Briefing", LevelBriefings.All[level - 1], UiFactory.Center, new Vector2(0f, -10f), new Vector2(400f, 150f), 22f, TextAnchor.UpperLeft, Palette.Text);
         UiFactory.Label(card.Object, "Time", MapTexts.TimeLimit, 20f, UiFactory.Bottom, new Vector2(0f, 28f), new Vector2(400f, 28f), Palette.Gold);
         card.Object.SetActive(false);
         return card.Object;

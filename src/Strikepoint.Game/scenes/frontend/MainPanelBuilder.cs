@@ -2,6 +2,7 @@ using System.Numerics;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.UI;
+using Strikepoint.Game.Frontend;
 using Strikepoint.Game.Scenes.Ui;
 
 namespace Strikepoint.Game.Scenes.Frontend;
@@ -21,19 +22,19 @@ internal static class MainPanelBuilder
         Widgets.Heading(panel, "Title", MenuTexts.Title, UiFactory.Top, new Vector2(0f, -118f), 700f, 66f);
         UiFactory.Label(panel, "Subtitle", MenuTexts.Subtitle, 20f, UiFactory.Top, new Vector2(0f, -166f), new Vector2(700f, 30f), Palette.TextDim);
 
-        Side(panel, "ShopPan", MenuTexts.Shop, 150f, Palette.Primary, ui.ShopPan);
-        Side(panel, "InventoryPan", MenuTexts.Armory, 72f, Palette.Primary, ui.InventoryPan);
-        Side(panel, "SelectTeamPan", MenuTexts.Soldiers, -6f, Palette.Primary, ui.SelectTeamPan);
-        Side(panel, "DailyBonusPan", MenuTexts.DailyBonus, -84f, Palette.Accent, ui.DailyBonusPan);
+        Side(ui, panel, "ShopPan", MenuTexts.Shop, 150f, Palette.Primary, ui.ShopPan);
+        Side(ui, panel, "InventoryPan", MenuTexts.Armory, 72f, Palette.Primary, ui.InventoryPan);
+        Side(ui, panel, "SelectTeamPan", MenuTexts.Soldiers, -6f, Palette.Primary, ui.SelectTeamPan);
+        Side(ui, panel, "DailyBonusPan", MenuTexts.DailyBonus, -84f, Palette.Accent, ui.DailyBonusPan);
         Widgets.Quiet(UiFactory.Button(panel, "btn_More_Fun", MenuTexts.MoreGames, UiFactory.Left, new Vector2(110f, -200f), new Vector2(150f, 48f), Palette.Muted, ui.btn_More_Fun, 18f));
         Widgets.Quiet(UiFactory.Button(panel, "btn_rate_Now", MenuTexts.RateUs, UiFactory.Left, new Vector2(270f, -200f), new Vector2(150f, 48f), Palette.Muted, ui.btn_rate_Now, 18f));
 
         var play = Widgets.Quiet(UiFactory.Button(panel, "btn_Play", MenuTexts.Play + "  ▶", UiFactory.Right, new Vector2(-190f, 150f), new Vector2(300f, 96f), Palette.Accent, ui.btn_Play, 44f));
         play.Object.GetComponent<Image>()!.CornerRadius = 16f;
         UiFactory.Label(panel, "PacksLabel", MenuTexts.ModePacks, 20f, UiFactory.Right, new Vector2(-190f, 80f), new Vector2(300f, 30f), Palette.TextDim, TextAnchor.MiddleCenter, bold: true);
-        Pack(panel, "EliteMissionPan", MenuTexts.EliteName, 40f, FrontStyle.Elite, ui.EliteMissionPan);
-        Pack(panel, "RoyaleBattlePan", MenuTexts.RoyaleName, -24f, FrontStyle.Royale, ui.RoyaleBattlePan);
-        Pack(panel, "CombatFieldPan", MenuTexts.CombatName, -88f, FrontStyle.Combat, ui.CombatFieldPan);
+        Pack(ui, panel, "EliteMissionPan", MenuTexts.EliteName, 40f, FrontStyle.Elite, ui.EliteMissionPan);
+        Pack(ui, panel, "RoyaleBattlePan", MenuTexts.RoyaleName, -24f, FrontStyle.Royale, ui.RoyaleBattlePan);
+        Pack(ui, panel, "CombatFieldPan", MenuTexts.CombatName, -88f, FrontStyle.Combat, ui.CombatFieldPan);
         UiFactory.Button(panel, "btnOpenBriefing", MenuTexts.Briefing, UiFactory.Right, new Vector2(-190f, -160f), new Vector2(300f, 52f), Palette.PanelLight, menu.Briefing.btnOpenBriefing, 22f);
         UiFactory.Button(panel, "Exit", MenuTexts.Exit, UiFactory.BottomRight, new Vector2(-110f, 46f), new Vector2(170f, 50f), Palette.Danger, ui.Exit, 22f);
 
@@ -43,11 +44,14 @@ internal static class MainPanelBuilder
         TurnToCamera(ui.MainMenuCharacter1, ui.MainMenuCharacter2, ui.MainMenuCharacter3);
     }
 
-    private static void Side(SceneObject panel, string name, string caption, float y, Color color, Action onClick) =>
-        UiFactory.Button(panel, name, caption, UiFactory.Left, new Vector2(190f, y), SideButton, color, onClick, 26f);
+    private static void Side(MainMenuUI ui, SceneObject panel, string name, string caption, float y, Color color, Action onClick) =>
+        Clicking(ui, UiFactory.Button(panel, name, caption, UiFactory.Left, new Vector2(190f, y), SideButton, color, onClick, 26f));
 
-    private static void Pack(SceneObject panel, string name, string caption, float y, Color color, Action onClick) =>
-        UiFactory.Button(panel, name, caption, UiFactory.Right, new Vector2(-190f, y), PackButton, color, onClick, 24f);
+    private static void Pack(MainMenuUI ui, SceneObject panel, string name, string caption, float y, Color color, Action onClick) =>
+        Clicking(ui, UiFactory.Button(panel, name, caption, UiFactory.Right, new Vector2(-190f, y), PackButton, color, onClick, 24f));
+
+    /// <summary>The menu's own click sound instead of the engine's.</summary>
+    private static void Clicking(MainMenuUI ui, Button button) => Widgets.Quiet(button).AddListener(ui.PlaySound);
 
     private static void TurnToCamera(params SceneObject[] models)
     {

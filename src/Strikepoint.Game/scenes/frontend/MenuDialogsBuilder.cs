@@ -26,9 +26,10 @@ internal static class MenuDialogsBuilder
 
         ui.customizationPanel = Widgets.Hidden(LayoutPanel(canvas, ui));
 
-        var (info, infoCard) = UiFactory.Popup(canvas, "iInfoPanel", MenuTexts.AboutTitle, new Vector2(800f, 500f));
-        Widgets.Body(infoCard, "Text", MenuTexts.AboutText, UiFactory.Center, new Vector2(0f, 10f), new Vector2(700f, 300f), 22f, TextAnchor.UpperLeft, Palette.Text);
-        UiFactory.Button(infoCard, "iInfoPanOff", MenuTexts.Close, UiFactory.Bottom, new Vector2(0f, 46f), new Vector2(240f, 60f), Palette.Accent, ui.iInfoPanOff, 24f);
+        var (info, infoCard) = UiFactory.Popup(canvas, "iInfoPanel", MenuTexts.AboutTitle, new Vector2(800f, 440f));
+        Widgets.Body(infoCard, "Text", MenuTexts.AboutText, UiFactory.Center, new Vector2(0f, 20f), new Vector2(700f, 220f), 22f, TextAnchor.UpperLeft, Palette.Text);
+        UiFactory.Button(infoCard, "PolicyLink", MenuTexts.PrivacyTitle, UiFactory.Bottom, new Vector2(-140f, 50f), new Vector2(260f, 60f), Palette.PanelLight, menu.Consent.btn_Policy, 22f);
+        UiFactory.Button(infoCard, "iInfoPanOff", MenuTexts.Close, UiFactory.Bottom, new Vector2(140f, 50f), new Vector2(240f, 60f), Palette.Accent, ui.iInfoPanOff, 24f);
         ui.iInfoPanel = Widgets.Hidden(info);
 
         var briefing = menu.Briefing;
@@ -49,7 +50,7 @@ internal static class MenuDialogsBuilder
         var bar = TopBarBuilder.Strip(panel.Object, "TitleBar", Palette.Panel);
         Widgets.Heading(bar, "Title", MenuTexts.LayoutTitle, UiFactory.Top, new Vector2(0f, -38f), 600f, 36f);
         Widgets.Quiet(UiFactory.Button(bar, "CustomizationSave", MenuTexts.SaveAndBack, UiFactory.TopLeft, new Vector2(105f, -38f), FrontStyle.BackSize, Palette.Accent, ui.CustomizationSave, 24f));
-        UiFactory.Label(panel.Object, "Hint", MenuTexts.LayoutText, 24f, UiFactory.Bottom, new Vector2(0f, 40f), new Vector2(900f, 36f), Palette.TextDim);
+        UiFactory.Label(panel.Object, "Hint", MenuTexts.LayoutText, 24f, UiFactory.Top, new Vector2(0f, -120f), new Vector2(900f, 36f), Palette.TextDim);
         UiFactory.Group(panel.Object, "LayoutArea");
         return panel.Object;
     }

@@ -5,7 +5,7 @@ using Strikepoint.Game.Frontend;
 namespace Strikepoint.Game.Scenes.Frontend;
 
 /// <summary>What the main menu's part builders share: the controllers whose fields they bind, and the canvas.</summary>
-internal sealed class MenuScene(World world, SceneObject canvas, MainMenuUI ui, DeductionMoney money, DailyReward chest, MissionUI briefing)
+internal sealed class MenuScene(World world, SceneObject canvas, MainMenuUI ui, DeductionMoney money, DailyReward chest, MissionUI briefing, PrivacyPolicy consent)
 {
     public World World { get; } = world;
 
@@ -18,4 +18,6 @@ internal sealed class MenuScene(World world, SceneObject canvas, MainMenuUI ui, 
     public DailyReward Chest { get; } = chest;
 
     public MissionUI Briefing { get; } = briefing;
+
+    public PrivacyPolicy Consent { get; } = consent;
 }

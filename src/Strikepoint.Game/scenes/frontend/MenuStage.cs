@@ -13,7 +13,10 @@ namespace Strikepoint.Game.Scenes.Frontend;
 internal static class MenuStage
 {
     /// <summary>Where the model view sits on the screen (0-1, origin bottom-left): the space the panels leave free.</summary>
-    public static readonly (float X, float Y, float W, float H) ModelViewport = (0.2f, 0.06f, 0.56f, 0.84f);
+    public static readonly (float X, float Y, float W, float H) ModelViewport = (0.2f, 0.06f, 0.52f, 0.84f);
+
+    /// <summary>Anchors across the model view (0 its left edge, 1 its right), so widgets stay beside the models whatever the window's shape.</summary>
+    public static Vector2 ViewAnchor(float across, float up = 0.5f) => new(ModelViewport.X + (ModelViewport.W * across), up);
 
     public static readonly Vector3 WeaponSpot = new(0f, 1.05f, -1.6f);
 

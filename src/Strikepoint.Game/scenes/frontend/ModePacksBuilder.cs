@@ -14,9 +14,10 @@ internal static class ModePacksBuilder
 {
     private const string OpenParameter = "IsOpen";
 
-    private static readonly Vector2 ChallengeOn = new(170f, -40f);
-    private static readonly Vector2 ChallengeOff = new(1250f, -40f);
-    private static readonly Vector2 ChallengeSize = new(780f, 430f);
+    // Anchored at the page's right edge, so the card keeps clear of the left column on narrow screens.
+    private static readonly Vector2 ChallengeOn = new(-370f, -40f);
+    private static readonly Vector2 ChallengeOff = new(730f, -40f);
+    private static readonly Vector2 ChallengeSize = new(680f, 430f);
 
     private static readonly PackInfo Elite = new(MenuTexts.EliteName, MenuTexts.EliteSubtitle, MenuTexts.EliteText, FrontStyle.Elite, FrontStyle.EliteDark, MenuTexts.EliteChallenge1, MenuTexts.EliteChallenge2);
     private static readonly PackInfo Royale = new(MenuTexts.RoyaleName, MenuTexts.RoyaleSubtitle, MenuTexts.RoyaleText, FrontStyle.Royale, FrontStyle.RoyaleDark, MenuTexts.RoyaleChallenge1, MenuTexts.RoyaleChallenge2);
@@ -53,24 +54,25 @@ internal static class ModePacksBuilder
         Widgets.Quiet(play.GetComponent<Button>()!);
         var shownPlay = play;
 
-        (animations.Challenge, animations.ChallengePanel) = Challenge(panel, "Challenge", "ChallengePanel", info.Challenge1, info.Color, () => shownPlay.SetActive(true));
-        (animations.Challenge1, animations.ChallengePanel1) = Challenge(panel, "Challenge1", "ChallengePanel1", info.Challenge2, info.Color, () => shownPlay.SetActive(true));
+        (animations.Challenge, animations.ChallengePanel) = Challenge(panel, "Challenge", "ChallengePanel", info.Challenge1, info.Color, () => shownPlay.SetActive(true), animations.ClosePanel1);
+        (animations.Challenge1, animations.ChallengePanel1) = Challenge(panel, "Challenge1", "ChallengePanel1", info.Challenge2, info.Color, () => shownPlay.SetActive(true), animations.ClosePanel2);
         animations.PlayeButton = play;
         return panel;
     }
 
     /// <summary>The sliding holder (with its animator) and the challenge card it slides.</summary>
-    private static (SceneObject Slider, SceneObject Content) Challenge(SceneObject panel, string sliderName, string contentName, string title, Engine.Rendering.Color color, Action accept)
+    private static (SceneObject Slider, SceneObject Content) Challenge(SceneObject panel, string sliderName, string contentName, string title, Engine.Rendering.Color color, Action accept, Action close)
     {
         var slider = UiFactory.Group(panel, sliderName);
         var animator = slider.AddComponent<Animator>();
-        var card = UiFactory.Panel(slider, contentName, Palette.Panel, UiFactory.Center, ChallengeOn, ChallengeSize, 18f);
+        var card = UiFactory.Panel(slider, contentName, Palette.Panel, UiFactory.Right, ChallengeOn, ChallengeSize, 18f);
         animator.AddSlide(OpenParameter, card.Rect, ChallengeOff, ChallengeOn, 0.45f);
         UiFactory.Panel(card.Object, "Stripe", color, UiFactory.Top, new Vector2(0f, -8f), new Vector2(ChallengeSize.X - 40f, 8f), 4f).RaycastTarget = false;
-        Widgets.Heading(card.Object, "Title", title, UiFactory.Top, new Vector2(0f, -56f), 700f, 32f, Palette.Text);
-        Widgets.Body(card.Object, "Goal", MenuTexts.ChallengeGoal, UiFactory.Top, new Vector2(0f, -150f), new Vector2(660f, 80f), 24f, TextAnchor.UpperCenter, Palette.Text);
-        Widgets.Body(card.Object, "Reward", MenuTexts.ChallengeReward, UiFactory.Top, new Vector2(0f, -240f), new Vector2(660f, 40f), 22f, TextAnchor.UpperCenter, Palette.Gold);
+        Widgets.Heading(card.Object, "Title", title, UiFactory.Top, new Vector2(0f, -56f), 620f, 32f, Palette.Text);
+        Widgets.Body(card.Object, "Goal", MenuTexts.ChallengeGoal, UiFactory.Top, new Vector2(0f, -150f), new Vector2(600f, 80f), 24f, TextAnchor.UpperCenter, Palette.Text);
+        Widgets.Body(card.Object, "Reward", MenuTexts.ChallengeReward, UiFactory.Top, new Vector2(0f, -240f), new Vector2(600f, 40f), 22f, TextAnchor.UpperCenter, Palette.Gold);
         UiFactory.Button(card.Object, "Accept", MenuTexts.Accept, UiFactory.Bottom, new Vector2(0f, 60f), new Vector2(260f, 64f), color, accept, 28f);
+        Widgets.GlyphButton(card.Object, "Close", SpriteNames.Close, UiFactory.TopRight, new Vector2(-36f, -40f), 44f, Palette.PanelLight, close);
         card.Object.SetActive(false);
         return (slider, card.Object);
     }

@@ -12,12 +12,11 @@ internal static class PrivacyPanelBuilder
 {
     public const int SortOrder = 20;
 
-    public static void Build(World world)
+    public static void Build(World world, PrivacyPolicy consent)
     {
-        var consent = new SceneObject(world, "PrivacyPolicy").AddComponent<PrivacyPolicy>();
         var canvas = UiFactory.Canvas(world, "PrivacyCanvas", SortOrder);
-        var (root, card) = UiFactory.Popup(canvas, "PrivacyPolicyPan", MenuTexts.PrivacyTitle, new Vector2(820f, 480f));
-        Widgets.Body(card, "Text", MenuTexts.PrivacyText, UiFactory.Center, new Vector2(0f, 20f), new Vector2(720f, 200f), 24f, TextAnchor.UpperLeft, Palette.Text);
+        var (root, card) = UiFactory.Popup(canvas, "PrivacyPolicyPan", MenuTexts.PrivacyTitle, new Vector2(820f, 360f));
+        Widgets.Body(card, "Text", MenuTexts.PrivacyText, UiFactory.Center, new Vector2(0f, 30f), new Vector2(720f, 120f), 24f, TextAnchor.UpperLeft, Palette.Text);
         UiFactory.Button(card, "btn_Policy", MenuTexts.ReadPolicy, UiFactory.Bottom, new Vector2(-150f, 56f), new Vector2(260f, 64f), Palette.PanelLight, consent.btn_Policy, 24f);
         UiFactory.Button(card, "btn_Accept", MenuTexts.Accept, UiFactory.Bottom, new Vector2(150f, 56f), new Vector2(260f, 64f), Palette.Success, consent.btn_Accept, 28f);
         consent.PrivacyPolicyPan = Widgets.Hidden(root);

@@ -15,20 +15,30 @@ internal static class RewardPopupsBuilder
     {
         var ui = menu.Ui;
         var canvas = menu.Canvas;
-        ui.ADSNotAvailable = Popup(canvas, "ADSNotAvailable", MenuTexts.NoAdsTitle, MenuTexts.NoAdsText, Palette.Muted, "!");
-        ui.InternetNotConnected = Popup(canvas, "InternetNotConnected", MenuTexts.NoInternetTitle, MenuTexts.NoInternetText, Palette.Danger, "✖");
-        ui.ThousandCoinsGets = Popup(canvas, "ThousandCoinsGets", MenuTexts.CoinsTitle, MenuTexts.CoinsText, Palette.Gold, "$");
-        ui.OneHealthGets = Popup(canvas, "OneHealthGets", MenuTexts.HealthTitle, MenuTexts.HealthText, FrontStyle.Health, "+");
-        ui.OneGrenadeGets = Popup(canvas, "OneGrenadeGets", MenuTexts.GrenadeTitle, MenuTexts.GrenadeText, FrontStyle.GrenadeGreen, "●");
+        ui.ADSNotAvailable = Popup(canvas, "ADSNotAvailable", MenuTexts.NoAdsTitle, MenuTexts.NoAdsText, card => Glyph(card, SpriteNames.Video, Palette.Muted));
+        ui.InternetNotConnected = Popup(canvas, "InternetNotConnected", MenuTexts.NoInternetTitle, MenuTexts.NoInternetText, card => Glyph(card, SpriteNames.Close, Palette.Danger));
+        ui.ThousandCoinsGets = Popup(canvas, "ThousandCoinsGets", MenuTexts.CoinsTitle, MenuTexts.CoinsText, card => Item(card, WalletItem.Coins));
+        ui.OneHealthGets = Popup(canvas, "OneHealthGets", MenuTexts.HealthTitle, MenuTexts.HealthText, card => Item(card, WalletItem.Health));
+        ui.OneGrenadeGets = Popup(canvas, "OneGrenadeGets", MenuTexts.GrenadeTitle, MenuTexts.GrenadeText, card => Item(card, WalletItem.Grenades));
 
         // Made after the popups so that it lies on top of whichever is open.
         ui.Backbt = Widgets.Hidden(UiFactory.Button(canvas, "Backbt", MenuTexts.Ok, UiFactory.Center, new Vector2(0f, -118f), new Vector2(240f, 64f), Palette.Accent, ui.backOffromPanel, 28f)).Object;
     }
 
-    private static SceneObject Popup(SceneObject canvas, string name, string title, string message, Color color, string glyph)
+    private static readonly Vector2 IconPosition = new(0f, 58f);
+
+    private static void Glyph(SceneObject card, string sprite, Color color)
+    {
+        var disc = Widgets.Disc(card, "Icon", color, string.Empty, UiFactory.Center, IconPosition, 84f);
+        Widgets.Icon(disc.Object, "Glyph", sprite, UiFactory.Center, Vector2.Zero, 52f);
+    }
+
+    private static void Item(SceneObject card, WalletItem item) => Widgets.WalletIcon(card, item, UiFactory.Center, IconPosition, 84f);
+
+    private static SceneObject Popup(SceneObject canvas, string name, string title, string message, Action<SceneObject> icon)
     {
         var (root, card) = UiFactory.Popup(canvas, name, title, Size);
-        Widgets.Disc(card, "Icon", color, glyph, UiFactory.Center, new Vector2(0f, 58f), 84f);
+        icon(card);
         Widgets.Body(card, "Message", message, UiFactory.Center, new Vector2(0f, -36f), new Vector2(520f, 70f), 22f, TextAnchor.MiddleCenter, Palette.Text);
         return Widgets.Hidden(root);
     }

@@ -8,7 +8,6 @@ namespace Strikepoint.Game.Scenes.Frontend;
 /// <summary>The character selection: a carousel of three soldiers on their glowing rings, with a card for each.</summary>
 internal static class SoldierPanelBuilder
 {
-    private static readonly Vector2 ViewCentre = new(-26f, -5f);
 
     public static void Build(MenuScene menu)
     {
@@ -16,13 +15,13 @@ internal static class SoldierPanelBuilder
         var panel = Widgets.Hidden(UiFactory.Group(menu.Canvas, "SelectTeamPanel"));
         ui.SelectTeamPanel = panel;
 
-        Widgets.Heading(panel, "Title", MenuTexts.SoldiersTitle, UiFactory.Top, new Vector2(ViewCentre.X, -112f), 640f, 36f);
+        Widgets.Heading(panel, "Title", MenuTexts.SoldiersTitle, MenuStage.ViewAnchor(0.5f, 1f), new Vector2(0f, -112f), 640f, 36f);
         var back = Widgets.Back(panel, "BacktoMainMenuPan1", MenuTexts.Back, ui.BacktoMainMenuPan1);
         back.Object.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(105f, -112f);
 
-        UiFactory.Button(panel, "BackwardCharacterCheck", "◀", UiFactory.Center, ViewCentre + new Vector2(-300f, 0f), new Vector2(70f, 70f), Palette.PanelLight, () => ui.BackwardCharacterCheck(1), 30f).Object.GetComponent<Image>()!.CornerRadius = 35f;
-        UiFactory.Button(panel, "ForwareCharacterCheck", "▶", UiFactory.Center, ViewCentre + new Vector2(300f, 0f), new Vector2(70f, 70f), Palette.PanelLight, () => ui.ForwareCharacterCheck(1), 30f).Object.GetComponent<Image>()!.CornerRadius = 35f;
-        UiFactory.Button(panel, "CharacterSelect", MenuTexts.Select, UiFactory.Bottom, new Vector2(ViewCentre.X, 64f), new Vector2(300f, 70f), Palette.Accent, ui.CharacterSelect, 32f);
+        UiFactory.Button(panel, "BackwardCharacterCheck", "◀", MenuStage.ViewAnchor(0.08f), Vector2.Zero, new Vector2(70f, 70f), Palette.PanelLight, () => ui.BackwardCharacterCheck(1), 30f).Object.GetComponent<Image>()!.CornerRadius = 35f;
+        UiFactory.Button(panel, "ForwareCharacterCheck", "▶", MenuStage.ViewAnchor(0.92f), Vector2.Zero, new Vector2(70f, 70f), Palette.PanelLight, () => ui.ForwareCharacterCheck(1), 30f).Object.GetComponent<Image>()!.CornerRadius = 35f;
+        UiFactory.Button(panel, "CharacterSelect", MenuTexts.Select, UiFactory.Right, new Vector2(-168f, -262f), new Vector2(300f, 70f), Palette.Accent, ui.CharacterSelect, 32f);
 
         ui.Character1 = SoldierModels.Soldier(panel, "Character1", SoldierModels.Desert);
         ui.Character2 = Widgets.Hidden(SoldierModels.Soldier(panel, "Character2", SoldierModels.Forest));

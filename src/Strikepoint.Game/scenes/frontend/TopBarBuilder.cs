@@ -18,12 +18,15 @@ internal static class TopBarBuilder
         ui.BackBTForMainMenu = Widgets.Hidden(UiFactory.Button(bar, "BackBTForMainMenu", "←", UiFactory.TopLeft, new Vector2(58f, -38f), new Vector2(84f, 52f), Palette.PanelLight, ui.BacktoMainMenuPan1, 30f)).Object;
         ui.BackBTForMainMenu1 = Widgets.Hidden(UiFactory.Button(bar, "BackBTForMainMenu1", "←", UiFactory.TopLeft, new Vector2(58f, -38f), new Vector2(84f, 52f), Palette.PanelLight, ui.BacktoMainMenuPan1, 30f)).Object;
 
-        ui.TotalCoins = Chip(bar, "CoinsChip", 250f, Palette.Gold, "$", ui.CoinPan, "CoinPan");
-        ui.TotalHealth = Chip(bar, "HealthChip", 470f, FrontStyle.Health, "+", ui.HealthPan, "HealthPan");
-        ui.TotalGrenades = Chip(bar, "GrenadesChip", 690f, FrontStyle.GrenadeGreen, "●", ui.GrenadePan, "GrenadePan");
+        ui.TotalCoins = Chip(bar, "CoinsChip", 250f, WalletItem.Coins, ui.CoinPan, "CoinPan");
+        ui.TotalHealth = Chip(bar, "HealthChip", 470f, WalletItem.Health, ui.HealthPan, "HealthPan");
+        ui.TotalGrenades = Chip(bar, "GrenadesChip", 690f, WalletItem.Grenades, ui.GrenadePan, "GrenadePan");
 
-        ui.iInfoButton = UiFactory.IconButton(bar, "iInfoButton", string.Empty, "i", UiFactory.TopRight, new Vector2(-232f, -38f), 52f, Palette.Primary, ui.iInfoPanOn).Object;
-        ui.SettingButton = Widgets.Quiet(UiFactory.Button(bar, "SettingButton", MenuTexts.SettingsTitle, UiFactory.TopRight, new Vector2(-108f, -38f), new Vector2(176f, 52f), Palette.PanelLight, ui.SettingOn, 22f)).Object;
+        ui.iInfoButton = Widgets.GlyphButton(bar, "iInfoButton", SpriteNames.Info, UiFactory.TopRight, new Vector2(-232f, -38f), 52f, Palette.Primary, ui.iInfoPanOn).Object;
+        var settings = Widgets.Quiet(UiFactory.Button(bar, "SettingButton", MenuTexts.SettingsTitle, UiFactory.TopRight, new Vector2(-108f, -38f), new Vector2(176f, 52f), Palette.PanelLight, ui.SettingOn, 22f));
+        settings.Object.FindChild("Text")!.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(16f, 0f);
+        Widgets.Icon(settings.Object, "Gear", SpriteNames.Settings, UiFactory.Left, new Vector2(24f, 0f), 30f);
+        ui.SettingButton = settings.Object;
     }
 
     /// <summary>A bar across the top of its parent, as wide as the screen.</summary>
@@ -40,15 +43,15 @@ internal static class TopBarBuilder
     }
 
     /// <summary>A wallet chip: icon, balance and a "+" that opens the matching shop tab.</summary>
-    public static Text Chip(SceneObject bar, string name, float x, Color iconColor, string glyph, Action? onPlus, string plusName)
+    public static Text Chip(SceneObject bar, string name, float x, WalletItem item, Action? onPlus, string plusName)
     {
         var chip = UiFactory.Panel(bar, name, Palette.PanelLight, UiFactory.TopLeft, new Vector2(x, -38f), new Vector2(200f, 50f), 25f);
         chip.RaycastTarget = false;
-        Widgets.Disc(chip.Object, "Icon", iconColor, glyph, UiFactory.Left, new Vector2(26f, 0f), 40f);
+        Widgets.WalletIcon(chip.Object, item, UiFactory.Left, new Vector2(26f, 0f), 40f);
         var value = UiFactory.Label(chip.Object, "Value", "0", 26f, UiFactory.Center, new Vector2(-4f, 0f), new Vector2(100f, 40f), Palette.Text, TextAnchor.MiddleCenter, bold: true);
         if (onPlus != null)
         {
-            UiFactory.Button(chip.Object, plusName, MenuTexts.Plus, UiFactory.Right, new Vector2(-25f, 0f), new Vector2(40f, 40f), Palette.Success, onPlus, 28f).Object.GetComponent<Image>()!.CornerRadius = 20f;
+            UiFactory.Button(chip.Object, plusName, MenuTexts.Plus, UiFactory.Right, new Vector2(-25f, 0f), new Vector2(40f, 40f), Palette.Success, onPlus, 28f).Object.GetComponent<Image>()!.CornerRadius = 10f;
         }
 
         return value;

@@ -8,11 +8,11 @@ namespace Strikepoint.Game.Scenes.Frontend;
 /// <summary>An armory info card: name, class and stats, and for a weapon on sale its lock state and buy button.</summary>
 internal static class WeaponCard
 {
-    public static readonly Vector2 Size = new(300f, 470f);
+    public static readonly Vector2 Size = new(290f, 470f);
 
     public static SceneObject Build(SceneObject parent, string name, WeaponInfo info)
     {
-        var card = UiFactory.Panel(parent, name, Palette.Panel with { A = 0.94f }, UiFactory.Right, new Vector2(-168f, -20f), Size, 18f);
+        var card = UiFactory.Panel(parent, name, Palette.Panel with { A = 0.94f }, UiFactory.Right, new Vector2(-160f, -20f), Size, 18f);
         Widgets.Heading(card.Object, "Name", info.Name, UiFactory.Top, new Vector2(0f, -52f), 270f, 34f, Palette.Text);
         UiFactory.Label(card.Object, "Class", info.Class, 20f, UiFactory.Top, new Vector2(0f, -92f), new Vector2(270f, 28f), Palette.TextDim);
         Widgets.StatBar(card.Object, MenuTexts.Damage, info.Damage, UiFactory.Top, new Vector2(0f, -190f), 260f, Palette.Danger);
@@ -37,7 +37,7 @@ internal static class WeaponCard
 
         var tag = UiFactory.Panel(card, weapon + "Buy", Palette.PanelLight, UiFactory.Bottom, new Vector2(-70f, 52f), new Vector2(130f, 56f), 12f);
         tag.RaycastTarget = false;
-        Widgets.Disc(tag.Object, "Coin", Palette.Gold, "$", UiFactory.Left, new Vector2(24f, 0f), 30f);
+        Widgets.WalletIcon(tag.Object, WalletItem.Coins, UiFactory.Left, new Vector2(24f, 0f), 32f);
         UiFactory.Label(tag.Object, "Price", price, 24f, UiFactory.Center, new Vector2(14f, 0f), new Vector2(90f, 40f), Palette.Gold, TextAnchor.MiddleCenter, bold: true);
         var button = UiFactory.Button(card, weapon + "Buybt", MenuTexts.Buy, UiFactory.Bottom, new Vector2(72f, 52f), new Vector2(130f, 56f), Palette.Accent, buy, 26f);
 

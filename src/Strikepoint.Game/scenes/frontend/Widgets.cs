@@ -22,9 +22,30 @@ internal static class Widgets
         return o;
     }
 
-    /// <summary>A page under the top bar.</summary>
-    public static SceneObject Page(SceneObject parent, string name, Color color) =>
-        UiFactory.Panel(parent, name, color, UiFactory.Center, FrontStyle.PageOffset, FrontStyle.PageSize, 20f).Object;
+    /// <summary>A page under the top bar, as wide as the screen allows; opaque, as it covers the 3D view.</summary>
+    public static SceneObject Page(SceneObject parent, string name, Color color) => Stretched(parent, name, color with { A = 1f }, FrontStyle.TopBarHeight + 4f, 0f);
+
+    /// <summary>A panel over its parent minus the page margin, a band of <paramref name="top"/> and one of <paramref name="bottom"/>.</summary>
+    public static SceneObject Stretched(SceneObject parent, string name, Color color, float top, float bottom)
+    {
+        var panel = UiFactory.Panel(parent, name, color, UiFactory.Center, Vector2.Zero, Vector2.One, 20f);
+        var rect = panel.Rect;
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        var margin = FrontStyle.PageMargin;
+        rect.SizeDelta = new Vector2(-2f * margin, -(top + bottom + (2f * margin)));
+        rect.AnchoredPosition = new Vector2(0f, (bottom - top) * 0.5f);
+        return panel.Object;
+    }
+
+    /// <summary>Stretches a widget across its parent's width, less <paramref name="inset"/> on each side.</summary>
+    public static void AcrossTop(UIRect rect, float y, float height, float inset)
+    {
+        rect.AnchorMin = new Vector2(0f, 1f);
+        rect.AnchorMax = new Vector2(1f, 1f);
+        rect.SizeDelta = new Vector2(-2f * inset, height);
+        rect.AnchoredPosition = new Vector2(0f, y);
+    }
 
     public static Button Back(SceneObject parent, string name, string caption, Action onClick)
     {
@@ -53,6 +74,41 @@ internal static class Widgets
         }
 
         return disc;
+    }
+
+    /// <summary>A shipped picture, kept in proportion inside its box.</summary>
+    public static Image Icon(SceneObject parent, string name, string sprite, Vector2 anchor, Vector2 position, float size, Color? color = null)
+    {
+        var image = UiFactory.Picture(parent, name, sprite, anchor, position, new Vector2(size, size), color);
+        image.PreserveAspect = true;
+        return image;
+    }
+
+    /// <summary>The picture of a wallet item: a coin, a health pack, or a grenade on its green disc.</summary>
+    public static void WalletIcon(SceneObject parent, WalletItem item, Vector2 anchor, Vector2 position, float size)
+    {
+        switch (item)
+        {
+            case WalletItem.Coins:
+                Icon(parent, "Icon", SpriteNames.Coin, anchor, position, size);
+                break;
+            case WalletItem.Health:
+                Icon(parent, "Icon", SpriteNames.Health, anchor, position, size * 0.9f);
+                break;
+            default:
+                var disc = Disc(parent, "Icon", FrontStyle.GrenadeGreen, string.Empty, anchor, position, size);
+                Icon(disc.Object, "Glyph", SpriteNames.Grenade, UiFactory.Center, Vector2.Zero, size * 0.78f);
+                break;
+        }
+    }
+
+    /// <summary>A round button showing one of the shipped white glyphs.</summary>
+    public static Button GlyphButton(SceneObject parent, string name, string sprite, Vector2 anchor, Vector2 position, float diameter, Color color, Action onClick)
+    {
+        var button = UiFactory.Button(parent, name, string.Empty, anchor, position, new Vector2(diameter, diameter), color, onClick);
+        button.Object.GetComponent<Image>()!.CornerRadius = diameter * 0.5f;
+        Icon(button.Object, "Glyph", sprite, UiFactory.Center, Vector2.Zero, diameter * 0.62f);
+        return button;
     }
 
     /// <summary>A small rounded badge with a caption (LOCKED, OWNED...).</summary>

@@ -43,6 +43,7 @@ public static class GamePlayWiring
         var cursor = managers.AddComponent<CursorLock>();
         cursor.gameManager = gm;
         cursor.player = refs.PlayerBody;
+        cursor.input = refs.Input;
 
         var briefing = refs.StartPopup.AddComponent<StartBriefing>();
         briefing.title = refs.StartPopupTitle;

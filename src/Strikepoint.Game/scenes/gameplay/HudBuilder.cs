@@ -7,6 +7,7 @@ using Strikepoint.Game.Play.Hooks;
 using Strikepoint.Game.Scenes.Ui;
 using Strikepoint.Kit.Minimap;
 using Strikepoint.Kit.Player;
+using Strikepoint.Kit.Weapons;
 using U = Strikepoint.Game.Scenes.Ui.UiFactory;
 
 namespace Strikepoint.Game.Scenes.Gameplay;
@@ -44,11 +45,13 @@ public static class HudBuilder
         var pause = U.IconButton(hud, "PauseButton", SpriteNames.Pause, "II", U.TopRight, new Vector2(-48f, -44f), 60f, Palette.PanelLight, gm.btn_pause);
         pause.ClickSound = "ui_click";
         U.IconButton(hud, "SettingsButton", SpriteNames.Settings, "⚙", U.TopRight, new Vector2(-118f, -44f), 60f, Palette.PanelLight, gm.SettingOn);
-        var skip = U.Button(hud, "LevelSkipButton", "SKIP ▶", U.TopLeft, new Vector2(90f, -132f), new Vector2(140f, 46f), Palette.AccentDark, null, 22f);
+        var skip = U.Button(hud, "LevelSkipButton", "SKIP", U.TopLeft, new Vector2(396f, -44f), new Vector2(120f, 50f), Palette.AccentDark, null, 22f);
+        skip.Object.FindChild("Text")!.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(14f, 0f);
         skip.AddListener(gm.LevelSkip);
         skip.AddListener(() => LevelSkipVideo.Request(gm.World));
-        U.Picture(skip.Object, "VideoIcon", SpriteNames.Video, U.Left, new Vector2(4f, 0f), new Vector2(30f, 30f));
+        U.Picture(skip.Object, "VideoIcon", SpriteNames.Video, U.Left, new Vector2(22f, 0f), new Vector2(28f, 28f));
 
+        HudControlsBuilder.BuildAutoFire(hud, refs);
         HudControlsBuilder.BuildControls(hud, refs);
     }
 
@@ -82,16 +85,18 @@ public static class HudBuilder
 
     private static void WeaponInfo(SceneObject hud, GamePlayRefs refs)
     {
-        var panel = U.Panel(hud, "WeaponInfo", Palette.HudBack, U.Bottom, new Vector2(0f, 52f), new Vector2(240f, 70f), 12f);
+        var panel = U.Panel(hud, "WeaponInfo", Palette.HudBack, U.TopRight, new Vector2(-150f, -112f), new Vector2(240f, 70f), 12f);
         panel.RaycastTarget = false;
-        refs.Weapons.weaponText = U.Label(panel.Object, "WeaponName", "Rifle", 22f, U.Top, new Vector2(0f, -18f), new Vector2(220f, 28f), Palette.TextDim);
-        refs.Weapons.ammoText = U.Label(panel.Object, "AmmoText", "30 / 90", 30f, U.Bottom, new Vector2(0f, 20f), new Vector2(220f, 36f), Palette.Text, bold: true);
+        var display = panel.Object.AddComponent<AmmoDisplay>();
+        display.weapons = refs.Weapons;
+        display.weaponText = U.Label(panel.Object, "WeaponName", "Rifle", 22f, U.Top, new Vector2(0f, -18f), new Vector2(220f, 28f), Palette.TextDim);
+        display.ammoText = U.Label(panel.Object, "AmmoText", "30 / 90", 30f, U.Bottom, new Vector2(0f, 20f), new Vector2(220f, 36f), Palette.Text, bold: true);
     }
 
     private static void Minimap(SceneObject hud, GamePlayRefs refs)
     {
         const float Size = 190f;
-        var map = U.Panel(hud, "Minimap", new Color(0.08f, 0.12f, 0.1f, 0.7f), U.TopRight, new Vector2(-118f, -186f), new Vector2(Size, Size), Size * 0.5f);
+        var map = U.Panel(hud, "Minimap", new Color(0.08f, 0.12f, 0.1f, 0.7f), U.TopLeft, new Vector2(118f, -190f), new Vector2(Size, Size), Size * 0.5f);
         map.RaycastTarget = false;
         var ring = U.Panel(map.Object, "Ring", new Color(1f, 1f, 1f, 0.08f), U.Center, Vector2.Zero, new Vector2(Size * 0.5f, Size * 0.5f), Size * 0.25f);
         ring.RaycastTarget = false;

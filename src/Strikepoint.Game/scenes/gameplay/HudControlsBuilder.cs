@@ -2,6 +2,7 @@ using System.Numerics;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.UI;
+using Strikepoint.Game.Controls.Layout;
 using Strikepoint.Game.Scenes.Ui;
 using Strikepoint.Kit.Input;
 using U = Strikepoint.Game.Scenes.Ui.UiFactory;
@@ -9,13 +10,13 @@ using U = Strikepoint.Game.Scenes.Ui.UiFactory;
 namespace Strikepoint.Game.Scenes.Gameplay;
 
 /// <summary>
-/// The eleven live on-screen controls (named as the control layout knows them), the look area
-/// on the right half of the screen and the automatic-fire switch under its cover.
+/// The eleven live on-screen controls (at their factory places, moved to the player's own by
+/// their loaders), the look area on the right half of the screen and the automatic-fire switch
+/// under its cover. Every control presses its kit action, so both input modes share them.
 /// </summary>
 public static class HudControlsBuilder
 {
-    private static readonly Color ControlColor = new(0.1f, 0.12f, 0.16f, 0.62f);
-    private static readonly Color FireColor = new(0.72f, 0.16f, 0.14f, 0.8f);
+    private static readonly Color ControlTint = new(1f, 1f, 1f, 0.85f);
 
     public static void BuildLookArea(SceneObject hud, GamePlayRefs refs)
     {
@@ -29,58 +30,42 @@ public static class HudControlsBuilder
     {
         var controls = U.Group(hud, "Controls");
         var input = refs.Input;
-        Control(controls, "Fire", SpriteNames.Fire, "FIRE", new Vector2(-150f, 170f), 132f, PlayerAction.Fire, false, input, FireColor);
-        Control(controls, "Reload", SpriteNames.Reload, "R", new Vector2(-300f, 82f), 76f, PlayerAction.Reload, false, input);
-        Control(controls, "Zoom", SpriteNames.Zoom, "ZOOM", new Vector2(-305f, 196f), 76f, PlayerAction.Zoom, true, input);
-        var grenade = Control(controls, "Gernade", SpriteNames.Grenade, "G", new Vector2(-282f, 306f), 72f, PlayerAction.Grenade, false, input);
-        refs.GrenadeCounter = U.Label(grenade, "TotalGrenadeLeft", "0", 20f, U.TopRight, new Vector2(-6f, -8f), new Vector2(30f, 24f), Palette.Gold, bold: true);
-        Control(controls, "Crouch", SpriteNames.Crouch, "C", new Vector2(-180f, 336f), 72f, PlayerAction.Crouch, false, input);
-        Control(controls, "Jump", SpriteNames.Jump, "JUMP", new Vector2(-66f, 300f), 80f, PlayerAction.Jump, false, input);
-        Control(controls, "GunChange", SpriteNames.SwitchWeapon, "Q", new Vector2(-66f, 420f), 68f, PlayerAction.SwitchWeapon, false, input);
-        Control(controls, "GunDrop", string.Empty, "DROP", new Vector2(-178f, 440f), 60f, PlayerAction.Drop, false, input);
-        Control(controls, "Run", string.Empty, "RUN", new Vector2(300f, 250f), 72f, PlayerAction.Run, true, input, anchor: U.BottomLeft);
+        var records = ControlLayoutRecord.All;
+        for (var i = 0; i < records.Count; i++)
+        {
+            var id = records[i].Control;
+            var control = ControlWidget.Create(controls, id);
+            switch (id)
+            {
+                case ControlId.Movement:
+                    Stick(control, input);
+                    break;
+                case ControlId.GunPickup:
+                    UseButton(control, input);
+                    break;
+                default:
+                    Press(control, ActionOf(id), id is ControlId.Run or ControlId.Zoom, input);
+                    break;
+            }
 
-        // The pick-up control holds the use button, which the use ray shows and hides in phone mode.
-        var pickup = new SceneObject(controls.World, "GunPickup", controls) { Layer = 5 };
-        U.Place(pickup, U.BottomRight, new Vector2(-430f, 250f), new Vector2(84f, 84f));
-        var use = U.IconButton(pickup, "UseButton", SpriteNames.Use, "E", U.Center, Vector2.Zero, 84f, new Color(0.2f, 0.5f, 0.3f, 0.8f));
-        var useTouch = use.Object.AddComponent<TouchButton>();
-        useTouch.action = PlayerAction.Use;
-        useTouch.input = input;
+            if (id == ControlId.Gernade)
+            {
+                refs.GrenadeCounter = U.Label(control, "TotalGrenadeLeft", "0", 22f, U.TopRight, new Vector2(-4f, -6f), new Vector2(34f, 26f), Palette.Gold, bold: true);
+                refs.GrenadeCounter.RaycastTarget = false;
+            }
 
-        Stick(controls, input);
-        AutoFire(controls, refs);
+            ControlLayoutLoader.Attach(control, id);
+        }
     }
 
-    private static SceneObject Control(SceneObject parent, string name, string sprite, string glyph, Vector2 position, float diameter, PlayerAction action, bool isSwitch, PlayerInput input, Color? color = null, Vector2? anchor = null)
+    /// <summary>The automatic-fire switch with the cover that a rewarded video takes away for good.</summary>
+    public static void BuildAutoFire(SceneObject hud, GamePlayRefs refs)
     {
-        var button = U.IconButton(parent, name, sprite, glyph, anchor ?? U.BottomRight, position, diameter, color ?? ControlColor);
-        button.ClickSound = string.Empty;
-        var touch = button.Object.AddComponent<TouchButton>();
-        touch.action = action;
-        touch.isSwitch = isSwitch;
-        touch.input = input;
-        return button.Object;
-    }
-
-    private static void Stick(SceneObject parent, PlayerInput input)
-    {
-        var stick = U.Panel(parent, "Movement", new Color(1f, 1f, 1f, 0.14f), U.BottomLeft, new Vector2(170f, 160f), new Vector2(210f, 210f), 105f);
-        stick.Sprite = SpriteNames.StickBase;
-        var knob = U.Panel(stick.Object, "Knob", new Color(1f, 1f, 1f, 0.5f), U.Center, Vector2.Zero, new Vector2(88f, 88f), 44f);
-        knob.Sprite = SpriteNames.StickKnob;
-        knob.RaycastTarget = false;
-        var touch = stick.Object.AddComponent<TouchStick>();
-        touch.input = input;
-        touch.knob = knob.Rect;
-        touch.travel = 62f;
-    }
-
-    private static void AutoFire(SceneObject parent, GamePlayRefs refs)
-    {
-        var holder = U.Panel(parent, "AutoFire", ControlColor, U.BottomRight, new Vector2(-430f, 120f), new Vector2(120f, 48f), 12f);
-        U.Label(holder.Object, "Caption", "AUTO", 20f, U.Left, new Vector2(34f, 0f), new Vector2(60f, 30f), Palette.Text, bold: true);
-        var check = U.Panel(holder.Object, "On", Palette.Success, U.Right, new Vector2(-24f, 0f), new Vector2(28f, 28f), 6f);
+        var holder = U.Panel(hud, "AutoFire", Palette.HudBack, U.TopRight, new Vector2(-236f, -44f), new Vector2(130f, 52f), 12f);
+        U.Label(holder.Object, "Caption", "AUTO", 22f, U.Left, new Vector2(40f, 0f), new Vector2(66f, 30f), Palette.Text, bold: true).RaycastTarget = false;
+        var box = U.Panel(holder.Object, "Box", new Color(1f, 1f, 1f, 0.15f), U.Right, new Vector2(-26f, 0f), new Vector2(30f, 30f), 6f);
+        box.RaycastTarget = false;
+        var check = U.Panel(box.Object, "On", Palette.Success, U.Center, Vector2.Zero, new Vector2(22f, 22f), 4f);
         check.RaycastTarget = false;
         check.Object.SetActive(false);
         var toggle = holder.Object.AddComponent<Toggle>();
@@ -94,9 +79,63 @@ public static class HudControlsBuilder
             }
         });
 
-        // The cover sits over the switch until a video unlocks automatic fire for good.
-        var cover = U.Button(holder.Object, "AutoFireCover", "AUTO ▶", U.Center, Vector2.Zero, new Vector2(124f, 52f), Palette.AccentDark, refs.GameManager.CloseAutoFireCover, 20f);
-        U.Picture(cover.Object, "VideoIcon", SpriteNames.Video, U.Left, new Vector2(6f, 0f), new Vector2(26f, 26f));
+        var cover = U.Button(holder.Object, "AutoFireCover", "AUTO", U.Center, Vector2.Zero, new Vector2(134f, 56f), Palette.AccentDark, refs.GameManager.CloseAutoFireCover, 22f);
+        var caption = cover.Object.FindChild("Text")!.GetComponent<UIRect>()!;
+        caption.AnchoredPosition = new Vector2(14f, 0f);
+        U.Picture(cover.Object, "VideoIcon", SpriteNames.Video, U.Left, new Vector2(22f, 0f), new Vector2(28f, 28f));
         refs.AutoFireCover = cover.Object;
+    }
+
+    private static PlayerAction ActionOf(ControlId id) => id switch
+    {
+        ControlId.Fire => PlayerAction.Fire,
+        ControlId.Zoom => PlayerAction.Zoom,
+        ControlId.GunChange => PlayerAction.SwitchWeapon,
+        ControlId.GunDrop => PlayerAction.Drop,
+        ControlId.Jump => PlayerAction.Jump,
+        ControlId.Reload => PlayerAction.Reload,
+        ControlId.Run => PlayerAction.Run,
+        ControlId.Crouch => PlayerAction.Crouch,
+        ControlId.Gernade => PlayerAction.Grenade,
+        _ => PlayerAction.Use,
+    };
+
+    private static void Press(SceneObject control, PlayerAction action, bool isSwitch, PlayerInput input)
+    {
+        var button = control.AddComponent<Button>();
+        button.ClickSound = string.Empty;
+        button.NormalColor = ControlTint;
+        var touch = control.AddComponent<TouchButton>();
+        touch.action = action;
+        touch.isSwitch = isSwitch;
+        touch.input = input;
+    }
+
+    /// <summary>The pick-up control carries the use button, which the use ray shows and hides in phone mode.</summary>
+    private static void UseButton(SceneObject control, PlayerInput input)
+    {
+        var disc = control.GetComponent<Image>()!;
+        var look = ControlDefaults.For(ControlId.GunPickup);
+        disc.Color = disc.Color.WithAlpha(0f);
+        disc.RaycastTarget = false;
+        control.FindChild("Caption")?.SetActive(false);
+        var use = U.IconButton(control, "UseButton", look.Sprite, "PICK", U.Center, Vector2.Zero, look.Diameter, look.Color);
+        use.ClickSound = string.Empty;
+        use.Object.FindChild("Text")!.GetComponent<Text>()!.FontSize = 20f;
+        var touch = use.Object.AddComponent<TouchButton>();
+        touch.action = PlayerAction.Use;
+        touch.input = input;
+    }
+
+    private static void Stick(SceneObject control, PlayerInput input)
+    {
+        control.FindChild("Caption")?.SetActive(false);
+        var knob = U.Panel(control, "Knob", new Color(1f, 1f, 1f, 0.55f), U.Center, Vector2.Zero, new Vector2(96f, 96f), 48f);
+        knob.Sprite = SpriteNames.StickKnob;
+        knob.RaycastTarget = false;
+        var touch = control.AddComponent<TouchStick>();
+        touch.input = input;
+        touch.knob = knob.Rect;
+        touch.travel = 70f;
     }
 }

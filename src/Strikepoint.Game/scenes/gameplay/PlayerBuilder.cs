@@ -19,7 +19,7 @@ namespace Strikepoint.Game.Scenes.Gameplay;
 /// <summary>The player: capsule, view, movement, health, inventory, and the weapons held in view.</summary>
 public static class PlayerBuilder
 {
-    private static readonly Vector3 WeaponOffset = new(0.22f, -0.24f, 0.42f);
+    private static readonly Vector3 WeaponOffset = new(0.26f, -0.26f, 0.5f);
     private static readonly Color Flash = new(1f, 0.85f, 0.35f);
 
     public static void Build(World world, GamePlayRefs refs)
@@ -83,18 +83,18 @@ public static class PlayerBuilder
         manager.input = input;
         manager.look = look;
         manager.viewCamera = camera;
-        manager.grenadeDamage = WeaponSpecs.Grenade.Damage;
+        manager.grenadeDamage = Arsenal.Grenade.Damage;
         var audio = holder.AddComponent<AudioSource>();
         audio.PlayOnAwake = false;
         manager.audio = audio;
-        foreach (var spec in WeaponSpecs.InHand)
+        foreach (var stats in Arsenal.InHand)
         {
-            var w = Weapon(world, holder, spec);
+            var w = Weapon(world, holder, stats);
             manager.weapons.Add(w);
             Hook(holder, w, refs);
         }
 
-        var grenade = Weapon(world, holder, WeaponSpecs.Grenade);
+        var grenade = Weapon(world, holder, Arsenal.Grenade);
         grenade.ammo = 0;
         manager.grenade = grenade;
         Hook(holder, grenade, refs);
@@ -109,43 +109,43 @@ public static class PlayerBuilder
         refs.WeaponObjects[weapon.weaponName] = weapon.Object;
     }
 
-    private static FPSWeapon Weapon(World world, SceneObject holder, WeaponSpec spec)
+    private static FPSWeapon Weapon(World world, SceneObject holder, WeaponStats stats)
     {
-        var o = new SceneObject(world, spec.Name, holder) { Layer = KitLayers.Player };
+        var o = new SceneObject(world, stats.Name, holder) { Layer = KitLayers.Player };
         o.Transform.LocalPosition = WeaponOffset;
         o.SetActive(false);
         var w = o.AddComponent<FPSWeapon>();
-        w.weaponName = spec.Name;
-        w.kind = spec.Kind;
-        w.owned = spec.Owned;
-        w.bulletsPerClip = spec.Magazine;
-        w.bulletsLeft = spec.Magazine;
-        w.ammo = spec.Reserve;
-        w.range = spec.Range;
-        w.damage = spec.Damage;
-        w.fireRate = spec.FireRate;
-        w.automatic = spec.Automatic;
-        w.spread = spec.Spread;
-        w.recoil = spec.Recoil;
-        w.reloadTime = spec.Reload;
-        w.zoomFieldOfView = spec.ZoomFov;
-        w.shotSound = spec.Sound;
-        w.canDrop = spec.Kind == WeaponKind.Gun;
+        w.weaponName = stats.Name;
+        w.kind = stats.Kind;
+        w.owned = stats.Owned;
+        w.bulletsPerClip = stats.Magazine;
+        w.bulletsLeft = stats.Magazine;
+        w.ammo = stats.Reserve;
+        w.range = stats.Range;
+        w.damage = stats.Damage;
+        w.fireRate = stats.FireRate;
+        w.automatic = stats.Automatic;
+        w.spread = stats.Spread;
+        w.recoil = stats.Recoil;
+        w.reloadTime = stats.Reload;
+        w.zoomFieldOfView = stats.ZoomFov;
+        w.shotSound = stats.Sound;
+        w.canDrop = stats.Kind == WeaponKind.Gun;
         var audio = o.AddComponent<AudioSource>();
         audio.PlayOnAwake = false;
         w.audio = audio;
-        if (spec.Kind == WeaponKind.Grenade)
+        if (stats.Kind == WeaponKind.Grenade)
         {
             return w;
         }
 
         var model = ModelParts.Group(o, "Model");
-        var muzzle = WeaponModels.Build(model, spec.Name);
+        var muzzle = WeaponModels.Build(model, stats.Name);
         w.model = model;
         w.muzzle = muzzle;
-        if (spec.Kind == WeaponKind.Gun)
+        if (stats.Kind == WeaponKind.Gun)
         {
-            var flash = ModelParts.Part(muzzle, "MuzzleFlash", MeshShape.Sphere, new Vector3(0f, 0f, 0.05f), new Vector3(0.12f, 0.12f, 0.2f), Flash, unlit: true);
+            var flash = ModelParts.Part(muzzle, "MuzzleFlash", MeshShape.Sphere, new Vector3(0f, 0f, 0.04f), new Vector3(0.06f, 0.06f, 0.11f), Flash, unlit: true);
             flash.SetActive(false);
             w.muzzleFlash = flash;
         }

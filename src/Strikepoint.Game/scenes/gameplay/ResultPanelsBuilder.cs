@@ -46,7 +46,7 @@ public static class ResultPanelsBuilder
 
     private static void Row(SceneObject parent, string caption, string valueName, float y)
     {
-        U.Label(parent, caption + "Label", caption, 26f, U.Center, new Vector2(-90f, y), new Vector2(200f, 36f), Palette.TextDim, Engine.UI.TextAnchor.MiddleRight);
-        U.Label(parent, valueName, "0", 26f, U.Center, new Vector2(90f, y), new Vector2(200f, 36f), Palette.Text, Engine.UI.TextAnchor.MiddleLeft, bold: true);
+        U.Label(parent, caption + "Label", caption, 26f, U.Center, new Vector2(-120f, y), new Vector2(200f, 36f), Palette.TextDim, Engine.UI.TextAnchor.MiddleRight);
+        U.Label(parent, valueName, "0", 26f, U.Center, new Vector2(120f, y), new Vector2(200f, 36f), Palette.Text, Engine.UI.TextAnchor.MiddleLeft, bold: true);
     }
 }

@@ -10,19 +10,14 @@ public static class SandbagsModel
     public static void Build(SceneObject root, LevelPalette palette)
     {
         var bag = palette.Sandbag;
-        for (var row = 0; row < 3; row++)
+        for (var row = 0; row < 2; row++)
         {
-            var offset = row % 2 == 0 ? 0f : 0.3f;
-            for (var i = 0; i < 5; i++)
+            var offset = row == 0 ? 0f : 0.45f;
+            var count = row == 0 ? 3 : 2;
+            for (var i = 0; i < count; i++)
             {
-                var x = -1.2f + (i * 0.6f) + offset;
-                if (x > 1.3f)
-                {
-                    continue;
-                }
-
                 var shade = (i + row) % 2 == 0 ? bag : ModelParts.Shade(bag, 0.9f);
-                ModelParts.Part(root, "Bag", MeshShape.Capsule, new Vector3(x, 0.17f + (row * 0.3f), 0f), new Vector3(0.34f, 0.3f, 0.55f), shade, euler: new Vector3(0f, 0f, 90f));
+                ModelParts.Part(root, "Bag", MeshShape.Capsule, new Vector3(-0.95f + (i * 0.95f) + offset, 0.24f + (row * 0.44f), 0f), new Vector3(0.5f, 0.95f, 0.55f), shade, euler: new Vector3(0f, 0f, 90f));
             }
         }
 

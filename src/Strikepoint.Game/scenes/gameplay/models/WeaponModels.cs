@@ -29,7 +29,9 @@ public static class WeaponModels
 
     private static SceneObject Gun(SceneObject m, float barrel, float body, Color main, Color metal, bool stock, bool scope)
     {
-        ModelParts.Box(m, "Receiver", new Vector3(0f, 0f, 0f), new Vector3(0.07f, 0.1f, body), main);
+        // A dark receiver with the weapon's colour on the handguard and stock, as real guns are finished.
+        ModelParts.Box(m, "Receiver", new Vector3(0f, 0f, 0f), new Vector3(0.06f, 0.09f, body), metal);
+        ModelParts.Box(m, "Handguard", new Vector3(0f, 0f, body * 0.35f), new Vector3(0.07f, 0.08f, body * 0.4f), main);
         ModelParts.Part(m, "Barrel", MeshShape.Cylinder, new Vector3(0f, 0.02f, (body * 0.5f) + (barrel * 0.5f)), new Vector3(0.03f, barrel, 0.03f), metal, euler: new Vector3(90f, 0f, 0f));
         ModelParts.Box(m, "Grip", new Vector3(0f, -0.09f, -body * 0.25f), new Vector3(0.05f, 0.13f, 0.06f), metal);
         ModelParts.Box(m, "Magazine", new Vector3(0f, -0.1f, body * 0.12f), new Vector3(0.045f, 0.14f, 0.07f), metal);

@@ -2,8 +2,8 @@ using Strikepoint.Kit.Weapons;
 
 namespace Strikepoint.Game.Scenes.Gameplay;
 
-/// <summary>One weapon's settings in the gameplay scene.</summary>
-public sealed record WeaponSpec(
+/// <summary>One weapon's settings in the gameplay scene: kind, ammunition, reach, damage, rate, spread, recoil and zoom.</summary>
+public sealed record WeaponStats(
     string Name,
     WeaponKind Kind,
     bool Owned,

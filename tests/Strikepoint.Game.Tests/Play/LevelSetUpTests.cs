@@ -1,0 +1,81 @@
+using System.Numerics;
+using Strikepoint.Game.Levels;
+using Strikepoint.Game.Play;
+using Strikepoint.Game.Progress;
+
+namespace Strikepoint.Game.Tests.Play;
+
+public sealed class LevelSetUpTests
+{
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(11, true)]
+    [InlineData(15, true)]
+    [InlineData(20, true)]
+    [InlineData(21, false)]
+    public void The_second_pack_is_played_with_fog_and_a_view_distance_of_70(int level, bool foggy)
+    {
+        var w = PlayWorld.Start(level);
+        Assert.Equal(foggy, w.World.Render.Fog);
+        var far = w.LevelManager.cam!.FarClip;
+        if (foggy)
+        {
+            Assert.Equal(70f, far);
+        }
+        else
+        {
+            Assert.True(far > 70f);
+        }
+
+        Assert.Equal(1, w.Count("level " + level));
+    }
+
+    [Fact]
+    public void Only_the_chosen_level_group_is_active_and_the_player_stands_on_its_spawn_point()
+    {
+        var w = PlayWorld.Start(12);
+        var lm = w.LevelManager;
+        for (var i = 0; i < lm.Levels.Count; i++)
+        {
+            Assert.Equal(i == 11, lm.Levels[i].ActiveSelf);
+        }
+
+        var spawn = lm.playerSpawns[11].Transform.Position;
+        Assert.True(Vector3.Distance(spawn, lm.Player!.Transform.Position) < 0.1f);
+    }
+
+    [Fact]
+    public void A_test_level_is_built_whatever_is_stored_and_is_stored_itself()
+    {
+        var w = PlayWorld.Built(3);
+        w.LevelManager.testLevel = true;
+        w.LevelManager.testLevelNum = 7;
+        w.Frames(2);
+        Assert.Equal(7, w.LevelManager.CurrentLevel);
+        Assert.True(w.LevelManager.Levels[6].ActiveSelf);
+        Assert.Equal(7, w.World.Store.GetInt(StoreKeys.Level));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(31, 30)]
+    [InlineData(-5, 1)]
+    public void A_stored_level_outside_the_list_plays_the_nearest_level_and_says_so_once(int stored, int played)
+    {
+        var w = PlayWorld.Start(stored);
+        Assert.Equal(played, w.LevelManager.CurrentLevel);
+        Assert.True(w.LevelManager.Levels[played - 1].ActiveSelf);
+        Assert.Single(w.Log, e => e.Level == Engine.Diagnostics.LogLevel.Warning && e.Message.StartsWith("Stored level", StringComparison.Ordinal));
+        Assert.Empty(w.Errors);
+        Assert.Equal(stored, w.World.Store.GetInt(StoreKeys.Level));
+    }
+
+    [Fact]
+    public void The_counter_of_the_level_starts_at_the_level_total_and_shows_it()
+    {
+        var w = PlayWorld.Start(4);
+        Assert.Equal(LevelTable.EnemyCountFor(4), w.Counter.enterTotalEnimes);
+        Assert.Equal(w.Counter.enterTotalEnimes, w.Counter.myenemiesleft);
+        Assert.Equal("7/7", w.Counter.finalEnemyShowText!.Content);
+    }
+}
