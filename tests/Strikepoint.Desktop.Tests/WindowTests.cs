@@ -5,7 +5,8 @@ namespace Strikepoint.Desktop.Tests;
 
 /// <summary>
 /// The real game window under the display ./test provides: it draws the test scene, writes a
-/// screenshot, follows a resize and takes a click where the button is drawn.
+/// screenshot, follows a resize and takes a click where the button is drawn. Ads are off, so
+/// that nothing of the host covers the scene.
 /// </summary>
 public sealed class WindowTests(ITestOutputHelper output)
 {
@@ -33,7 +34,7 @@ public sealed class WindowTests(ITestOutputHelper output)
         WindowProcess.UseSilentAudioDevice(environment, temp);
 
         var (exit, stdout, stderr) = WindowProcess.Run(temp.Path, environment,
-            "--scene", "WindowTest", "--frames", "30", "--screenshot", shot, "--data-dir", temp.File("data"));
+            "--scene", "WindowTest", "--frames", "30", "--screenshot", shot, "--data-dir", temp.File("data"), "--ad-level", "0");
 
         Assert.True(exit == 0, $"exit {exit}\n{stdout}\n{stderr}");
         var png = WindowPng.Read(shot);
@@ -76,7 +77,7 @@ public sealed class WindowTests(ITestOutputHelper output)
 
         // No audio device either: the game runs silent, and a clip still ends after its length.
         var (exit, stdout, stderr) = WindowProcess.Run(temp.Path, new Dictionary<string, string> { ["STRIKEPOINT_AUDIO"] = "off" },
-            "--script", script, "--data-dir", temp.File("data"));
+            "--script", script, "--data-dir", temp.File("data"), "--ad-level", "0");
 
         Assert.True(exit == 0, $"exit {exit}\n{stdout}\n{stderr}");
         Assert.EndsWith("5 passed, 0 failed", stdout.TrimEnd());

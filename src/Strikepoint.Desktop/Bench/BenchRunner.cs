@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Strikepoint.Desktop.Headless;
 using Strikepoint.Desktop.Launch;
 using Strikepoint.Desktop.Window;
 using Strikepoint.Engine;
@@ -32,7 +33,7 @@ public static class BenchRunner
 
         foreach (var scene in SceneNames(world))
         {
-            var line = Measure(world, scene, () => world.Step(FrameStep), () => (DrawCounts.Objects(world), DrawCounts.Texts(world)));
+            var line = Measure(world, scene, () => world.Step(FrameStep), () => (DrawCounts.MeshObjects(world), DrawCounts.Texts(world)));
             Console.Out.WriteLine(line);
         }
 
