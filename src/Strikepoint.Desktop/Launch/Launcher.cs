@@ -94,7 +94,7 @@ internal static class Launcher
             }
 
             exit = script != null ? ScenarioRun.RunHeadless(world, script, output, options.Frames)
-                : options.Bench ? HeadlessBench.Run(world, output)
+                : options.Bench ? Bench.BenchRunner.Run(world, headless: true)
                 : HeadlessRunner.Run(world, options, output);
         }
 
