@@ -41,8 +41,6 @@ public sealed class CapsuleCollider : Collider
     public override Vector3 ClosestPoint(Vector3 p)
     {
         var (a, b, r) = Segment;
-        var onAxis = Shapes.ClosestOnSegment(a, b, p);
-        var d = p - onAxis;
-        return d.LengthSquared() <= r * r ? p : onAxis + (Vector3.Normalize(d) * r);
+        return Shapes.ClosestOnCapsule(a, b, r, p);
     }
 }

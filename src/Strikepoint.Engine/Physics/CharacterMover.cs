@@ -87,8 +87,6 @@ public sealed class CharacterMover : Collider
     public override Vector3 ClosestPoint(Vector3 p)
     {
         var (a, b, r) = Segment;
-        var onAxis = Shapes.ClosestOnSegment(a, b, p);
-        var d = p - onAxis;
-        return d.LengthSquared() <= r * r ? p : onAxis + (Vector3.Normalize(d) * r);
+        return Shapes.ClosestOnCapsule(a, b, r, p);
     }
 }

@@ -18,6 +18,14 @@ public static class Shapes
         return a + (ab * t);
     }
 
+    /// <summary>The point of a capsule (segment a-b swept by r) closest to p; p itself when inside.</summary>
+    public static Vector3 ClosestOnCapsule(Vector3 a, Vector3 b, float r, Vector3 p)
+    {
+        var onAxis = ClosestOnSegment(a, b, p);
+        var d = p - onAxis;
+        return d.LengthSquared() <= r * r ? p : onAxis + (Vector3.Normalize(d) * r);
+    }
+
     public static bool RaySphere(Vector3 origin, Vector3 direction, Vector3 center, float radius, float maxDistance, out float distance, out Vector3 normal)
     {
         var m = origin - center;
