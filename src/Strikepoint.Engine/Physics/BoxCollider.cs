@@ -69,12 +69,13 @@ public sealed class BoxCollider : Collider
 
         distance = 0f;
         normal = default;
-        if (tMax < MathF.Max(tMin, 0f) || axis < 0)
+        // A ray that starts inside the box does not hit it, so a body's own volume never blocks its eyes.
+        if (tMax < tMin || tMin < 0f || axis < 0)
         {
             return false;
         }
 
-        var tLocal = MathF.Max(tMin, 0f);
+        var tLocal = tMin;
         var hitWorld = Vector3.Transform(o + Center + (d * tLocal), world);
         distance = Vector3.Distance(origin, hitWorld);
         if (distance > maxDistance)

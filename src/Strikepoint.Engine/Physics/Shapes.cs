@@ -33,7 +33,8 @@ public static class Shapes
         var c = Vector3.Dot(m, m) - (radius * radius);
         distance = 0f;
         normal = default;
-        if (c > 0f && b > 0f)
+        // Outside and pointing away, or starting inside: no hit.
+        if ((c > 0f && b > 0f) || c <= 0f)
         {
             return false;
         }
@@ -44,7 +45,7 @@ public static class Shapes
             return false;
         }
 
-        var t = MathF.Max(0f, -b - MathF.Sqrt(disc));
+        var t = -b - MathF.Sqrt(disc);
         if (t > maxDistance)
         {
             return false;
@@ -60,6 +61,13 @@ public static class Shapes
     public static bool RayCapsule(Vector3 origin, Vector3 direction, Vector3 a, Vector3 b, float radius, float maxDistance, out float distance, out Vector3 normal)
     {
         // Sphere tracing converges quickly for a convex capsule.
+        distance = 0f;
+        normal = default;
+        if (Vector3.Distance(origin, ClosestOnSegment(a, b, origin)) <= radius)
+        {
+            return false;
+        }
+
         var t = 0f;
         for (var i = 0; i < 48 && t <= maxDistance; i++)
         {

@@ -26,6 +26,22 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void A_ray_that_starts_inside_a_volume_passes_through_it_to_the_next()
+    {
+        var t = new TestWorld();
+        Box(t, "own body", Vector3.Zero, size: new Vector3(2, 2, 2));
+        var head = new SceneObject(t.World, "own head");
+        head.AddComponent<SphereCollider>().Radius = 1f;
+        var torso = new SceneObject(t.World, "own torso");
+        torso.AddComponent<CapsuleCollider>();
+        Box(t, "target", new Vector3(0, 0, 10));
+        t.Frames(1);
+
+        Assert.True(t.World.Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out var hit));
+        Assert.Equal("target", hit.Object.Name);
+    }
+
+    [Fact]
     public void A_ray_hits_a_turned_box_on_its_turned_face()
     {
         var t = new TestWorld();
