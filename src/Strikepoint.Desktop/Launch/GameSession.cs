@@ -76,6 +76,11 @@ public sealed class GameSession : IDisposable
             var settings = ServicesSetup.SettingsFor(options);
             ServicesSetup.Register(world, settings);
             GameSetup.Prepare(world);
+            if (store.StartedAfresh && !options.IsScenario)
+            {
+                TellThePlayer(world, "Your saved progress could not be read and was set aside; a new game starts. See the log for where the old file is.");
+            }
+
             return new GameSession(world, store, logFile, settings, dataFolder, scratch);
         }
         catch
@@ -88,6 +93,29 @@ public sealed class GameSession : IDisposable
             }
 
             throw;
+        }
+    }
+
+    // The class the desktop host is registered under on the bridge.
+    private const string HostClassName = "com.game.common.OrvexMainActivity";
+
+    /// <summary>Shows a short notice through the host's toast, when this run has a host.</summary>
+    private static void TellThePlayer(World world, string text)
+    {
+        var bridge = world.Services.Get<IHostBridge>();
+        if (bridge == null)
+        {
+            return;
+        }
+
+        try
+        {
+            using var host = bridge.FindClass(HostClassName);
+            host.CallStatic("androidToast", text);
+        }
+        catch (HostBridgeException ex)
+        {
+            world.Log.Warning($"Could not show the notice: {ex.Message}");
         }
     }
 
