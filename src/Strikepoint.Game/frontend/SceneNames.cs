@@ -8,4 +8,5 @@ internal static class SceneNames
     public const string LevelSelection = "LevelSelection";
     public const string LoadingScene = "LoadingScene";
     public const string GamePlay = "GamePlay";
+    public const string SdkTest = "SdkTest";
 }

@@ -33,6 +33,9 @@ public static class StoreKeys
     public const string KolmGameCenterDay = "kolm_gamecenter_day";
     public const string GoodItem = "gooditme";
 
+    /// <summary>The input mode chosen in the menu's settings: 0 keyboard mode, 1 phone mode.</summary>
+    public const string ControlMode = "controlMode";
+
     /// <summary>The 30 levels in three packs of ten.</summary>
     public const int LevelCount = 30;
 

@@ -3,6 +3,7 @@ using Strikepoint.Engine;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Scenes;
 using Strikepoint.Engine.UI;
+using Strikepoint.Game.Controls.Layout;
 using Strikepoint.Game.Frontend;
 using Strikepoint.Game.Scenes.Frontend;
 using Strikepoint.Game.Scenes.Ui;
@@ -10,11 +11,15 @@ using Strikepoint.Game.Scenes.Ui;
 namespace Strikepoint.Game.Scenes;
 
 /// <summary>
-/// The main menu: the hub with the shop, armory, soldiers, daily chest, mode packs, settings and
-/// info, the 3D models behind the panels, and the privacy consent over it all on a first start.
+/// The main menu: the hub with the shop, armory, soldiers, daily chest, mode packs, settings with
+/// the control layout editor, info and the store's services, the 3D models behind the panels,
+/// and the privacy consent over it all on a first start.
 /// </summary>
 public sealed class MainMenuSceneBuilder : ISceneBuilder
 {
+    /// <summary>Above the menu's canvas, below the privacy consent's.</summary>
+    private const int LayoutSortOrder = PrivacyPanelBuilder.SortOrder - 10;
+
     public string Name => "MainMenu";
 
     public IEnumerable<float> Build(World world)
@@ -46,11 +51,31 @@ public sealed class MainMenuSceneBuilder : ISceneBuilder
         yield return 0.75f;
 
         TopBarBuilder.Build(menu);
+        SettingsPanelBuilder.Build(menu);
         MenuDialogsBuilder.Build(menu);
+        StoreHooksBuilder.Build(menu);
         RewardPopupsBuilder.Build(menu);
         LoadingBadge(canvas);
         PrivacyPanelBuilder.Build(world, consent);
+        LayoutPanel(world, ui);
         yield return 1f;
+    }
+
+    /// <summary>
+    /// The control layout editor that the gameplay scene opens too, on a canvas of its own above
+    /// the menu's panels, so that no panel can cover a control being dragged.
+    /// </summary>
+    private static void LayoutPanel(World world, MainMenuUI ui)
+    {
+        var canvas = UiFactory.Canvas(world, "LayoutCanvas", LayoutSortOrder);
+        var panel = ControlLayoutPanelBuilder.Build(canvas, ui.CustomizationSave);
+
+        // The level shows its live controls through the panel; here there is only the menu's
+        // top bar to see, which would only clutter the copies, so the backdrop is made dark.
+        panel.GetComponent<Image>()!.Color = Palette.Backdrop with { A = 0.94f };
+        // CustomizationSave plays the menu's own click.
+        Widgets.Quiet(panel.FindChild(ControlLayoutPanelBuilder.SaveButtonName)!.GetComponent<Button>()!);
+        ui.customizationPanel = panel;
     }
 
     /// <summary>A small "Loading…" badge that hides itself two seconds after the menu starts.</summary>

@@ -1,9 +1,12 @@
+using System.Numerics;
 using Strikepoint.Engine;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Diagnostics;
+using Strikepoint.Engine.Input;
 using Strikepoint.Engine.Scenes;
 using Strikepoint.Engine.Services;
 using Strikepoint.Engine.Storage;
+using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
 using Strikepoint.Game.Frontend;
 
@@ -17,11 +20,17 @@ internal sealed class FrontendWorld : ILogListener
 {
     public const float Frame = 1f / 60f;
 
-    public FrontendWorld()
+    /// <param name="region">The build region; without one the ad controller takes the overseas build (EN).</param>
+    public FrontendWorld(string? region = null)
     {
         Clock = new ManualClock(new DateTime(2026, 1, 15, 12, 0, 0));
         World = new World(new KeyValueStore(new MemoryStoreBackend()), seed: 1, clock: Clock);
         World.Log.AddListener(this);
+        if (region != null)
+        {
+            World.Services.Register(new PlatformSettings { Region = region });
+        }
+
         World.Services.Register<IExternalLinks>(Links);
         World.Services.Register<IActivityIndicator>(Indicator);
         GameSetup.Prepare(World);
@@ -79,4 +88,30 @@ internal sealed class FrontendWorld : ILogListener
     public void OnLog(in LogEntry entry) => Lines.Add(entry.Message);
 
     public static bool Shown(SceneObject? o) => o != null && o.ActiveInHierarchy;
+
+    /// <summary>The scene object at <paramref name="path"/>, active or not.</summary>
+    public SceneObject ObjectAt(string path) => World.Hierarchy.Find(path, includeInactive: true) ?? throw new InvalidOperationException("No " + path + ".");
+
+    /// <summary>Presses the button on the object at <paramref name="path"/> as a click does; false when it does not react.</summary>
+    public bool Click(string path) => ObjectAt(path).GetComponent<Button>()!.Click();
+
+    /// <summary>A real pointer drag: pressed on the object's centre, moved to <paramref name="to"/> in <paramref name="steps"/> frames, released.</summary>
+    public void Drag(SceneObject o, Vector2 to, int steps = 4)
+    {
+        var from = o.GetComponent<UIRect>()!.ScreenRect.Center;
+        Pointer(from, down: true);
+        for (var i = 1; i <= steps; i++)
+        {
+            Pointer(Vector2.Lerp(from, to, i / (float)steps), down: true);
+        }
+
+        Pointer(to, down: false);
+    }
+
+    private void Pointer(Vector2 at, bool down)
+    {
+        World.Input.SetPointer(at);
+        World.Input.SetKey(Key.Mouse0, down);
+        World.Step(Frame);
+    }
 }

@@ -15,6 +15,8 @@ public sealed class SceneBindingTests
     [InlineData("MainMenu", typeof(MissionUI))]
     [InlineData("MainMenu", typeof(MissionLevelsInOutAnimations))]
     [InlineData("MainMenu", typeof(PrivacyPolicy))]
+    [InlineData("MainMenu", typeof(Strikepoint.Game.Ads.KolmScript))]
+    [InlineData("MainMenu", typeof(ControlModeSwitch))]
     [InlineData("LevelSelection", typeof(LevelSelection))]
     public void Every_object_field_of_a_controller_is_bound_to_a_live_scene_object(string scene, Type controller)
     {

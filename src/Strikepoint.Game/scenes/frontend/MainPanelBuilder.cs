@@ -10,7 +10,10 @@ namespace Strikepoint.Game.Scenes.Frontend;
 /// <summary>The main panel: the way to every other screen around the soldier on show.</summary>
 internal static class MainPanelBuilder
 {
-    private static readonly Vector2 SideButton = new(270f, 62f);
+    public static readonly Vector2 SideButton = new(270f, 62f);
+
+    /// <summary>The left column's slot under the daily bonus, for the game-centre entry.</summary>
+    public static readonly Vector2 GameCentrePosition = new(190f, -162f);
     private static readonly Vector2 PackButton = new(300f, 56f);
 
     public static void Build(MenuScene menu)
@@ -26,8 +29,8 @@ internal static class MainPanelBuilder
         Side(ui, panel, "InventoryPan", MenuTexts.Armory, 72f, Palette.Primary, ui.InventoryPan);
         Side(ui, panel, "SelectTeamPan", MenuTexts.Soldiers, -6f, Palette.Primary, ui.SelectTeamPan);
         Side(ui, panel, "DailyBonusPan", MenuTexts.DailyBonus, -84f, Palette.Accent, ui.DailyBonusPan);
-        Widgets.Quiet(UiFactory.Button(panel, "btn_More_Fun", MenuTexts.MoreGames, UiFactory.Left, new Vector2(110f, -200f), new Vector2(150f, 48f), Palette.Muted, ui.btn_More_Fun, 18f));
-        Widgets.Quiet(UiFactory.Button(panel, "btn_rate_Now", MenuTexts.RateUs, UiFactory.Left, new Vector2(270f, -200f), new Vector2(150f, 48f), Palette.Muted, ui.btn_rate_Now, 18f));
+        Widgets.Quiet(UiFactory.Button(panel, "btn_More_Fun", MenuTexts.MoreGames, UiFactory.Left, new Vector2(110f, -236f), new Vector2(150f, 48f), Palette.Muted, ui.btn_More_Fun, 18f));
+        Widgets.Quiet(UiFactory.Button(panel, "btn_rate_Now", MenuTexts.RateUs, UiFactory.Left, new Vector2(270f, -236f), new Vector2(150f, 48f), Palette.Muted, ui.btn_rate_Now, 18f));
 
         var play = Widgets.Quiet(UiFactory.Button(panel, "btn_Play", MenuTexts.Play + "  ▶", UiFactory.Right, new Vector2(-190f, 150f), new Vector2(300f, 96f), Palette.Accent, ui.btn_Play, 44f));
         play.Object.GetComponent<Image>()!.CornerRadius = 16f;

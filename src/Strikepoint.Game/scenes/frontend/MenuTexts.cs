@@ -129,9 +129,20 @@ internal static class MenuTexts
     public const string Off = "OFF";
     public const string Controls = "CONTROLS";
     public const string ControlLayout = "CONTROL LAYOUT";
-    public const string LayoutTitle = "CONTROL LAYOUT";
-    public const string LayoutText = "Drag the on-screen controls to where you want them in battle.";
-    public const string SaveAndBack = "SAVE";
+    public const string InputMode = "INPUT";
+    public const string Keyboard = "KEYBOARD";
+    public const string Phone = "PHONE";
+    public const string Developer = "DEVELOPER";
+    public const string SdkTest = "SDK TEST";
+
+    public const string GameCentre = "GAME CENTRE";
+    public const string GameCentreTitle = "KOLM GAME CENTRE";
+    public const string GameCentreText = "Enter the Kolm game centre once a day to collect a reward.";
+    public const string Enter = "ENTER";
+
+    // Shown on the domestic editions only, so in their language.
+    public const string StoreMoreGames = "更多游戏";
+    public const string StorePrivacy = "隐私政策";
 
     public const string AboutTitle = "ABOUT";
     public const string AboutText = "Strikepoint · an offline tactical shooter.\n\nFight through 30 levels in three mode packs, earn coins, unlock weapons and open the daily chest.\n\nFonts: DejaVu Sans (DejaVu licence), Noto Sans SC (SIL Open Font License).";

@@ -1,0 +1,44 @@
+using System.Numerics;
+using Strikepoint.Engine.Core;
+using Strikepoint.Engine.UI;
+using Strikepoint.Game.Ads;
+using Strikepoint.Game.Scenes.Ui;
+
+namespace Strikepoint.Game.Scenes.Frontend;
+
+/// <summary>
+/// The app store's services on the menu: the daily game-centre entry on the main panel with the
+/// dialog it opens, and the more-games and privacy-policy buttons in the top bar, which hide
+/// themselves on the builds that do not have them.
+/// </summary>
+internal static class StoreHooksBuilder
+{
+    private static readonly Vector2 BarButton = new(104f, 44f);
+
+    /// <summary>Needs the main panel and the top bar; builds the dialog over everything built so far.</summary>
+    public static void Build(MenuScene menu)
+    {
+        GameCentre(menu);
+        var bar = menu.Ui.UpperPannel!;
+        var more = BarButtonOn(bar, "btnMore", MenuTexts.StoreMoreGames, 852f);
+        more.AddListener(more.Object.AddComponent<MoreScript>().clickMore);
+        var privacy = BarButtonOn(bar, "btnYszc", MenuTexts.StorePrivacy, 966f);
+        privacy.AddListener(privacy.Object.AddComponent<YszcScripte>().clickMore);
+    }
+
+    private static void GameCentre(MenuScene menu)
+    {
+        var kolm = new SceneObject(menu.World, "KolmScript").AddComponent<KolmScript>();
+        var entry = UiFactory.Button(menu.Ui.MainmenuPanel!, "btnGameCenter", MenuTexts.GameCentre, UiFactory.Left, MainPanelBuilder.GameCentrePosition, MainPanelBuilder.SideButton, Palette.Success, kolm.clickbtn, 26f);
+        kolm.btn1 = entry.Object;
+
+        var (layer, card) = UiFactory.Popup(menu.Canvas, "gamecenterLayer", MenuTexts.GameCentreTitle, new Vector2(640f, 340f));
+        Widgets.Body(card, "Text", MenuTexts.GameCentreText, UiFactory.Center, new Vector2(0f, 20f), new Vector2(560f, 100f), 24f, TextAnchor.MiddleCenter, Palette.Text);
+        kolm.btn2 = UiFactory.Button(card, "btnEnterGameCenter", MenuTexts.Enter, UiFactory.Bottom, new Vector2(-140f, 50f), new Vector2(240f, 60f), Palette.Success, kolm.open, 24f).Object;
+        UiFactory.Button(card, "btnCloseGameCenter", MenuTexts.Close, UiFactory.Bottom, new Vector2(140f, 50f), new Vector2(240f, 60f), Palette.PanelLight, () => layer.SetActive(false), 24f);
+        kolm.gamecenterLayer = Widgets.Hidden(layer);
+    }
+
+    private static Button BarButtonOn(SceneObject bar, string name, string caption, float x) =>
+        UiFactory.Button(bar, name, caption, UiFactory.TopLeft, new Vector2(x, -38f), BarButton, Palette.PanelLight, null, 20f);
+}
