@@ -2,6 +2,7 @@ using System.Collections;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Routines;
 using Strikepoint.Engine.UI;
+using Strikepoint.Game.Ads;
 using Strikepoint.Game.Progress;
 using Strikepoint.Kit.Common;
 using Strikepoint.Kit.Weapons;
@@ -13,7 +14,7 @@ namespace Strikepoint.Game.Play;
 /// countdown), hands the owned weapons and grenades to the kit every frame, serves the HUD,
 /// pause, settings and result panels, and runs the two ends of a level.
 /// </summary>
-public sealed class GameManager : Component
+public sealed class GameManager : Component, ILevelSkip
 {
     public SceneObject? pnLevelComplete;
     public SceneObject? pnGamePlay;
@@ -49,6 +50,9 @@ public sealed class GameManager : Component
     private const string CountdownPrefix = "时间: ";
 
     private static readonly string?[] CountdownTexts = new string?[301];
+
+    /// <summary>The countdown's wait, shared so that a running countdown allocates nothing.</summary>
+    private static readonly WaitSeconds OneSecond = Wait.Seconds(1f);
 
     private FPSWeapon? _pistol;
     private FPSWeapon? _m416;
@@ -305,7 +309,7 @@ public sealed class GameManager : Component
                 yield break;
             }
 
-            yield return Wait.Seconds(1f);
+            yield return OneSecond;
             time--;
             if (_countdownText != null)
             {

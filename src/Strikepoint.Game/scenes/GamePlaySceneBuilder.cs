@@ -3,6 +3,7 @@ using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Scenes;
 using Strikepoint.Game.Levels;
 using Strikepoint.Game.Play;
+using Strikepoint.Game.Play.Score;
 using Strikepoint.Game.Scenes.Gameplay;
 using Strikepoint.Game.Scenes.Ui;
 
@@ -27,15 +28,20 @@ public sealed class GamePlaySceneBuilder : ISceneBuilder
         EffectsBuilder.BuildEffects(world);
         var managers = new SceneObject(world, "GameManager");
         refs.GameManager = managers.AddComponent<GameManager>();
+        refs.Statistics = managers.AddComponent<Statistics>();
+        refs.ScoreScript = managers.AddComponent<ScoreScript>();
         refs.LevelManager = new SceneObject(world, "LevelManager").AddComponent<LevelManager>();
         yield return 0.04f;
 
         var canvas = UiFactory.Canvas(world, "Canvas");
         refs.Canvas = canvas;
+
+        // Later widgets draw over earlier ones: the HUD, its popups, then the panels that stop play.
         HudBuilder.Build(canvas, refs);
+        PopupsBuilder.Build(canvas, refs);
+        HookPopupsBuilder.Build(canvas, refs);
         PausePanelsBuilder.Build(canvas, refs);
         ResultPanelsBuilder.Build(canvas, refs);
-        PopupsBuilder.Build(canvas, refs);
         EffectsBuilder.BuildDrops(world, refs);
         EffectsBuilder.BuildMusic(world, refs);
         GamePlayWiring.Wire(refs, managers);

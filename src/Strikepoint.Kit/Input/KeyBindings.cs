@@ -33,6 +33,7 @@ public static class KeyBindings
         keys[(int)PlayerAction.Grenade] = [Key.F];
         keys[(int)PlayerAction.Pause] = [Key.Escape];
         keys[(int)PlayerAction.FreeCursor] = [Key.Tab];
+        keys[(int)PlayerAction.HealthPack] = [Key.H];
         return keys;
     }
 }

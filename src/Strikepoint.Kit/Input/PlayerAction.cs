@@ -17,4 +17,7 @@ public enum PlayerAction
 
     /// <summary>Frees the locked cursor for a moment, to reach the on-screen buttons with the mouse (keyboard mode).</summary>
     FreeCursor,
+
+    /// <summary>Uses one of the health packs the player carries (the game decides what a pack does).</summary>
+    HealthPack,
 }

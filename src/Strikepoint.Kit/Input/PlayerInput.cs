@@ -20,6 +20,8 @@ public sealed class PlayerInput : Component
     /// <summary>Degrees of turn per frame per unit of the "Mouse X" / "Mouse Y" axes.</summary>
     public float axisSensitivity = 2f;
 
+    private static readonly int ActionCount = Enum.GetValues<PlayerAction>().Length;
+
     private readonly Key[] _useKey = new Key[1];
     private InputSettings? _settings;
     private uint _virtualHeld;
@@ -141,8 +143,7 @@ public sealed class PlayerInput : Component
 
     private void ReadKeys(InputState input, ref uint held, ref uint down)
     {
-        var actions = (int)PlayerAction.FreeCursor + 1;
-        for (var a = 0; a < actions; a++)
+        for (var a = 0; a < ActionCount; a++)
         {
             var action = (PlayerAction)a;
             if (action == PlayerAction.Fire && !MouseFireAllowed())

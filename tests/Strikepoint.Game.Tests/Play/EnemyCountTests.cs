@@ -106,6 +106,11 @@ public sealed class EnemyCountTests
         soldier.Transform.Position = player.Transform.Position + new System.Numerics.Vector3(0f, -0.75f, 6f);
         soldier.Transform.LocalEulerAngles = new System.Numerics.Vector3(0f, 180f, 0f);
         soldier.aimSpread = 0f;
+
+        // Health 11 brings up the low-health popup, which stops the game until it is closed.
+        w.Frames(1);
+        Assert.True(w.PlayerHooks.HealthPopup!.ActiveSelf);
+        w.PlayerHooks.CloseHealthPopup();
         w.Seconds(2.5f);
         Assert.True(soldier.ShotsFired >= 1);
         Assert.True(w.GameManager.IsOver, "health 1 after the hit loses the level");

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Strikepoint.Game.Ads;
 using Strikepoint.Game.Play;
 using Strikepoint.Game.Progress;
 using Strikepoint.Kit.Player;
@@ -212,7 +213,7 @@ public sealed class GameManagerFlowTests
         var w = PlayWorld.Start(2, s => s.SetInt(StoreKeys.LevelUnlock, 2));
         w.GameManager.LevelSkip();
         Assert.Equal(1, w.World.Store.GetInt(StoreKeys.SkipLevel));
-        LevelSkipVideo.Grant(w.World);
+        AdsManagers.For(w.World)!.CompleteMethod(true);
         Assert.Equal(0, w.World.Store.GetInt(StoreKeys.SkipLevel));
         Assert.Equal(1, w.World.Store.GetInt(StoreKeys.Grenade));
         Assert.True(w.GameManager.IsCompleted);

@@ -3,6 +3,10 @@ using Strikepoint.Engine.Diagnostics;
 using Strikepoint.Engine.Services;
 using Strikepoint.Engine.Storage;
 using Strikepoint.Game.Play;
+using Strikepoint.Game.Play.Hooks;
+using Strikepoint.Game.Play.Score;
+using Strikepoint.Kit.Player;
+using Strikepoint.Kit.Weapons;
 
 namespace Strikepoint.Game.Tests.Play;
 
@@ -28,6 +32,21 @@ internal sealed class PlayWorld : ILogListener
     public LevelManager LevelManager => World.FindComponent<LevelManager>()!;
 
     public EnemyLeft Counter => EnemyLeft.In(World) ?? throw new InvalidOperationException("no EnemyLeft");
+
+    public FPSPlayer Player => Find<FPSPlayer>();
+
+    public PlayerHooks PlayerHooks => PlayerHooks.In(World) ?? throw new InvalidOperationException("no PlayerHooks");
+
+    public Statistics Statistics => Statistics.In(World) ?? throw new InvalidOperationException("no Statistics");
+
+    public ScoreScript ScoreScript => ScoreScript.In(World) ?? throw new InvalidOperationException("no ScoreScript");
+
+    public WeaponManager Weapons => Find<WeaponManager>();
+
+    /// <summary>The kit weapon of that name (in hand or not).</summary>
+    public FPSWeapon Weapon(string name) => World.Hierarchy.Find(name, includeInactive: true)?.GetComponent<FPSWeapon>() ?? throw new InvalidOperationException("no weapon " + name);
+
+    public WeaponHooks WeaponHooks(string name) => Weapon(name).Object.GetComponent<WeaponHooks>()!;
 
     /// <summary>Loads "GamePlay" with the level stored (and whatever else <paramref name="setUp"/> stores) and runs its start.</summary>
     public static PlayWorld Start(int level = 1, Action<KeyValueStore>? setUp = null)

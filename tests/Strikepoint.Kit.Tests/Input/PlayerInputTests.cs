@@ -17,6 +17,7 @@ public sealed class PlayerInputTests
     [InlineData(Key.F, PlayerAction.Grenade)]
     [InlineData(Key.Escape, PlayerAction.Pause)]
     [InlineData(Key.Tab, PlayerAction.FreeCursor)]
+    [InlineData(Key.H, PlayerAction.HealthPack)]
     public void Keyboard_mode_maps_each_key_to_its_action(Key key, PlayerAction action)
     {
         var k = new KitWorld();

@@ -6,7 +6,8 @@ namespace Strikepoint.Desktop.Scenario.Targets;
 /// <summary>Fields, properties and methods by name, public or private, declared on a class or its bases.</summary>
 public static class MemberAccess
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    // Class-wide fields (a controller's instance, shared flags) are reached through a live instance too.
+    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>The field or property of that name; null when the class has none.</summary>
     public static MemberInfo? FindMember(Type type, string name)

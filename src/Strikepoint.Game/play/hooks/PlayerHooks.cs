@@ -1,25 +1,78 @@
+using System.Globalization;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
+using Strikepoint.Game.Play.Score;
+using Strikepoint.Game.Progress;
 using Strikepoint.Kit.Player;
 
 namespace Strikepoint.Game.Play.Hooks;
 
 /// <summary>
-/// The level-play side of the kit's player: the health bar and the loss when health runs out.
-/// It runs at the player's start and per-frame moments, before the kit's own work.
+/// The level-play side of the kit's player: health bar and percent texts, the health-pack
+/// counter and packs, the low-health popup with its video refill, the loss when health runs out,
+/// and the low-ammunition popup that the weapons ask for. It runs at the player's start and
+/// per-frame moments, before the kit's own work.
 /// </summary>
 public sealed class PlayerHooks : Component
 {
+    /// <summary>Health below which the low-health popup appears.</summary>
+    public const float LowHealth = 70f;
+
+    /// <summary>Health at or below which the level is lost.</summary>
+    public const float LostHealth = 1f;
+
+    /// <summary>What a watched refill video sets the health to, whatever the starting health.</summary>
+    public const float VideoHealth = 150f;
+
     public FPSPlayer? player;
+
+    /// <summary>Low-health popup.</summary>
+    public SceneObject? HealthPopup;
+
+    private bool HealthCanPopUp = true;
+
+    /// <summary>Low-ammunition popup.</summary>
+    public SceneObject? AmmoPopup;
+
+    /// <summary>A weapon has reported low ammunition. Class-wide: it outlives a level.</summary>
+    [ThreadStatic]
+    public static bool AmmoInform;
+
+    /// <summary>The low-ammunition popup may appear. Class-wide: it outlives a level.</summary>
+    [ThreadStatic]
+    public static bool AmmoCanPopup;
+
+    /// <summary>The kit's health display.</summary>
+    public HealthDisplay? HealthText;
 
     /// <summary>Health bar, filled in proportion to the health at level start.</summary>
     public Image? HealthBar;
 
     private float TemporaryHealth;
 
+    /// <summary>Health in percent of the health at level start.</summary>
+    public float TotalHealthUse;
+
+    public Text? TotalHealth;
+    public Text? TotalHealth1;
+    public Text? TotalHealth2;
+
+    /// <summary>Health-pack counter.</summary>
+    public Text? TotalHealthLefts;
+
     /// <summary>The player of the running scene (one per engine thread).</summary>
     [ThreadStatic]
     public static PlayerHooks? instance;
+
+    /// <summary>The run the class-wide ammunition flags belong to; a new run starts them afresh.</summary>
+    [ThreadStatic]
+    private static WeakReference<Engine.World>? _flagsRun;
+
+    private ShownNumber _packs;
+    private float _shownPercent = float.NaN;
+
+    /// <summary>The health at level start: full health for the bar and for health packs.</summary>
+    public float StartingHealth => TemporaryHealth;
 
     public static PlayerHooks? In(Engine.World world)
     {
@@ -27,9 +80,54 @@ public sealed class PlayerHooks : Component
         return p != null && !p.Object.IsDestroyed && p.World == world ? p : null;
     }
 
+    /// <summary>Uses one health pack: back to the starting health. Nothing happens at full health or without a pack.</summary>
+    public void GiveHealth()
+    {
+        var store = World.Store;
+        if (player == null || player.health >= TemporaryHealth || store.GetInt(StoreKeys.GiveHealth) < 1)
+        {
+            return;
+        }
+
+        // A lost level cannot be saved by a pack, so none is spent on it.
+        if (player.IsDead || player.health <= LostHealth || (GameManager.In(World)?.IsOver ?? false))
+        {
+            return;
+        }
+
+        player.health = TemporaryHealth;
+        store.SetInt(StoreKeys.GiveHealth, store.GetInt(StoreKeys.GiveHealth) - 1);
+    }
+
+    /// <summary>Low-health popup: a watched video sets the health to 150 and lets the popup come again.</summary>
+    public void RecoverHealthVideo() => AdRequests.Video(World, RefillHealth);
+
+    /// <summary>Low-health popup: close it; it will not come again in this level.</summary>
+    public void CloseHealthPopup()
+    {
+        HealthPopup?.SetActive(false);
+        ResumeUnlessPopupShown();
+        HealthCanPopUp = false;
+    }
+
+    /// <summary>Hides the low-ammunition popup (the weapons' handlers call it).</summary>
+    public void CloseAmmoPanel() => AmmoPopup?.SetActive(false);
+
+    /// <summary>
+    /// A way out of a popup restarts the game, unless the other popup (both can open in the same
+    /// frame) is still shown: the game stays stopped while either is up.
+    /// </summary>
+    public void ResumeUnlessPopupShown()
+    {
+        var stillShown = (HealthPopup != null && HealthPopup.ActiveSelf) || (AmmoPopup != null && AmmoPopup.ActiveSelf);
+        World.Time.TimeScale = stillShown ? 0f : 1f;
+    }
+
     protected override void OnCreated()
     {
+        AdoptAmmoFlags(World);
         player ??= Object.GetComponent<FPSPlayer>();
+        HealthText ??= player?.healthDisplay;
         if (player != null)
         {
             player.Started += OnPlayerStarted;
@@ -45,22 +143,102 @@ public sealed class PlayerHooks : Component
         }
     }
 
+    /// <summary>The ammunition flags keep their values across levels of one run, and start afresh in a new run.</summary>
+    private static void AdoptAmmoFlags(Engine.World world)
+    {
+        if (_flagsRun != null && _flagsRun.TryGetTarget(out var owner) && owner == world)
+        {
+            return;
+        }
+
+        _flagsRun = new WeakReference<Engine.World>(world);
+        AmmoInform = false;
+        AmmoCanPopup = true;
+    }
+
     private void OnPlayerStarted(FPSPlayer p)
     {
+        HealthCanPopUp = true;
         TemporaryHealth = p.health;
         instance = this;
     }
 
     private void OnPlayerFrame(FPSPlayer p)
     {
-        if (HealthBar != null && TemporaryHealth > 0f)
+        _packs.Show(TotalHealthLefts, World.Store.GetInt(StoreKeys.GiveHealth));
+        var health = p.health;
+        if (TemporaryHealth > 0f)
         {
-            HealthBar.FillAmount = p.health / TemporaryHealth;
+            if (HealthBar != null)
+            {
+                HealthBar.FillAmount = health / TemporaryHealth;
+            }
+
+            TotalHealthUse = health / TemporaryHealth * 100f;
+            ShowPercent();
         }
 
-        if (p.health <= 1f)
+        var lost = health <= LostHealth;
+        if (lost)
         {
             GameManager.In(World)?.GameOver();
         }
+
+        // Dying outright from full health shows the game-over panel, not a refill offer over it.
+        if (health < LowHealth && HealthCanPopUp && !lost && !(GameManager.In(World)?.IsOver ?? false))
+        {
+            HealthPopup?.SetActive(true);
+            AdRequests.InsertDelay(World, 1.0f);
+            World.Log.Info("血量弹窗");
+            World.Time.TimeScale = 0f;
+            HealthCanPopUp = false;
+        }
+
+        if (AmmoInform && AmmoCanPopup)
+        {
+            AmmoPopup?.SetActive(true);
+            AdRequests.InsertDelay(World, 1.0f);
+            World.Log.Info("子弹弹窗");
+            World.Time.TimeScale = 0f;
+            AmmoCanPopup = false;
+        }
+    }
+
+    private void ShowPercent()
+    {
+        if (TotalHealthUse.Equals(_shownPercent))
+        {
+            return;
+        }
+
+        // The general format with the seven digits a float carries: 60 % shows as "60", not as
+        // the round-trip "60.000004" that the division leaves behind.
+        _shownPercent = TotalHealthUse;
+        var text = TotalHealthUse.ToString("G7", CultureInfo.InvariantCulture);
+        Set(TotalHealth, text);
+        Set(TotalHealth1, text);
+        Set(TotalHealth2, text);
+    }
+
+    private static void Set(Text? target, string text)
+    {
+        if (target != null)
+        {
+            target.Content = text;
+        }
+    }
+
+    private void RefillHealth()
+    {
+        if (Object.IsDestroyed || player == null)
+        {
+            return;
+        }
+
+        player.health = VideoHealth;
+        HealthText?.Show(VideoHealth);
+        HealthCanPopUp = true;
+        HealthPopup?.SetActive(false);
+        ResumeUnlessPopupShown();
     }
 }

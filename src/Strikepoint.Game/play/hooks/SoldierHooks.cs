@@ -1,14 +1,15 @@
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Physics;
+using Strikepoint.Game.Play.Score;
 using Strikepoint.Kit.Enemies;
 using Strikepoint.Kit.Minimap;
 
 namespace Strikepoint.Game.Play.Hooks;
 
 /// <summary>
-/// The level-play side of the soldier: its death takes its minimap icon off, lowers the enemy
-/// counter and runs its death routine (once); its shots that hit the player take its damage
-/// straight off the player's health.
+/// The level-play side of the soldier: its death counts in the statistics, is paid with a reward
+/// mark and coins, takes its minimap icon off, lowers the enemy counter and runs its death routine
+/// (once); its shots that hit the player take its damage straight off the player's health.
 /// </summary>
 public sealed class SoldierHooks : Component
 {
@@ -28,11 +29,14 @@ public sealed class SoldierHooks : Component
 
     private void OnSoldierFrame(SoldierAI s)
     {
-        if (s.health > 0f)
+        if (s.health > 0f || s.IsDead)
         {
             return;
         }
 
+        // The statistics show the wallet before this kill's coins: they are read first.
+        Statistics.In(World)?.killingEnemies();
+        ScoreScript.In(World)?.NewRandomObject();
         icon?.Remove();
         var counter = EnemyLeft.In(World);
         if (counter != null)

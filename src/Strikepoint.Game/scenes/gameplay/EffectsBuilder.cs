@@ -13,7 +13,7 @@ public static class EffectsBuilder
     public static void BuildInputSettings(World world)
     {
         var o = new SceneObject(world, "InputSettings");
-        o.AddComponent<InputSettings>().useMobileInput = world.Services.Get<InputModePreference>()?.Mobile ?? false;
+        o.AddComponent<InputSettings>().useMobileInput = Strikepoint.Game.Frontend.ControlMode.IsPhone(world);
     }
 
     public static void BuildEffects(World world)

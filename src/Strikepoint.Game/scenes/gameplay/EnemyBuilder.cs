@@ -22,7 +22,7 @@ public static class EnemyBuilder
 {
     private static readonly Color Flash = new(1f, 0.85f, 0.35f);
 
-    public static SceneObject Build(SceneObject parent, EnemyPlacement e, LevelPack pack, int index)
+    public static SceneObject Build(SceneObject parent, EnemyPlacement e, LevelPack pack, int index, GamePlayRefs refs)
     {
         var name = (e.Kind == EnemyKind.Soldier ? "Soldier" : "Rusher") + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var root = new SceneObject(parent.World, name, parent) { Tag = "Enemy", Layer = KitLayers.Enemy };
@@ -47,7 +47,7 @@ public static class EnemyBuilder
         }
         else
         {
-            Rusher(root, model, e, audio, death);
+            Rusher(root, model, e, audio, death, refs);
         }
 
         return root;
@@ -77,7 +77,7 @@ public static class EnemyBuilder
         root.AddComponent<SoldierHooks>();
     }
 
-    private static void Rusher(SceneObject root, SceneObject model, EnemyPlacement e, AudioSource audio, EnemyDeath death)
+    private static void Rusher(SceneObject root, SceneObject model, EnemyPlacement e, AudioSource audio, EnemyDeath death, GamePlayRefs refs)
     {
         var arm = RusherModel.Build(model);
         var damage = root.AddComponent<EnemyDamage>();
@@ -91,7 +91,10 @@ public static class EnemyBuilder
         ai.areaMin = e.AreaMin;
         ai.areaMax = e.AreaMax;
         root.AddComponent<MinimapIcon>();
-        root.AddComponent<EnemyDamageHooks>();
+        var hooks = root.AddComponent<EnemyDamageHooks>();
+        hooks.Enemy = root;
+        hooks.textScore = refs.Wallet;
+        hooks.scoreobjects.AddRange(refs.RewardMarks);
     }
 
     private static (Color Uniform, Color Gear) Uniform(LevelPack pack) => pack switch

@@ -8,6 +8,7 @@ using Strikepoint.Kit.Player;
 using Strikepoint.Kit.Weapons;
 using Strikepoint.Game.Play;
 using Strikepoint.Game.Play.Hooks;
+using Strikepoint.Game.Play.Score;
 
 namespace Strikepoint.Game.Scenes.Gameplay;
 
@@ -23,6 +24,7 @@ public sealed class GamePlayRefs
     public Inventory Inventory = null!;
     public readonly Dictionary<string, SceneObject> WeaponObjects = new(StringComparer.Ordinal);
     public readonly List<WeaponHooks> WeaponHooks = new();
+    public PlayerHooks PlayerHooks = null!;
 
     public SceneObject Canvas = null!;
     public SceneObject PnGamePlay = null!;
@@ -45,7 +47,13 @@ public sealed class GamePlayRefs
     public Text StartPopupTitle = null!;
     public Text StartPopupBrief = null!;
     public MinimapView Minimap = null!;
+    public Text Wallet = null!;
+    public readonly List<SceneObject> RewardMarks = new();
+    public SceneObject HealthPopup = null!;
+    public SceneObject AmmoPopup = null!;
 
     public GameManager GameManager = null!;
     public LevelManager LevelManager = null!;
+    public Statistics Statistics = null!;
+    public ScoreScript ScoreScript = null!;
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.UI;
+using Strikepoint.Game.Ads;
 using Strikepoint.Game.Play;
 using Strikepoint.Game.Play.Hooks;
 using Strikepoint.Game.Scenes.Ui;
@@ -39,6 +40,7 @@ public static class HudBuilder
 
         TopBar(hud, refs);
         Health(hud, refs);
+        HudScoreBuilder.Build(hud, refs);
         WeaponInfo(hud, refs);
         Minimap(hud, refs);
 
@@ -48,7 +50,9 @@ public static class HudBuilder
         var skip = U.Button(hud, "LevelSkipButton", "SKIP", U.TopLeft, new Vector2(396f, -44f), new Vector2(120f, 50f), Palette.AccentDark, null, 22f);
         skip.Object.FindChild("Text")!.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(14f, 0f);
         skip.AddListener(gm.LevelSkip);
-        skip.AddListener(() => LevelSkipVideo.Request(gm.World));
+
+        // The same press starts the rewarded video whose completion grants the flagged skip.
+        skip.AddListener(() => AdsManagers.For(gm.World)?.ShowRewardedVideo());
         U.Picture(skip.Object, "VideoIcon", SpriteNames.Video, U.Left, new Vector2(22f, 0f), new Vector2(28f, 28f));
 
         HudControlsBuilder.BuildAutoFire(hud, refs);
@@ -80,7 +84,24 @@ public static class HudBuilder
         var display = text.Object.AddComponent<HealthDisplay>();
         display.text = text;
         refs.PlayerBody.healthDisplay = display;
-        refs.Player.GetComponent<PlayerHooks>()!.HealthBar = fill;
+        var hooks = refs.PlayerHooks;
+        hooks.HealthText = display;
+        hooks.HealthBar = fill;
+
+        // The health in percent of the starting health, under the bar.
+        var percent = U.Panel(hud, "HealthPercent", Palette.HudBack, U.TopLeft, new Vector2(95f, -86f), new Vector2(150f, 30f), 10f);
+        percent.RaycastTarget = false;
+        hooks.TotalHealth = U.Label(percent.Object, "TotalHealth", "100", 20f, U.Center, new Vector2(-10f, 0f), new Vector2(100f, 28f), Palette.Text, TextAnchor.MiddleRight);
+        U.Label(percent.Object, "PercentSign", "%", 20f, U.Center, new Vector2(52f, 0f), new Vector2(24f, 28f), Palette.TextDim, TextAnchor.MiddleLeft);
+
+        // The health-pack button with its counter; the H key does the same in keyboard mode.
+        var pack = U.Button(hud, "HealthPackButton", string.Empty, U.Bottom, new Vector2(-120f, 190f), new Vector2(84f, 84f), new Color(1f, 1f, 1f, 0.85f), hooks.GiveHealth);
+        var disc = pack.Object.GetComponent<Image>()!;
+        disc.Color = new Color(0.18f, 0.22f, 0.29f, 0.8f);
+        disc.CornerRadius = 42f;
+        U.Picture(pack.Object, "PackIcon", SpriteNames.Health, U.Center, new Vector2(0f, 4f), new Vector2(44f, 44f), Palette.Danger);
+        hooks.TotalHealthLefts = U.Label(pack.Object, "TotalHealthLefts", "0", 22f, U.TopRight, new Vector2(-4f, -6f), new Vector2(34f, 26f), Palette.Gold, bold: true);
+        U.Label(pack.Object, "KeyHint", "H", 16f, U.Bottom, new Vector2(0f, 12f), new Vector2(30f, 20f), Palette.Text, bold: true);
     }
 
     private static void WeaponInfo(SceneObject hud, GamePlayRefs refs)
@@ -96,7 +117,7 @@ public static class HudBuilder
     private static void Minimap(SceneObject hud, GamePlayRefs refs)
     {
         const float Size = 190f;
-        var map = U.Panel(hud, "Minimap", new Color(0.08f, 0.12f, 0.1f, 0.7f), U.TopLeft, new Vector2(118f, -190f), new Vector2(Size, Size), Size * 0.5f);
+        var map = U.Panel(hud, "Minimap", new Color(0.08f, 0.12f, 0.1f, 0.7f), U.TopLeft, new Vector2(118f, -200f), new Vector2(Size, Size), Size * 0.5f);
         map.RaycastTarget = false;
         var ring = U.Panel(map.Object, "Ring", new Color(1f, 1f, 1f, 0.08f), U.Center, Vector2.Zero, new Vector2(Size * 0.5f, Size * 0.5f), Size * 0.25f);
         ring.RaycastTarget = false;

@@ -3,6 +3,7 @@ using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Controls.Layout;
+using Strikepoint.Game.Play.Hooks;
 using Strikepoint.Game.Scenes.Ui;
 using Strikepoint.Kit.Input;
 using U = Strikepoint.Game.Scenes.Ui.UiFactory;
@@ -70,14 +71,9 @@ public static class HudControlsBuilder
         check.Object.SetActive(false);
         var toggle = holder.Object.AddComponent<Toggle>();
         toggle.CheckMark = check.Object;
-        var hooks = refs.WeaponHooks;
-        toggle.AddListener(on =>
-        {
-            for (var i = 0; i < hooks.Count; i++)
-            {
-                hooks[i].AutoFire(on);
-            }
-        });
+        var autoFire = holder.Object.AddComponent<AutoFireSwitch>();
+        autoFire.toggle = toggle;
+        autoFire.weapons.AddRange(refs.WeaponHooks);
 
         var cover = U.Button(holder.Object, "AutoFireCover", "AUTO", U.Center, Vector2.Zero, new Vector2(134f, 56f), Palette.AccentDark, refs.GameManager.CloseAutoFireCover, 22f);
         var caption = cover.Object.FindChild("Text")!.GetComponent<UIRect>()!;

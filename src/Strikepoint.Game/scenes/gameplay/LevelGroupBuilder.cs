@@ -44,7 +44,7 @@ public static class LevelGroupBuilder
         var enemies = new SceneObject(world, "Enemies", group);
         for (var i = 0; i < level.Enemies.Count; i++)
         {
-            EnemyBuilder.Build(enemies, level.Enemies[i], level.Pack, i + 1);
+            EnemyBuilder.Build(enemies, level.Enemies[i], level.Pack, i + 1, refs);
         }
 
         var counter = new SceneObject(world, "EnemyLeft", group).AddComponent<EnemyLeft>();

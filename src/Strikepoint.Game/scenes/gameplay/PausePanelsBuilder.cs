@@ -1,12 +1,16 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
+using Strikepoint.Game.Ads;
 using Strikepoint.Game.Controls.Layout;
 using Strikepoint.Game.Scenes.Ui;
 using U = Strikepoint.Game.Scenes.Ui.UiFactory;
 
 namespace Strikepoint.Game.Scenes.Gameplay;
 
-/// <summary>The pause panel, the settings panel and the control layout panel (the one the menu uses too).</summary>
+/// <summary>
+/// The pause panel (its buttons beside the third copy of the statistics and the health in
+/// percent), the settings panel and the control layout panel (the one the menu uses too).
+/// </summary>
 public static class PausePanelsBuilder
 {
     private static readonly Vector2 Wide = new(300f, 64f);
@@ -14,10 +18,14 @@ public static class PausePanelsBuilder
     public static void Build(SceneObject canvas, GamePlayRefs refs)
     {
         var gm = refs.GameManager;
-        var (pause, card) = U.Popup(canvas, "pnPause", "PAUSED", new Vector2(440f, 380f));
-        U.Button(card, "ResumeButton", "RESUME", U.Center, new Vector2(0f, 50f), Wide, Palette.Success, gm.btn_resume);
-        U.Button(card, "ReplayButton", "RESTART", U.Center, new Vector2(0f, -30f), Wide, Palette.Primary, gm.btn_Replay);
-        U.Button(card, "MainMenuButton", "MAIN MENU", U.Center, new Vector2(0f, -110f), Wide, Palette.Muted, gm.btn_MainMenu);
+        var (pause, card) = U.Popup(canvas, "pnPause", "PAUSED", new Vector2(780f, 420f));
+        U.Button(card, "ResumeButton", "RESUME", U.Center, new Vector2(-190f, 60f), Wide, Palette.Success, gm.btn_resume);
+        U.Button(card, "ReplayButton", "RESTART", U.Center, new Vector2(-190f, -20f), Wide, Palette.Primary, gm.btn_Replay);
+        U.Button(card, "MainMenuButton", "MAIN MENU", U.Center, new Vector2(-190f, -100f), Wide, Palette.Muted, gm.btn_MainMenu);
+        var below = StatsBuilder.Build(card, refs.Statistics, 2, 180f, 100f);
+        var healthRows = U.Group(card, "Health");
+        refs.PlayerHooks.TotalHealth2 = StatsBuilder.Row(healthRows, "Health %", "TotalHealth2", 180f, ref below, 24f, "100");
+        pause.AddComponent<InertEnable>();
         pause.SetActive(false);
         refs.PnPause = pause;
 

@@ -63,7 +63,12 @@ public static class PlayerBuilder
         var inventory = player.AddComponent<Inventory>();
         inventory.player = body;
         inventory.weapons = weapons;
-        player.AddComponent<PlayerHooks>().player = body;
+        var hooks = player.AddComponent<PlayerHooks>();
+        hooks.player = body;
+        var packKey = player.AddComponent<HealthPackKey>();
+        packKey.player = hooks;
+        packKey.input = input;
+        refs.PlayerHooks = hooks;
         player.AddComponent<ItemHooks>().inventory = inventory;
         view.AddComponent<UseObjects>();
 
@@ -91,20 +96,23 @@ public static class PlayerBuilder
         {
             var w = Weapon(world, holder, stats);
             manager.weapons.Add(w);
-            Hook(holder, w, refs);
+            Hook(w, refs);
         }
 
         var grenade = Weapon(world, holder, Arsenal.Grenade);
         grenade.ammo = 0;
         manager.grenade = grenade;
-        Hook(holder, grenade, refs);
+        Hook(grenade, refs);
         return manager;
     }
 
-    private static void Hook(SceneObject holder, FPSWeapon weapon, GamePlayRefs refs)
+    private static void Hook(FPSWeapon weapon, GamePlayRefs refs)
     {
-        var hooks = holder.AddComponent<WeaponHooks>();
+        var hooks = weapon.Object.AddComponent<WeaponHooks>();
         hooks.weapon = weapon;
+
+        // Every gun may report low ammunition once; melee and the off-hand grenade never do.
+        hooks.canShowAmmoPopup = weapon.kind == WeaponKind.Gun;
         refs.WeaponHooks.Add(hooks);
         refs.WeaponObjects[weapon.weaponName] = weapon.Object;
     }

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
+using Strikepoint.Engine.UI;
+using Strikepoint.Game.Ads;
 using Strikepoint.Game.Play;
 using Strikepoint.Game.Scenes.Ui;
 using U = Strikepoint.Game.Scenes.Ui.UiFactory;
@@ -20,18 +22,48 @@ public static class PopupsBuilder
         start.Object.SetActive(false);
         refs.StartPopup = start.Object;
 
-        var native = U.Panel(canvas, "NativeAD", Palette.PanelLight, U.Bottom, new Vector2(0f, 140f), new Vector2(520f, 120f), 14f);
-        U.Label(native.Object, "Sponsored", "Sponsored", 20f, U.TopLeft, new Vector2(70f, -18f), new Vector2(130f, 26f), Palette.TextDim);
-        U.Label(native.Object, "Body", "Recommended for you", 26f, U.Center, new Vector2(0f, -6f), new Vector2(460f, 40f), Palette.Text);
-        var nativeCloser = native.Object.AddComponent<PanelCloser>();
-        U.IconButton(native.Object, "CloseButton", SpriteNames.Close, "X", U.TopRight, new Vector2(-22f, -22f), 36f, Palette.Muted, nativeCloser.Close);
-        native.Object.SetActive(false);
-        refs.NativeAD = native.Object;
+        refs.NativeAD = NativeAd(canvas);
 
         var (noAds, card) = U.Popup(canvas, "AdsNotAvailable", "NO VIDEO", new Vector2(520f, 300f));
         U.Label(card, "Message", "No video is available right now. Check your connection and try again.", 24f, U.Center, new Vector2(0f, 10f), new Vector2(460f, 80f), Palette.Text);
         U.Button(card, "OkButton", "OK", U.Bottom, new Vector2(0f, 52f), new Vector2(180f, 56f), Palette.Primary, refs.GameManager.AdsNotAvai);
         noAds.SetActive(false);
         refs.AdsNotAvailable = noAds;
+    }
+
+    /// <summary>
+    /// The native ad drawn by the game: the holder stays hidden until the start popup shows it on
+    /// the second store's build, and each showing asks for a new record. Its visible part is
+    /// "bg" (the big picture, a click on it is reported), with the logo, the caption and a close
+    /// button on it; without a record it stays hidden.
+    /// </summary>
+    private static SceneObject NativeAd(SceneObject canvas)
+    {
+        var holder = new SceneObject(canvas.World, "NativeAD", canvas) { Layer = 5 };
+        U.Place(holder, U.Bottom, new Vector2(0f, 140f), new Vector2(520f, 140f));
+        var ad = holder.AddComponent<Native_Selfad>();
+
+        var bgObject = new SceneObject(canvas.World, "bg", holder) { Layer = 5 };
+        bgObject.AddComponent<UIRect>().Fill();
+        var bg = bgObject.AddComponent<RawImage>();
+        bg.Color = Palette.PanelLight;
+        bgObject.AddComponent<Button>().AddListener(ad.onAdClick);
+        ad.bg = bg;
+
+        var logoObject = new SceneObject(canvas.World, "logo", bgObject) { Layer = 5 };
+        U.Place(logoObject, U.Left, new Vector2(60f, 0f), new Vector2(88f, 88f));
+        var logo = logoObject.AddComponent<RawImage>();
+        logo.Color = Palette.Panel;
+        logo.RaycastTarget = false;
+        ad.logo = logo;
+
+        U.Label(bgObject, "Sponsored", "AD", 18f, U.TopRight, new Vector2(-70f, -18f), new Vector2(50f, 24f), Palette.TextDim);
+        ad.adtext = U.Label(bgObject, "adtext", string.Empty, 26f, U.Center, new Vector2(50f, -10f), new Vector2(360f, 44f), Palette.Text);
+        var closer = holder.AddComponent<PanelCloser>();
+        U.IconButton(bgObject, "CloseButton", SpriteNames.Close, "X", U.TopRight, new Vector2(-22f, -22f), 36f, Palette.Muted, closer.Close);
+
+        holder.AddComponent<ADGGType>();
+        holder.SetActive(false);
+        return holder;
     }
 }

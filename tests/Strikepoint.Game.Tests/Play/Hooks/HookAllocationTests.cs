@@ -1,0 +1,31 @@
+using Strikepoint.Game.Progress;
+
+namespace Strikepoint.Game.Tests.Play.Hooks;
+
+public sealed class HookAllocationTests
+{
+    [Fact]
+    public void The_hooks_per_frame_work_allocates_nothing_with_a_wallet_past_the_cached_numbers()
+    {
+        var w = PlayWorld.Start(3, s =>
+        {
+            s.SetInt(StoreKeys.Score, 54321);
+            s.SetInt(StoreKeys.GiveHealth, 3);
+            s.SetInt(StoreKeys.AutoFireCoverUnlock, 1);
+        });
+        w.Player.health = 90f;
+        w.Seconds(1f);
+
+        // Stopped behind the pause panel the kit and the countdown stand still, while the
+        // player, weapon, enemy and wallet hooks still run every frame.
+        w.GameManager.btn_pause();
+        w.Frames(2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        w.Frames(120);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal("54321", w.ScoreScript.textScore!.Content);
+        Assert.Equal("90", w.PlayerHooks.TotalHealth!.Content);
+    }
+}
