@@ -7,6 +7,8 @@ namespace Strikepoint.Game.Controls.Layout;
 /// The factory layout of the eleven controls: the stick bottom-left, fire and its neighbours
 /// bottom-right within reach of the right thumb. The layout panel and the gameplay HUD both
 /// place their controls from here, so an unmoved control stands at the same spot in both.
+/// The middle of the bottom edge (x 320..960, up to 70 px of the reference canvas) is left free:
+/// the host's banner strip is drawn there over every game canvas.
 /// </summary>
 public static class ControlDefaults
 {
@@ -16,12 +18,12 @@ public static class ControlDefaults
         new(ControlId.Zoom, UiFactory.BottomRight, new Vector2(-120f, 360f), 84f, SpriteNames.Zoom, Palette.PanelLight, "ZOOM"),
         new(ControlId.GunChange, UiFactory.Right, new Vector2(-70f, 130f), 84f, SpriteNames.SwitchWeapon, Palette.PanelLight, "SWAP"),
         new(ControlId.GunPickup, UiFactory.Bottom, new Vector2(120f, 190f), 84f, SpriteNames.Use, Palette.Success, "PICK"),
-        new(ControlId.GunDrop, UiFactory.Bottom, new Vector2(120f, 70f), 84f, string.Empty, Palette.PanelLight, "DROP"),
+        new(ControlId.GunDrop, UiFactory.Bottom, new Vector2(120f, 300f), 84f, string.Empty, Palette.PanelLight, "DROP"),
         new(ControlId.Jump, UiFactory.BottomRight, new Vector2(-70f, 80f), 90f, SpriteNames.Jump, Palette.Primary, "JUMP"),
-        new(ControlId.Movement, UiFactory.BottomLeft, new Vector2(190f, 180f), 240f, SpriteNames.StickBase, Palette.PanelLight, "MOVE"),
+        new(ControlId.Movement, UiFactory.BottomLeft, new Vector2(190f, 195f), 240f, SpriteNames.StickBase, Palette.PanelLight, "MOVE"),
         new(ControlId.Reload, UiFactory.BottomRight, new Vector2(-330f, 190f), 84f, SpriteNames.Reload, Palette.PanelLight, "RELOAD"),
-        new(ControlId.Run, UiFactory.BottomLeft, new Vector2(190f, 370f), 84f, string.Empty, Palette.PanelLight, "RUN"),
-        new(ControlId.Crouch, UiFactory.BottomRight, new Vector2(-320f, 70f), 84f, SpriteNames.Crouch, Palette.PanelLight, "CROUCH"),
+        new(ControlId.Run, UiFactory.BottomLeft, new Vector2(190f, 390f), 84f, string.Empty, Palette.PanelLight, "RUN"),
+        new(ControlId.Crouch, UiFactory.BottomRight, new Vector2(-180f, 62f), 84f, SpriteNames.Crouch, Palette.PanelLight, "CROUCH"),
         new(ControlId.Gernade, UiFactory.BottomRight, new Vector2(-290f, 310f), 84f, SpriteNames.Grenade, Palette.Accent, "GRENADE"),
     ];
 
