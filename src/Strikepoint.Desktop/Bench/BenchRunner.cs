@@ -4,6 +4,7 @@ using Strikepoint.Desktop.Launch;
 using Strikepoint.Desktop.Window;
 using Strikepoint.Engine;
 using Strikepoint.Game;
+using Strikepoint.Game.Progress;
 
 namespace Strikepoint.Desktop.Bench;
 
@@ -22,6 +23,10 @@ public static class BenchRunner
 
     // A scene that takes longer than this to build is measured as it stands.
     private const int MaxLoadFrames = 600;
+
+    // The gameplay scene is measured on the last level, the fullest one (30 enemies).
+    private const string GamePlayScene = "GamePlay";
+    private const int FullestLevel = 30;
 
     /// <summary>Runs the bench; with <paramref name="headless"/> false it opens the window for it.</summary>
     public static int Run(World world, bool headless)
@@ -86,6 +91,11 @@ public static class BenchRunner
 
     private static string Measure(World world, string scene, Action frame, Func<(int Objects, int Texts)> counts)
     {
+        if (scene == GamePlayScene)
+        {
+            world.Store.SetInt(StoreKeys.Level, FullestLevel);
+        }
+
         world.Scenes.Load(scene);
         for (var i = 0; i < MaxLoadFrames && (world.Scenes.PendingLoad != null || world.Scenes.ActiveScene != scene); i++)
         {

@@ -30,6 +30,7 @@ public abstract class LevelLayout
     {
         var sketch = new LevelSketch(mirrored: indexInPack % 2 == 1);
         Furnish(sketch, indexInPack);
+        sketch.AddDeathZone(0f, LevelMeasures.FallNetTop - (LevelMeasures.FallNetDepth * 0.5f), 0f, LevelMeasures.FallNetWidth, LevelMeasures.FallNetDepth, LevelMeasures.FallNetWidth);
         var spots = Spots;
         var count = Math.Min(enemyCount, spots.Count);
         var step = StepFor(spots.Count);

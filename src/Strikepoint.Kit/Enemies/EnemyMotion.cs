@@ -7,16 +7,28 @@ namespace Strikepoint.Kit.Enemies;
 
 /// <summary>
 /// Walking on flat ground for enemies: turn toward a goal, step toward it, feel ahead now and
-/// then for walls and go round them, and never leave the area the level gives them.
+/// then for walls and go round them, never step into anything solid (a blocked step slides
+/// along the obstacle instead), and never leave the area the level gives them.
 /// </summary>
 public sealed class EnemyMotion
 {
     private const float ProbeInterval = 0.25f;
     private const float ProbeLength = 1.1f;
 
+    // The body is felt as one ball from knee to chest: low cover stops it as well as walls.
+    private const float BodyRadius = 0.45f;
+    private const float BodyHeight = 0.8f;
+
+    // A look this much wider than the body clears the walker until it has moved that far again,
+    // so open ground costs one look every few steps instead of one a frame.
+    private const float ClearSlack = 0.35f;
+
     private static readonly int WallMask = Layers.DefaultRaycastLayers & ~KitLayers.EnemyMask & ~(1 << KitLayers.Player) & ~(1 << KitLayers.Item);
 
     private readonly Transform _transform;
+    private readonly List<Collider> _touching = new();
+    private Vector3 _clearAt;
+    private bool _cleared;
     private float _probeTimer;
     private float _detour;
     private float _detourTimer;
@@ -30,6 +42,12 @@ public sealed class EnemyMotion
     public Vector2 AreaMax { get; set; } = new(1000f, 1000f);
 
     public float TurnSpeed { get; set; } = 240f;
+
+    /// <summary>Seconds the walker has been held up by something solid without getting anywhere.</summary>
+    public float StalledSeconds { get; private set; }
+
+    /// <summary>Forgets the hold-up, for a walker that turns to a new goal.</summary>
+    public void ClearStall() => StalledSeconds = 0f;
 
     /// <summary>Turns toward the point at the turn speed; true when facing it within the tolerance.</summary>
     public bool TurnToward(Vector3 point, float dt, float toleranceDegrees = 10f)
@@ -59,6 +77,7 @@ public sealed class EnemyMotion
         var distance = d.Length();
         if (distance <= stopDistance)
         {
+            StalledSeconds = 0f;
             return true;
         }
 
@@ -72,11 +91,91 @@ public sealed class EnemyMotion
         }
 
         forward = Vector3.Normalize(forward);
-        var next = position + (forward * MathF.Min(speed * dt, distance));
+        var step = forward * MathF.Min(speed * dt, distance);
+        if (!IsClear(position + step) && Blocked(position + step, out var normal))
+        {
+            // Slide along what is in the way; a corner or a head-on wall stops the step. A body
+            // that already stands in something (placed there) may walk on, so it gets out.
+            var into = Vector3.Dot(step, normal);
+            if (into < 0f)
+            {
+                step -= normal * into;
+            }
+
+            if ((step.LengthSquared() < 1e-8f || Blocked(position + step, out _)) && !Blocked(position, out _))
+            {
+                StalledSeconds += dt;
+                return false;
+            }
+        }
+
+        // Sliding slowly along a wall counts as held up as well.
+        StalledSeconds = step.Length() < 0.5f * MathF.Min(speed * dt, distance) ? StalledSeconds + dt : 0f;
+
+        var next = position + step;
         next.X = Math.Clamp(next.X, AreaMin.X, AreaMax.X);
         next.Z = Math.Clamp(next.Z, AreaMin.Y, AreaMax.Y);
         _transform.Position = next;
         return false;
+    }
+
+    /// <summary>True when nothing solid can be within reach of the body at <paramref name="at"/>.</summary>
+    private bool IsClear(Vector3 at)
+    {
+        if (_cleared && Vector3.DistanceSquared(at, _clearAt) < ClearSlack * ClearSlack)
+        {
+            return true;
+        }
+
+        _cleared = !Touches(at, BodyRadius + ClearSlack);
+        _clearAt = at;
+        return _cleared;
+    }
+
+    private bool Touches(Vector3 at, float radius)
+    {
+        _touching.Clear();
+        _transform.Object.World.Physics.OverlapSphere(at + new Vector3(0f, BodyHeight, 0f), radius, _touching, WallMask);
+        for (var i = 0; i < _touching.Count; i++)
+        {
+            var c = _touching[i];
+            if (!c.IsTrigger && c is not CharacterMover && c.Object != _transform.Object)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>True when the body standing at <paramref name="at"/> would touch something solid; <paramref name="normal"/> points flat away from it.</summary>
+    private bool Blocked(Vector3 at, out Vector3 normal)
+    {
+        normal = Vector3.Zero;
+        var center = at + new Vector3(0f, BodyHeight, 0f);
+        _touching.Clear();
+        _transform.Object.World.Physics.OverlapSphere(center, BodyRadius, _touching, WallMask);
+        var found = false;
+        for (var i = 0; i < _touching.Count; i++)
+        {
+            var c = _touching[i];
+            if (c.IsTrigger || c is CharacterMover || c.Object == _transform.Object)
+            {
+                continue;
+            }
+
+            var away = center - c.ClosestPoint(center);
+            away.Y = 0f;
+            normal += away.LengthSquared() > 1e-8f ? Vector3.Normalize(away) : Vector3.Zero;
+            found = true;
+        }
+
+        if (found)
+        {
+            normal = normal.LengthSquared() > 1e-8f ? Vector3.Normalize(normal) : Vector3.Zero;
+        }
+
+        return found;
     }
 
     private void Probe(Vector3 position, float dt)

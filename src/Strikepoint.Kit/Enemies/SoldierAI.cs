@@ -44,6 +44,9 @@ public sealed class SoldierAI : Component, IDamageable
 
     public Vector2 areaMax = new(1000f, 1000f);
 
+    // Seconds held up by cover before it gives up on where it was going.
+    private const float StallGiveUp = 1.5f;
+
     private ISightSensor? _sight;
     private Transform? _player;
     private EnemyMotion? _motion;
@@ -165,9 +168,10 @@ public sealed class SoldierAI : Component, IDamageable
 
     private void Hunt(float dt)
     {
-        if (_motion!.MoveToward(_huntTarget, chaseSpeed, 1f, dt))
+        if (_motion!.MoveToward(_huntTarget, chaseSpeed, 1f, dt) || _motion.StalledSeconds > StallGiveUp)
         {
             // Nobody at the last place seen: look around there, then go back to the round.
+            _motion.ClearStall();
             _hunting = false;
             _waitUntil = World.Time.Time + 2.0;
         }
@@ -181,8 +185,10 @@ public sealed class SoldierAI : Component, IDamageable
         }
 
         var goal = patrolPoints[_patrolIndex % patrolPoints.Length];
-        if (_motion!.MoveToward(goal, walkSpeed, 0.4f, dt))
+        // A point it cannot get to (behind or under cover) counts as reached once it is held up.
+        if (_motion!.MoveToward(goal, walkSpeed, 0.4f, dt) || _motion.StalledSeconds > StallGiveUp)
         {
+            _motion.ClearStall();
             _patrolIndex = (_patrolIndex + 1) % patrolPoints.Length;
             _waitUntil = World.Time.Time + 1.2;
         }

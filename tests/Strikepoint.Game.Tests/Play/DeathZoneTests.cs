@@ -43,4 +43,18 @@ public sealed class DeathZoneTests
         w.Seconds(4f);
         Assert.True(w.GameManager.IsOver);
     }
+
+    [Theory]
+    [InlineData(25)]
+    [InlineData(30)]
+    public void Dropping_past_the_side_of_the_yard_pit_under_the_slabs_still_loses_instead_of_falling_forever(int level)
+    {
+        var w = PlayWorld.Start(level);
+        var pit = w.LevelManager.Levels[level - 1].GetComponentInChildren<gameover>()!;
+        var player = w.LevelManager.Player!;
+        player.Transform.Position = pit.Transform.Position + new Vector3(0f, 6f, 10f);
+        w.Seconds(3f);
+        Assert.True(w.GameManager.IsOver);
+        Assert.True(player.Transform.Position.Y > -40f, "caught by the net under the map");
+    }
 }

@@ -55,6 +55,30 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void A_soldier_whose_round_ends_inside_a_box_keeps_out_of_it_and_walks_back()
+    {
+        var k = new KitWorld();
+        var box = new SceneObject(k.World, "Container");
+        box.Transform.Position = new Vector3(10f, 0f, 20f);
+        var solid = box.AddComponent<BoxCollider>();
+        solid.Center = new Vector3(0f, 1.3f, 0f);
+        solid.Size = new Vector3(2.4f, 2.6f, 6f);
+        var (soldier, _) = Soldier(k, new Vector3(10f, 0f, 26f));
+        soldier.patrolPoints = [new Vector3(10f, 0f, 26f), new Vector3(10f, 0f, 20f)];
+        var closest = double.MaxValue;
+        for (var i = 0; i < 540; i++)
+        {
+            k.Frames(1);
+            var at = soldier.Transform.Position;
+            var outside = new Vector2(MathF.Max(MathF.Abs(at.X - 10f) - 1.2f, 0f), MathF.Max(MathF.Abs(at.Z - 20f) - 3f, 0f)).Length();
+            closest = Math.Min(closest, outside);
+        }
+
+        Assert.True(closest >= 0.4, $"the body kept out of the box, its centre came within {closest:0.00} of it");
+        Assert.True(soldier.Transform.Position.Z > 24.5f, $"held up at the box, it turned back on its round (z {soldier.Transform.Position.Z:0.00})");
+    }
+
+    [Fact]
     public void A_rusher_closes_in_and_strikes_until_its_health_is_gone()
     {
         var k = new KitWorld();
