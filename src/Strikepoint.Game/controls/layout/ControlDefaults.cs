@@ -18,7 +18,7 @@ public static class ControlDefaults
         new(ControlId.Zoom, UiFactory.BottomRight, new Vector2(-120f, 360f), 84f, SpriteNames.Zoom, Palette.PanelLight, "ZOOM"),
         new(ControlId.GunChange, UiFactory.Right, new Vector2(-70f, 130f), 84f, SpriteNames.SwitchWeapon, Palette.PanelLight, "SWAP"),
         new(ControlId.GunPickup, UiFactory.Bottom, new Vector2(120f, 190f), 84f, SpriteNames.Use, Palette.Success, "PICK"),
-        new(ControlId.GunDrop, UiFactory.Bottom, new Vector2(120f, 300f), 84f, string.Empty, Palette.PanelLight, "DROP"),
+        new(ControlId.GunDrop, UiFactory.BottomRight, new Vector2(-60f, 240f), 84f, string.Empty, Palette.PanelLight, "DROP"),
         new(ControlId.Jump, UiFactory.BottomRight, new Vector2(-70f, 80f), 90f, SpriteNames.Jump, Palette.Primary, "JUMP"),
         new(ControlId.Movement, UiFactory.BottomLeft, new Vector2(190f, 195f), 240f, SpriteNames.StickBase, Palette.PanelLight, "MOVE"),
         new(ControlId.Reload, UiFactory.BottomRight, new Vector2(-330f, 190f), 84f, SpriteNames.Reload, Palette.PanelLight, "RELOAD"),
