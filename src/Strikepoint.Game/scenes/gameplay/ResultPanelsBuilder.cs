@@ -1,6 +1,7 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
 using Strikepoint.Game.Ads;
+using Strikepoint.Game.Play;
 using Strikepoint.Game.Scenes.Ui;
 using U = Strikepoint.Game.Scenes.Ui.UiFactory;
 
@@ -32,7 +33,10 @@ public static class ResultPanelsBuilder
 
         var (over, oCard) = U.Popup(canvas, "pnGameOver", "MISSION FAILED", new Vector2(640f, 500f));
         U.Picture(oCard, "Skull", SpriteNames.Skull, U.Center, new Vector2(-230f, 150f), new Vector2(48f, 48f), Palette.Danger);
-        U.Label(oCard, "Message", "You were taken down. Try again?", 28f, U.Center, new Vector2(20f, 150f), new Vector2(460f, 50f), Palette.TextDim);
+        var message = U.Label(oCard, "Message", GameOverMessage.TakenDown, 28f, U.Center, new Vector2(20f, 150f), new Vector2(460f, 50f), Palette.TextDim);
+        var reason = over.AddComponent<GameOverMessage>();
+        reason.gameManager = gm;
+        reason.message = message;
         StatsBuilder.Build(oCard, refs.Statistics, 1, 0f, 90f);
         U.Button(oCard, "ReplayButton", "REPLAY", U.Bottom, new Vector2(120f, 60f), ButtonSize, Palette.Primary, gm.btn_Replay);
         U.Button(oCard, "MainMenuButton", "MAIN MENU", U.Bottom, new Vector2(-120f, 60f), ButtonSize, Palette.Muted, gm.btn_MainMenu);
