@@ -46,7 +46,7 @@ public static class HudBuilder
 
         var pause = U.IconButton(hud, "PauseButton", SpriteNames.Pause, "II", U.TopRight, new Vector2(-48f, -44f), 60f, Palette.PanelLight, gm.btn_pause);
         pause.ClickSound = "ui_click";
-        U.IconButton(hud, "SettingsButton", SpriteNames.Settings, "⚙", U.TopRight, new Vector2(-118f, -44f), 60f, Palette.PanelLight, gm.SettingOn);
+        U.IconButton(hud, "SettingsButton", SpriteNames.Settings, string.Empty, U.TopRight, new Vector2(-118f, -44f), 60f, Palette.PanelLight, gm.SettingOn);
         var skip = U.Button(hud, "LevelSkipButton", "SKIP", U.TopLeft, new Vector2(396f, -44f), new Vector2(120f, 50f), Palette.AccentDark, null, 22f);
         skip.Object.FindChild("Text")!.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(14f, 0f);
         skip.AddListener(gm.LevelSkip);
