@@ -49,7 +49,8 @@ public sealed class GameManager : Component, ILevelSkip
 
     private const string CountdownPrefix = "时间: ";
 
-    private static readonly string?[] CountdownTexts = new string?[301];
+    // Built up front: filled lazily, every second of a running level would build a new text.
+    private static readonly string[] CountdownTexts = BuildCountdownTexts(301);
 
     /// <summary>The countdown's wait, shared so that a running countdown allocates nothing.</summary>
     private static readonly WaitSeconds OneSecond = Wait.Seconds(1f);
@@ -325,7 +326,18 @@ public sealed class GameManager : Component, ILevelSkip
             return CountdownPrefix + NumberText.Of(seconds);
         }
 
-        return CountdownTexts[seconds] ??= CountdownPrefix + NumberText.Of(seconds);
+        return CountdownTexts[seconds];
+    }
+
+    private static string[] BuildCountdownTexts(int count)
+    {
+        var texts = new string[count];
+        for (var i = 0; i < count; i++)
+        {
+            texts[i] = CountdownPrefix + NumberText.Of(i);
+        }
+
+        return texts;
     }
 
     private IEnumerator WinRoutine()

@@ -14,6 +14,10 @@ public sealed class StartBriefing : Component
     /// <summary>Seconds of play the briefing stays up unless closed first.</summary>
     public float showSeconds = 6f;
 
+    // The texts last built, kept so that opening the popup again on the same level builds none.
+    private int _titleLevel = -1;
+    private int _briefCount = -1;
+
     public void Close() => Object.SetActive(false);
 
     protected override void OnDisabled() => CancelInvoke(nameof(Close));
@@ -22,14 +26,16 @@ public sealed class StartBriefing : Component
     {
         Invoke(nameof(Close), showSeconds);
         var level = levelManager?.CurrentLevel ?? 0;
-        if (title != null && level > 0)
+        if (title != null && level > 0 && level != _titleLevel)
         {
+            _titleLevel = level;
             title.Content = "LEVEL " + NumberText.Of(level);
         }
 
         var counter = EnemyLeft.In(World);
-        if (brief != null && counter != null)
+        if (brief != null && counter != null && counter.enterTotalEnimes != _briefCount)
         {
+            _briefCount = counter.enterTotalEnimes;
             brief.Content = "Eliminate all " + NumberText.Of(counter.enterTotalEnimes) + " enemies within 5:00";
         }
     }

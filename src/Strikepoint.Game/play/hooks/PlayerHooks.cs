@@ -3,6 +3,7 @@ using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Play.Score;
 using Strikepoint.Game.Progress;
+using Strikepoint.Kit.Common;
 using Strikepoint.Kit.Player;
 
 namespace Strikepoint.Game.Play.Hooks;
@@ -214,10 +215,39 @@ public sealed class PlayerHooks : Component
         // The general format with the seven digits a float carries: 60 % shows as "60", not as
         // the round-trip "60.000004" that the division leaves behind.
         _shownPercent = TotalHealthUse;
-        var text = TotalHealthUse.ToString("G7", CultureInfo.InvariantCulture);
+        var text = WholePercentText(TotalHealthUse) ?? TotalHealthUse.ToString("G7", CultureInfo.InvariantCulture);
         Set(TotalHealth, text);
         Set(TotalHealth1, text);
         Set(TotalHealth2, text);
+    }
+
+    /// <summary>
+    /// The cached text of a percent that shows as a whole number in seven digits (every hit by
+    /// whole damage lands there), so that a hit builds no text; null for any other value.
+    /// </summary>
+    private static string? WholePercentText(float percent)
+    {
+        var whole = MathF.Round(percent);
+        if (whole < 0f || whole > 1000f)
+        {
+            return null;
+        }
+
+        if (percent == whole)
+        {
+            return NumberText.Of((int)whole);
+        }
+
+        if (whole < 1f)
+        {
+            return null;
+        }
+
+        // Seven digits leave 7 - n decimals to a number of n whole digits; kept clear of the
+        // rounding border so that the text always agrees with the general format.
+        var digits = whole < 10f ? 1 : whole < 100f ? 2 : whole < 1000f ? 3 : 4;
+        var tolerance = 0.4 * Math.Pow(10, digits - 7);
+        return Math.Abs(percent - (double)whole) < tolerance ? NumberText.Of((int)whole) : null;
     }
 
     private static void Set(Text? target, string text)

@@ -28,4 +28,20 @@ public sealed class HookAllocationTests
         Assert.Equal("54321", w.ScoreScript.textScore!.Content);
         Assert.Equal("90", w.PlayerHooks.TotalHealth!.Content);
     }
+
+    [Fact]
+    public void A_hit_by_whole_damage_builds_no_health_text()
+    {
+        var w = PlayWorld.Start(3, s => s.SetInt(StoreKeys.AutoFireCoverUnlock, 1));
+        w.Frames(2);
+        w.Player.TakeDamage(3f);
+        w.Frames(1);
+        w.Player.TakeDamage(3f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        w.World.Step(PlayWorld.Frame);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal("94", w.PlayerHooks.TotalHealth!.Content);
+        Assert.Equal(0, allocated);
+    }
 }

@@ -62,6 +62,25 @@ public sealed class PlayerHooksTests
         Assert.Equal(2, w.Count("血量弹窗"));
     }
 
+    [Theory]
+    [InlineData(60f)]
+    [InlineData(99f)]
+    [InlineData(7f)]
+    [InlineData(75.5f)]
+    [InlineData(33.333332f)]
+    [InlineData(5.0000005f)]
+    [InlineData(42.00001f)]
+    [InlineData(1.0000001f)]
+    [InlineData(1.5f)]
+    public void The_percent_text_reads_as_the_seven_digit_general_format(float health)
+    {
+        var w = PlayWorld.Start(1, s => s.SetInt(StoreKeys.AutoFireCoverUnlock, 1));
+        w.Player.health = health;
+        w.Frames(1);
+        var expected = w.PlayerHooks.TotalHealthUse.ToString("G7", System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(expected, w.PlayerHooks.TotalHealth!.Content);
+    }
+
     [Fact]
     public void The_bar_and_the_three_percent_texts_follow_the_health_in_percent_of_the_start()
     {
