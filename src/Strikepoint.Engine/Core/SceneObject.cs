@@ -264,6 +264,7 @@ public sealed class SceneObject
             World.Hierarchy.AddRoot(this);
         }
 
+        Transform.ParentChanged();
         if (worldPositionStays)
         {
             Transform.Position = position;
@@ -285,6 +286,7 @@ public sealed class SceneObject
         {
             Parent._children.Remove(this);
             Parent = null;
+            Transform.ParentChanged();
         }
         else
         {

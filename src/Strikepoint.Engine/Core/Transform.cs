@@ -10,6 +10,16 @@ public sealed class Transform
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
 
+    // World matrices are cached. Every local change takes a fresh number from one rising
+    // counter, so the largest number up the parent chain changes whenever any link of the chain
+    // (or the chain itself) changes: a cache entry is valid while that number is the same.
+    private static long _versionCounter;
+    private long _version = NextVersion();
+    private long _worldStamp;
+    private Matrix4x4 _world;
+    private long _inverseStamp;
+    private Matrix4x4 _inverse;
+
     internal Transform(SceneObject owner) => _owner = owner;
 
     public SceneObject Object => _owner;
@@ -19,19 +29,31 @@ public sealed class Transform
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set => _localPosition = value;
+        set
+        {
+            _localPosition = value;
+            _version = NextVersion();
+        }
     }
 
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set => _localRotation = Quaternion.Normalize(value);
+        set
+        {
+            _localRotation = Quaternion.Normalize(value);
+            _version = NextVersion();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set => _localScale = value;
+        set
+        {
+            _localScale = value;
+            _version = NextVersion();
+        }
     }
 
     /// <summary>Rotation about the local axes in degrees (yaw about Y, pitch about X, roll about Z).</summary>
@@ -54,15 +76,49 @@ public sealed class Transform
     {
         get
         {
-            var m = LocalMatrix;
-            for (var p = Parent; p != null; p = p.Parent)
+            var stamp = ChainStamp;
+            if (stamp != _worldStamp)
             {
-                m *= p.LocalMatrix;
+                var parent = Parent;
+                _world = parent == null ? LocalMatrix : LocalMatrix * parent.WorldMatrix;
+                _worldStamp = stamp;
             }
 
-            return m;
+            return _world;
         }
     }
+
+    /// <summary>The inverse of <see cref="WorldMatrix"/>: world space into this object's local space.</summary>
+    public Matrix4x4 WorldToLocalMatrix
+    {
+        get
+        {
+            var stamp = ChainStamp;
+            if (stamp != _inverseStamp)
+            {
+                Matrix4x4.Invert(WorldMatrix, out _inverse);
+                _inverseStamp = stamp;
+            }
+
+            return _inverse;
+        }
+    }
+
+    private long ChainStamp
+    {
+        get
+        {
+            var stamp = 0L;
+            for (var t = this; t != null; t = t.Parent)
+            {
+                stamp = Math.Max(stamp, t._version);
+            }
+
+            return stamp;
+        }
+    }
+
+    private static long NextVersion() => Interlocked.Increment(ref _versionCounter);
 
     public Vector3 Position
     {
@@ -75,14 +131,7 @@ public sealed class Transform
         set
         {
             var parent = Parent;
-            if (parent == null)
-            {
-                _localPosition = value;
-                return;
-            }
-
-            Matrix4x4.Invert(parent.WorldMatrix, out var inverse);
-            _localPosition = Vector3.Transform(value, inverse);
+            LocalPosition = parent == null ? value : Vector3.Transform(value, parent.WorldToLocalMatrix);
         }
     }
 
@@ -148,9 +197,8 @@ public sealed class Transform
 
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
 
-    public Vector3 InverseTransformPoint(Vector3 world)
-    {
-        Matrix4x4.Invert(WorldMatrix, out var inverse);
-        return Vector3.Transform(world, inverse);
-    }
+    public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocalMatrix);
+
+    /// <summary>Called when the object moves to another parent: the chain of versions changes shape.</summary>
+    internal void ParentChanged() => _version = NextVersion();
 }

@@ -24,7 +24,7 @@ public sealed class BoxCollider : Collider
     public override bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal)
     {
         var world = Transform.WorldMatrix;
-        Matrix4x4.Invert(world, out var inverse);
+        var inverse = Transform.WorldToLocalMatrix;
         var o = Vector3.Transform(origin, inverse) - Center;
         var d = Vector3.TransformNormal(direction, inverse);
         var h = Size * 0.5f;
@@ -92,8 +92,7 @@ public sealed class BoxCollider : Collider
     public override Vector3 ClosestPoint(Vector3 p)
     {
         var world = Transform.WorldMatrix;
-        Matrix4x4.Invert(world, out var inverse);
-        var local = Vector3.Transform(p, inverse) - Center;
+        var local = Vector3.Transform(p, Transform.WorldToLocalMatrix) - Center;
         var h = Size * 0.5f;
         var clamped = Vector3.Clamp(local, -h, h);
         return Vector3.Transform(clamped + Center, world);
