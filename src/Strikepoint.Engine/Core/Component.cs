@@ -70,6 +70,9 @@ public abstract class Component
 
     internal bool Destroyed { get; set; }
 
+    /// <summary>This component's methods bound for timed calls, made once per method name.</summary>
+    internal Dictionary<string, Action>? TimedMethods { get; set; }
+
     public T? GetComponent<T>()
         where T : class => Object.GetComponent<T>();
 

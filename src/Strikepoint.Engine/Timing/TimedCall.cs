@@ -5,16 +5,16 @@ namespace Strikepoint.Engine.Timing;
 /// <summary>A call of a component's method by name, due at a moment of game time.</summary>
 internal sealed class TimedCall
 {
-    public required Component Owner { get; init; }
+    public Component Owner { get; set; } = null!;
 
-    public required string MethodName { get; init; }
+    public string MethodName { get; set; } = string.Empty;
 
-    public required Action? Method { get; init; }
+    public Action? Method { get; set; }
 
     public double DueTime { get; set; }
 
     /// <summary>Negative for a call that runs once.</summary>
-    public float Period { get; init; }
+    public float Period { get; set; }
 
     public bool Cancelled { get; set; }
 }

@@ -9,6 +9,7 @@ public sealed class TimedCallRunner
     private readonly World _world;
     private readonly List<TimedCall> _calls = new();
     private readonly List<TimedCall> _added = new();
+    private readonly Stack<TimedCall> _pool = new();
     private readonly Dictionary<(Type, string), MethodInfo?> _methods = new();
 
     internal TimedCallRunner(World world) => _world = world;
@@ -24,14 +25,23 @@ public sealed class TimedCallRunner
             return;
         }
 
-        _added.Add(new TimedCall
+        // Records are reused and each component keeps its bound methods, so a popup that
+        // schedules the same call every time it opens allocates nothing after the first.
+        owner.TimedMethods ??= new Dictionary<string, Action>(StringComparer.Ordinal);
+        if (!owner.TimedMethods.TryGetValue(methodName, out var bound))
         {
-            Owner = owner,
-            MethodName = methodName,
-            Method = (Action)method.CreateDelegate(typeof(Action), owner),
-            DueTime = _world.Time.Time + Math.Max(0f, delay),
-            Period = period,
-        });
+            bound = (Action)method.CreateDelegate(typeof(Action), owner);
+            owner.TimedMethods[methodName] = bound;
+        }
+
+        var call = _pool.Count > 0 ? _pool.Pop() : new TimedCall();
+        call.Owner = owner;
+        call.MethodName = methodName;
+        call.Method = bound;
+        call.DueTime = _world.Time.Time + Math.Max(0f, delay);
+        call.Period = period;
+        call.Cancelled = false;
+        _added.Add(call);
     }
 
     internal void Cancel(Component owner, string? methodName)
@@ -87,7 +97,23 @@ public sealed class TimedCallRunner
             }
         }
 
-        _calls.RemoveAll(static c => c.Cancelled);
+        var write = 0;
+        for (var i = 0; i < _calls.Count; i++)
+        {
+            var c = _calls[i];
+            if (c.Cancelled)
+            {
+                c.Owner = null!;
+                c.Method = null;
+                _pool.Push(c);
+            }
+            else
+            {
+                _calls[write++] = c;
+            }
+        }
+
+        _calls.RemoveRange(write, _calls.Count - write);
     }
 
     private static void Mark(List<TimedCall> calls, Component owner, string? methodName)

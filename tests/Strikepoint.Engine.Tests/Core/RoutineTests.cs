@@ -97,4 +97,26 @@ public class RoutineTests
         Assert.InRange(probe.Ticks, 1, 2);
         Assert.Equal(0, t.World.TimedCalls.Count);
     }
+
+    [Fact]
+    public void Scheduling_the_same_timed_call_again_and_again_allocates_nothing_once_warm()
+    {
+        var t = new TestWorld();
+        var probe = new SceneObject(t.World, "r").AddComponent<Probe>();
+        for (var i = 0; i < 20; i++)
+        {
+            probe.Invoke(nameof(Probe.Ping), 0f);
+            t.Frames(1);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 200; i++)
+        {
+            probe.Invoke(nameof(Probe.Ping), 0f);
+            t.Frames(1);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(220, probe.Pings);
+    }
 }
