@@ -17,7 +17,8 @@ namespace Strikepoint.Desktop.Bench;
 /// </summary>
 public static class BenchRunner
 {
-    public const int WarmUpFrames = 30;
+    // One second: past a level's start-up (its start popup opens after half a second).
+    public const int WarmUpFrames = 60;
     public const int MeasuredFrames = 300;
     public const float FrameStep = 1f / 60f;
 
