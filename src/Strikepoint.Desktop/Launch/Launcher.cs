@@ -84,7 +84,7 @@ internal static class Launcher
                 return ExitCodes.Usage;
             }
 
-            exit = WindowRunner.Run(world, options);
+            exit = WindowRunner.Run(world, options, script);
         }
         else
         {

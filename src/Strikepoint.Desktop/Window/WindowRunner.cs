@@ -14,21 +14,11 @@ namespace Strikepoint.Desktop.Window;
 /// </summary>
 internal static class WindowRunner
 {
-    public static int Run(World world, LaunchOptions options) => Run(world, options, Console.Out, Console.Error);
+    /// <summary>Runs the world in the window; <paramref name="script"/> is the scenario text the launcher has already read, if any.</summary>
+    public static int Run(World world, LaunchOptions options, string? script = null) => Run(world, options, script, Console.Out, Console.Error);
 
-    public static int Run(World world, LaunchOptions options, TextWriter output, TextWriter errors)
+    public static int Run(World world, LaunchOptions options, string? script, TextWriter output, TextWriter errors)
     {
-        string? script = null;
-        if (options.ScriptPath != null)
-        {
-            script = ScenarioRun.ReadScript(options.ScriptPath, out var problem);
-            if (script == null)
-            {
-                errors.WriteLine(problem);
-                return ExitCodes.Usage;
-            }
-        }
-
         using var window = GameWindow.Open(world, options, errors);
         if (window == null)
         {

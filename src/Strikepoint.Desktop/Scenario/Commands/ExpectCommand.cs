@@ -16,4 +16,8 @@ public abstract class ExpectCommand(ScriptLine line) : InstantCommand(line)
             context.Fail(expected, found);
         }
     }
+
+    /// <summary>Records a failure unless the last recorded text is the wanted one; <paramref name="none"/> tells that nothing was recorded.</summary>
+    protected static void CheckLast(ScenarioContext context, string? last, string? wanted, string expected, string none) =>
+        Check(context, last == wanted, expected, last == null ? none : $"\"{last}\"");
 }

@@ -32,6 +32,6 @@ public sealed class ExpectHostCommand(ScriptLine line, string method, int? count
         }
 
         var last = host.LastArguments(method);
-        Check(context, last == arguments, $"host {method} last called with \"{arguments}\"", last == null ? "never called" : $"\"{last}\"");
+        CheckLast(context, last, arguments, $"host {method} last called with \"{arguments}\"", "never called");
     }
 }

@@ -16,6 +16,6 @@ public sealed class ExpectToastCommand(ScriptLine line, string text) : ExpectCom
     protected override void Execute(ScenarioContext context)
     {
         var last = context.RequireService<IHostRecorder>("the host stand-in that records toasts").LastToast;
-        Check(context, last == text, $"toast \"{text}\"", last == null ? "no toast" : $"\"{last}\"");
+        CheckLast(context, last, text, $"toast \"{text}\"", "no toast");
     }
 }

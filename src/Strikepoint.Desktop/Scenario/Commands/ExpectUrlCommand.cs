@@ -16,6 +16,6 @@ public sealed class ExpectUrlCommand(ScriptLine line, string url) : ExpectComman
     protected override void Execute(ScenarioContext context)
     {
         var last = context.RequireService<IExternalLinks>("the external-link opener").LastOpened;
-        Check(context, last == url, $"url \"{url}\" opened", last == null ? "no link opened" : $"\"{last}\"");
+        CheckLast(context, last, url, $"url \"{url}\" opened", "no link opened");
     }
 }
