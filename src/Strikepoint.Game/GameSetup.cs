@@ -1,4 +1,3 @@
-using System.Reflection;
 using Strikepoint.Engine;
 using Strikepoint.Engine.Scenes;
 using Strikepoint.Game.Progress;
@@ -22,8 +21,4 @@ public static class GameSetup
             }
         }
     }
-
-    public static IReadOnlyList<string> SceneNames(World world) => world.Scenes.Names.ToList();
-
-    internal static Assembly Assembly => typeof(GameSetup).Assembly;
 }

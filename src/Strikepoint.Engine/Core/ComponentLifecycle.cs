@@ -20,8 +20,6 @@ public sealed class ComponentLifecycle
 
     internal ComponentLifecycle(World world) => _world = world;
 
-    public int FrameComponentCount => _frameList.Count + _frameAdds.Count;
-
     internal void Activate(Component c)
     {
         if (c.Destroyed || !c.Object.ActiveInHierarchy)

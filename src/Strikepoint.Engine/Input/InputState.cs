@@ -34,30 +34,12 @@ public sealed class InputState
 
     public bool GetKeyUp(Key key) => !_held[(int)key] && _heldBefore[(int)key];
 
-    public bool AnyKeyDown
-    {
-        get
-        {
-            for (var i = 1; i < KeyCount; i++)
-            {
-                if (_held[i] && !_heldBefore[i])
-                {
-                    return true;
-                }
-            }
-
-            return false;
-        }
-    }
-
     public float GetAxis(string name) => _axes.TryGetValue(name, out var v) ? v : 0f;
 
     public void SetKey(Key key, bool held) => _pendingHeld[(int)key] = held;
 
     /// <summary>Down for one frame and up the next, even if released before the frame ran.</summary>
     public void TapKey(Key key) => _pendingTap[(int)key] = true;
-
-    public bool IsPendingHeld(Key key) => _pendingHeld[(int)key];
 
     public void SetPointer(Vector2 position) => _pendingPointer = position;
 

@@ -24,16 +24,6 @@ public sealed class Animator : Component
         target.AnchoredPosition = GetBool(parameter) ? onPosition : offPosition;
     }
 
-    /// <summary>Jumps every slide to where its parameter says.</summary>
-    public void Settle()
-    {
-        for (var i = 0; i < _slides.Count; i++)
-        {
-            var s = _slides[i];
-            s.Target.AnchoredPosition = GetBool(s.Parameter) ? s.On : s.Off;
-        }
-    }
-
     protected internal override void OnFrame()
     {
         var dt = World.Time.UnscaledDeltaTime;

@@ -20,6 +20,9 @@ public sealed class EnemyLeft : Component
     [ThreadStatic]
     public static EnemyLeft? instance;
 
+    // The win routine is started every frame while the count is 0; its wait is shared.
+    private static readonly WaitSeconds WinDelay = Wait.Seconds(2f);
+
     private readonly char[] _buffer = new char[24];
     private int _shownLeft = int.MinValue;
     private int _shownTotal = int.MinValue;
@@ -60,7 +63,7 @@ public sealed class EnemyLeft : Component
 
     private IEnumerator WinAfterDelay()
     {
-        yield return Wait.Seconds(2f);
+        yield return WinDelay;
         GameManager.In(World)?.LevelComplete();
     }
 
