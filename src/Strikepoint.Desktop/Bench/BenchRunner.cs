@@ -25,9 +25,8 @@ public static class BenchRunner
     // A scene that takes longer than this to build is measured as it stands.
     private const int MaxLoadFrames = 600;
 
-    // The gameplay scene is measured on the last level, the fullest one (30 enemies).
-    private const string GamePlayScene = "GamePlay";
-    private const int FullestLevel = 30;
+    // The gameplay scene is measured on the last level, the fullest one.
+    private static int FullestLevel => Game.Levels.LevelTable.LevelCount;
 
     /// <summary>Runs the bench; with <paramref name="headless"/> false it opens the window for it.</summary>
     public static int Run(World world, bool headless)
@@ -92,7 +91,7 @@ public static class BenchRunner
 
     private static string Measure(World world, string scene, Action frame, Func<(int Objects, int Texts)> counts)
     {
-        if (scene == GamePlayScene)
+        if (scene == Game.Frontend.SceneNames.GamePlay)
         {
             world.Store.SetInt(StoreKeys.Level, FullestLevel);
         }
