@@ -1,5 +1,6 @@
 using Strikepoint.Engine;
 using Strikepoint.Game;
+using Strikepoint.Game.Frontend;
 using Strikepoint.Game.Levels;
 
 namespace Strikepoint.Desktop.Bench;
@@ -10,8 +11,6 @@ namespace Strikepoint.Desktop.Bench;
 /// </summary>
 internal static class BenchPlan
 {
-    public const string GamePlayScene = "GamePlay";
-
     public static List<BenchCase> Cases(World world, bool withCovers)
     {
         var names = new List<string>();
@@ -32,7 +31,7 @@ internal static class BenchPlan
         var cases = new List<BenchCase>();
         foreach (var name in names)
         {
-            if (name != GamePlayScene)
+            if (name != SceneNames.GamePlay)
             {
                 cases.Add(new BenchCase(name));
                 continue;

@@ -3,6 +3,7 @@ using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Routines;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
+using Strikepoint.Game.Levels;
 using Strikepoint.Game.Progress;
 using Strikepoint.Kit.Common;
 using Strikepoint.Kit.Weapons;
@@ -169,29 +170,22 @@ public sealed class GameManager : Component, ILevelSkip
         }
 
         var n = Preferences.Instance.Level;
-        var store = World.Store;
-        if (n >= 1 && n <= 10)
+        var pack = LevelPacks.Find(n);
+        if (pack != null)
         {
-            store.SetInt(StoreKeys.EliteMissionPanel, 1);
-        }
-        else if (n >= 11 && n <= 20)
-        {
-            store.SetInt(StoreKeys.RoyaleBattlePanel, 1);
-        }
-        else if (n >= 21 && n <= 30)
-        {
-            store.SetInt(StoreKeys.CombatFieldPanel, 1);
+            // The menu reopens on this pack's panel, and later packs remember how far the player got.
+            var store = World.Store;
+            store.SetInt(pack.PanelStoreKey, 1);
+            if (pack.RemembersProgress && n > pack.FirstLevel)
+            {
+                store.SetInt(StoreKeys.LevelOpen(n), 1);
+            }
         }
 
-        if ((n >= 12 && n <= 20) || (n >= 22 && n <= 30))
-        {
-            store.SetInt(StoreKeys.LevelOpen(n), 1);
-        }
-
-        World.Scenes.Load("MainMenu");
+        World.Scenes.Load(Frontend.SceneNames.MainMenu);
     }
 
-    public void btn_Replay() => World.Scenes.Load("LoadingScene");
+    public void btn_Replay() => World.Scenes.Load(Frontend.SceneNames.LoadingScene);
 
     public void btn_MainMenu()
     {
@@ -265,7 +259,7 @@ public sealed class GameManager : Component, ILevelSkip
         }
     }
 
-    private int LevelCount => levelManager != null && levelManager.Levels.Count > 0 ? levelManager.Levels.Count : StoreKeys.LevelCount;
+    private int LevelCount => levelManager != null && levelManager.Levels.Count > 0 ? levelManager.Levels.Count : LevelPacks.LevelCount;
 
     private void HandOverInventory()
     {
@@ -380,7 +374,7 @@ public sealed class GameManager : Component, ILevelSkip
     private IEnumerator LoadMainMenuSoon()
     {
         yield return Wait.Seconds(0.5f);
-        World.Scenes.Load("MainMenu");
+        World.Scenes.Load(Frontend.SceneNames.MainMenu);
     }
 
     private void UnlockAutoFire()
