@@ -80,10 +80,6 @@ internal static class MenuTexts
     public const string Mp5Class = "Submachine gun";
     public const string SniperName = "SNIPER RIFLE";
     public const string SniperClass = "Bolt-action rifle";
-    public const string PistolPrice = "1000";
-    public const string M416Price = "2000";
-    public const string Mp5Price = "4000";
-    public const string SniperPrice = "6000";
 
     public const string SoldiersTitle = "CHOOSE YOUR SOLDIER";
     public const string Select = "SELECT";
