@@ -23,7 +23,7 @@ internal static class MainPanelBuilder
         ui.MainmenuPanel = panel;
 
         Widgets.Heading(panel, "Title", MenuTexts.Title, UiFactory.Top, new Vector2(0f, -118f), 700f, 66f);
-        UiFactory.Label(panel, "Subtitle", MenuTexts.Subtitle, 20f, UiFactory.Top, new Vector2(0f, -166f), new Vector2(700f, 30f), Palette.TextDim);
+        UiFactory.Label(panel, "Subtitle", PackTexts.MenuSubtitle(), 20f, UiFactory.Top, new Vector2(0f, -166f), new Vector2(700f, 30f), Palette.TextDim);
 
         Side(ui, panel, "ShopPan", MenuTexts.Shop, 150f, Palette.Primary, ui.ShopPan);
         Side(ui, panel, "InventoryPan", MenuTexts.Armory, 72f, Palette.Primary, ui.InventoryPan);

@@ -6,14 +6,17 @@ internal static class MapTexts
     public const string Title = "SELECT LEVEL";
     public const string Back = "← BACK";
     public const string Play = "PLAY  ▶";
-    public const string UnlockAll = "▶  UNLOCK ALL 10 LEVELS";
+    public const string UnlockAllPrefix = "▶  UNLOCK ALL ";
+    public const string UnlockAllSuffix = " LEVELS";
     public const string PickLevel = "Pick an open level to see its mission.";
     public const string LevelPrefix = "LEVEL ";
     public const string TimeLimit = "Time limit 5:00";
     public const string EliteTab = "ELITE MISSION";
     public const string RoyaleTab = "ROYALE BATTLE";
     public const string CombatTab = "COMBAT FIELD";
-    public const string EliteRange = "Levels 1–10";
-    public const string RoyaleRange = "Levels 11–20";
-    public const string CombatRange = "Levels 21–30";
+
+    // A range of levels, "Levels 1–10", and what follows one: "Levels 1–10 · sand and concrete".
+    public const string LevelsPrefix = "Levels ";
+    public const string RangeDash = "–";
+    public const string Separator = " · ";
 }

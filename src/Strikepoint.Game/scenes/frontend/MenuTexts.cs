@@ -9,7 +9,8 @@ internal static class MenuTexts
     public const string Loading = "Loading…";
 
     public const string Title = "STRIKEPOINT";
-    public const string Subtitle = "30 LEVELS · 3 MODE PACKS · 300 SECONDS EACH";
+    public const string SubtitleLevels = " LEVELS · ";
+    public const string SubtitlePacks = " MODE PACKS · 300 SECONDS EACH";
     public const string Shop = "SHOP";
     public const string Armory = "ARMORY";
     public const string Soldiers = "SOLDIERS";
@@ -79,10 +80,6 @@ internal static class MenuTexts
     public const string Mp5Class = "Submachine gun";
     public const string SniperName = "SNIPER RIFLE";
     public const string SniperClass = "Bolt-action rifle";
-    public const string PistolPrice = "1000";
-    public const string M416Price = "2000";
-    public const string Mp5Price = "4000";
-    public const string SniperPrice = "6000";
 
     public const string SoldiersTitle = "CHOOSE YOUR SOLDIER";
     public const string Select = "SELECT";
@@ -103,25 +100,25 @@ internal static class MenuTexts
     public const string RewardOne = "1";
 
     public const string EliteName = "ELITE MISSION";
-    public const string EliteSubtitle = "Levels 1–10 · sand and concrete";
+    public const string EliteLook = "sand and concrete";
     public const string EliteText = "Desert compounds, convoy yards and bunkers under a burning sun. Every level gives you 300 seconds to clear it.";
     public const string RoyaleName = "ROYALE BATTLE";
-    public const string RoyaleSubtitle = "Levels 11–20 · foggy forests";
+    public const string RoyaleLook = "foggy forests";
     public const string RoyaleText = "Forest camps and marsh villages deep in the fog. You see seventy metres, and so do they.";
     public const string CombatName = "COMBAT FIELD";
-    public const string CombatSubtitle = "Levels 21–30 · steel and rust";
+    public const string CombatLook = "steel and rust";
     public const string CombatText = "Rail yards, foundries and refineries. The hardest fights of the war.";
     public const string Challenge1 = "CHALLENGE 1";
     public const string Challenge2 = "CHALLENGE 2";
     public const string Accept = "ACCEPT";
     public const string ChallengeGoal = "Clear every enemy, or complete the level's mission, before the clock reaches zero.";
     public const string ChallengeReward = "Reward: 100–199 coins for every enemy defeated.";
-    public const string EliteChallenge1 = "FIRST CONTACT · Levels 1–5";
-    public const string EliteChallenge2 = "SANDSTORM · Levels 6–10";
-    public const string RoyaleChallenge1 = "INTO THE MIST · Levels 11–15";
-    public const string RoyaleChallenge2 = "LAST CAMP · Levels 16–20";
-    public const string CombatChallenge1 = "RUST BELT · Levels 21–25";
-    public const string CombatChallenge2 = "STEEL CITY · Levels 26–30";
+    public const string EliteChallenge1 = "FIRST CONTACT";
+    public const string EliteChallenge2 = "SANDSTORM";
+    public const string RoyaleChallenge1 = "INTO THE MIST";
+    public const string RoyaleChallenge2 = "LAST CAMP";
+    public const string CombatChallenge1 = "RUST BELT";
+    public const string CombatChallenge2 = "STEEL CITY";
 
     public const string SettingsTitle = "SETTINGS";
     public const string Music = "MUSIC";

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Frontend;
+using Strikepoint.Game.Levels;
 using Strikepoint.Game.Scenes.Ui;
 
 namespace Strikepoint.Game.Scenes.Frontend;
@@ -19,9 +21,9 @@ internal static class ModePacksBuilder
     private static readonly Vector2 ChallengeOff = new(730f, -40f);
     private static readonly Vector2 ChallengeSize = new(680f, 430f);
 
-    private static readonly PackInfo Elite = new(MenuTexts.EliteName, MenuTexts.EliteSubtitle, MenuTexts.EliteText, FrontStyle.Elite, FrontStyle.EliteDark, MenuTexts.EliteChallenge1, MenuTexts.EliteChallenge2);
-    private static readonly PackInfo Royale = new(MenuTexts.RoyaleName, MenuTexts.RoyaleSubtitle, MenuTexts.RoyaleText, FrontStyle.Royale, FrontStyle.RoyaleDark, MenuTexts.RoyaleChallenge1, MenuTexts.RoyaleChallenge2);
-    private static readonly PackInfo Combat = new(MenuTexts.CombatName, MenuTexts.CombatSubtitle, MenuTexts.CombatText, FrontStyle.Combat, FrontStyle.CombatDark, MenuTexts.CombatChallenge1, MenuTexts.CombatChallenge2);
+    private static readonly PackInfo Elite = Info(LevelPacks.EliteMission, MenuTexts.EliteName, MenuTexts.EliteLook, MenuTexts.EliteText, FrontStyle.Elite, FrontStyle.EliteDark, MenuTexts.EliteChallenge1, MenuTexts.EliteChallenge2);
+    private static readonly PackInfo Royale = Info(LevelPacks.RoyaleBattle, MenuTexts.RoyaleName, MenuTexts.RoyaleLook, MenuTexts.RoyaleText, FrontStyle.Royale, FrontStyle.RoyaleDark, MenuTexts.RoyaleChallenge1, MenuTexts.RoyaleChallenge2);
+    private static readonly PackInfo Combat = Info(LevelPacks.CombatField, MenuTexts.CombatName, MenuTexts.CombatLook, MenuTexts.CombatText, FrontStyle.Combat, FrontStyle.CombatDark, MenuTexts.CombatChallenge1, MenuTexts.CombatChallenge2);
 
     public static void Build(MenuScene menu)
     {
@@ -35,6 +37,9 @@ internal static class ModePacksBuilder
         ui.RoyalePlayBtn = royalePlay;
         ui.CombatFieldPanel = Pack(menu, missions, "CombatFieldPanel", Combat, "CombatPlayBtn", out _);
     }
+
+    private static PackInfo Info(LevelPackEntry pack, string name, string look, string text, Color color, Color backing, string challenge1, string challenge2) =>
+        new(name, PackTexts.Subtitle(pack, look), text, color, backing, PackTexts.Challenge(pack, challenge1, secondHalf: false), PackTexts.Challenge(pack, challenge2, secondHalf: true));
 
     private static SceneObject Pack(MenuScene menu, SceneObject missions, string name, PackInfo info, string playName, out SceneObject play)
     {
