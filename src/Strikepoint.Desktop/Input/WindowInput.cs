@@ -16,7 +16,7 @@ namespace Strikepoint.Desktop.Input;
 /// must not turn its model). In phone mode (the kit's mobile-input switch) the mouse is a
 /// finger: the pointer and the left button only.
 /// </summary>
-internal sealed class WindowInput
+internal sealed class WindowInput : IDisposable
 {
     /// <summary>Axis units per pixel of mouse movement.</summary>
     public const float MouseAxisScale = 0.1f;
@@ -29,6 +29,7 @@ internal sealed class WindowInput
     private bool _skipNextDelta;
     private bool _axesHeld;
     private Vector2 _lastPointer = new(float.NaN, float.NaN);
+    private readonly RawClickWatch? _clicks = RawClickWatch.TryOpen();
 
     public void Update(World world, int screenWidth, int screenHeight)
     {
@@ -58,6 +59,7 @@ internal sealed class WindowInput
             }
         }
 
+        _clicks?.Poll();
         var buttons = KeyTable.MouseButtons;
         for (var i = 0; i < buttons.Length; i++)
         {
@@ -72,7 +74,7 @@ internal sealed class WindowInput
                 _now[(int)engineKey] = true;
             }
             else if (Raylib.IsMouseButtonPressed(windowButton)
-                || (Raylib.IsMouseButtonReleased(windowButton) && !_sent[(int)engineKey]))
+                || (Raylib.IsMouseButtonReleased(windowButton) ? !_sent[(int)engineKey] : LostClick(windowButton)))
             {
                 // A quick click (or a touchpad tap) pressed and released between two frames.
                 input.TapKey(engineKey);
@@ -106,6 +108,23 @@ internal sealed class WindowInput
         }
 
         UpdateAxes(input);
+    }
+
+    public void Dispose() => _clicks?.Dispose();
+
+    /// <summary>
+    /// A press the window did not see at all: down and up again inside one frame. Counted only
+    /// while the window has the focus and the pointer is on it, so a click elsewhere is not ours.
+    /// </summary>
+    private bool LostClick(MouseButton button)
+    {
+        if (_clicks == null || !_clicks.Pressed((int)button) || !Raylib.IsWindowFocused())
+        {
+            return false;
+        }
+
+        var at = Raylib.GetWindowPosition();
+        return _clicks.PointerInside((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
     /// <summary>

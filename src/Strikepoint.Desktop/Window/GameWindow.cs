@@ -183,6 +183,7 @@ internal sealed class GameWindow : IDisposable
         }
 
         _disposed = true;
+        _input.Dispose();
         _audio.Dispose();
         _renderer.Dispose();
         Raylib.CloseWindow();
