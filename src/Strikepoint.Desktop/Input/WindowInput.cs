@@ -50,8 +50,14 @@ internal sealed class WindowInput : IDisposable
 
         // The window keeps only the state at the end of the frame: a key that went down and up
         // again inside one frame shows only in the queue of presses. It still counts as a press.
+        FullScreenAsked = false;
+        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed())
         {
+            // Alt counts when held, or pressed earlier in this frame's queue (a quick Alt+Enter).
+            var key = (KeyboardKey)k;
+            alt |= key is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
+            FullScreenAsked |= key == KeyboardKey.F11 || (alt && key is KeyboardKey.Enter or KeyboardKey.KpEnter);
             var engineKey = KeyTable.EngineKey(k);
             if (engineKey != Key.None && !_now[(int)engineKey])
             {
@@ -110,7 +116,11 @@ internal sealed class WindowInput : IDisposable
         UpdateAxes(input);
     }
 
+    /// <summary>F11 or Alt+Enter went down in the last update: the player wants full screen on or off.</summary>
+    public bool FullScreenAsked { get; private set; }
+
     public void Dispose() => _clicks?.Dispose();
+
 
     /// <summary>
     /// A press the window did not see at all: down and up again inside one frame. Counted only

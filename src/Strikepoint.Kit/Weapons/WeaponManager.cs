@@ -193,6 +193,11 @@ public sealed class WeaponManager : Component
             SelectNext(_current);
             w = CurrentWeapon;
         }
+        else if (input.Down(PlayerAction.PreviousWeapon))
+        {
+            SelectNext(_current, -1);
+            w = CurrentWeapon;
+        }
 
         if (input.Down(PlayerAction.Drop))
         {
@@ -299,12 +304,13 @@ public sealed class WeaponManager : Component
         }
     }
 
-    private void SelectNext(int from)
+    private void SelectNext(int from, int direction = 1)
     {
         var count = weapons.Count;
+        var start = from < 0 ? (direction > 0 ? -1 : count) : from;
         for (var step = 1; step <= count; step++)
         {
-            var i = ((from < 0 ? -1 : from) + step + count) % count;
+            var i = (((start + (step * direction)) % count) + count) % count;
             if (weapons[i].owned)
             {
                 Select(i);
