@@ -3,6 +3,7 @@ using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Controls;
 using Strikepoint.Game.Frontend;
+using Strikepoint.Game.Localization;
 using Strikepoint.Game.Progress;
 using Strikepoint.Game.Scenes.Ui;
 
@@ -14,12 +15,12 @@ namespace Strikepoint.Game.Scenes.Frontend;
 /// </summary>
 internal static class ArmoryPanelBuilder
 {
-    private static readonly WeaponInfo Ak47 = new(MenuTexts.Ak47Name, MenuTexts.Ak47Class, 0.7f, 0.65f, 0.6f, 0.5f);
-    private static readonly WeaponInfo MachineGun = new(MenuTexts.MachineGunName, MenuTexts.MachineGunClass, 0.75f, 0.9f, 0.55f, 0.35f);
-    private static readonly WeaponInfo Pistol = new(MenuTexts.PistolName, MenuTexts.PistolClass, 0.35f, 0.45f, 0.3f, 0.85f);
-    private static readonly WeaponInfo M416 = new(MenuTexts.M416Name, MenuTexts.M416Class, 0.65f, 0.75f, 0.65f, 0.7f);
-    private static readonly WeaponInfo Mp5 = new(MenuTexts.Mp5Name, MenuTexts.Mp5Class, 0.5f, 0.9f, 0.4f, 0.75f);
-    private static readonly WeaponInfo Sniper = new(MenuTexts.SniperName, MenuTexts.SniperClass, 1f, 0.15f, 1f, 0.4f);
+    private static readonly WeaponInfo Ak47 = new(Texts.WeaponAk47, Texts.WeaponAssaultRifle, 0.7f, 0.65f, 0.6f, 0.5f);
+    private static readonly WeaponInfo MachineGun = new(Texts.WeaponMachineGun, Texts.WeaponLightMachineGun, 0.75f, 0.9f, 0.55f, 0.35f);
+    private static readonly WeaponInfo Pistol = new("Pistol", Texts.WeaponSidearm, 0.35f, 0.45f, 0.3f, 0.85f);
+    private static readonly WeaponInfo M416 = new(Texts.WeaponM416, Texts.WeaponAssaultRifle, 0.65f, 0.75f, 0.65f, 0.7f);
+    private static readonly WeaponInfo Mp5 = new(Texts.WeaponMp5, Texts.WeaponSubmachineGun, 0.5f, 0.9f, 0.4f, 0.75f);
+    private static readonly WeaponInfo Sniper = new(Texts.WeaponSniperRifle, Texts.WeaponBoltAction, 1f, 0.15f, 1f, 0.4f);
 
 
     public static void Build(MenuScene menu)
@@ -46,7 +47,7 @@ internal static class ArmoryPanelBuilder
 
         UiFactory.Button(gunPanel, "BackwardPlaneCheck", "◀", MenuStage.ViewAnchor(0.08f), Vector2.Zero, new Vector2(70f, 70f), Palette.PanelLight, () => ui.BackwardPlaneCheck(1), 30f).Object.GetComponent<Image>()!.CornerRadius = 35f;
         UiFactory.Button(gunPanel, "ForwarePlaneCheck", "▶", MenuStage.ViewAnchor(0.92f), Vector2.Zero, new Vector2(70f, 70f), Palette.PanelLight, () => ui.ForwarePlaneCheck(1), 30f).Object.GetComponent<Image>()!.CornerRadius = 35f;
-        UiFactory.Label(gunPanel, "Hint", MenuTexts.ArmoryHint, 20f, MenuStage.ViewAnchor(0.5f, 1f), new Vector2(0f, -104f), new Vector2(560f, 30f), Palette.TextDim);
+        UiFactory.Label(gunPanel, "Hint", menu.World.Tr(Texts.ArmoryHint), 20f, MenuStage.ViewAnchor(0.5f, 1f), new Vector2(0f, -104f), new Vector2(560f, 30f), Palette.TextDim);
 
         BuildMoneyNotEnough(gunPanel, money);
     }
@@ -54,8 +55,8 @@ internal static class ArmoryPanelBuilder
     private static void Header(SceneObject inventory, MainMenuUI ui)
     {
         var header = TopBarBuilder.Strip(inventory, "ArmoryHeader", Palette.Panel with { A = 0.92f });
-        Widgets.Back(header, "InventoryBacktoMainMenuPan1", MenuTexts.Back, ui.InventoryBacktoMainMenuPan1).Object.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(105f, -38f);
-        Widgets.Heading(header, "Title", MenuTexts.ArmoryTitle, UiFactory.Top, new Vector2(0f, -38f), 400f, 38f);
+        Widgets.Back(header, "InventoryBacktoMainMenuPan1", inventory.Tr(Texts.Back), ui.InventoryBacktoMainMenuPan1).Object.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(105f, -38f);
+        Widgets.Heading(header, "Title", inventory.Tr(Texts.Armory), UiFactory.Top, new Vector2(0f, -38f), 400f, 38f);
         var coins = TopBarBuilder.Chip(header, "CoinsChip", 0f, WalletItem.Coins, ui.CoinPan, "ArmoryCoinPan");
         coins.Object.Parent!.GetComponent<UIRect>()!.AnchorMin = UiFactory.TopRight;
         coins.Object.Parent!.GetComponent<UIRect>()!.AnchorMax = UiFactory.TopRight;
@@ -88,27 +89,27 @@ internal static class ArmoryPanelBuilder
 
         ui.PistolInfoPanel = Widgets.Hidden(WeaponCard.Build(gunObject, "PistolInfoPanel", Pistol));
         (ui.PistolBuy, ui.PistolBuybt, ui.PistolLocked, ui.PistolUnLocked, ui.PistolEquiped) =
-            WeaponCard.ForSale(ui.PistolInfoPanel, "Pistol", MenuTexts.PistolPrice, () => money.DeductCoin(1000));
+            WeaponCard.ForSale(ui.PistolInfoPanel, "Pistol", "1000", () => money.DeductCoin(1000));
 
         ui.M416InfoPanel = Widgets.Hidden(WeaponCard.Build(gunObject, "M416InfoPanel", M416));
         (ui.M416Buy, ui.M416Buybt, ui.M416Locked, ui.M416UnLocked, ui.M416Equiped) =
-            WeaponCard.ForSale(ui.M416InfoPanel, "M416", MenuTexts.M416Price, () => money.DeductCoin(2000));
+            WeaponCard.ForSale(ui.M416InfoPanel, "M416", "2000", () => money.DeductCoin(2000));
 
         ui.Mp5InfoPanel = Widgets.Hidden(WeaponCard.Build(gunObject, "Mp5InfoPanel", Mp5));
         (ui.Mp5Buy, ui.Mp5Buybt, ui.Mp5Locked, ui.Mp5UnLocked, ui.Mp5Equiped) =
-            WeaponCard.ForSale(ui.Mp5InfoPanel, "Mp5", MenuTexts.Mp5Price, () => money.DeductCoin(4000));
+            WeaponCard.ForSale(ui.Mp5InfoPanel, "Mp5", "4000", () => money.DeductCoin(4000));
 
         ui.SniperInfoPanel = Widgets.Hidden(WeaponCard.Build(gunObject, "SniperInfoPanel", Sniper));
         (ui.SniperBuy, ui.SniperBuybt, ui.SniperLocked, ui.SniperUnLocked, ui.SniperEquiped) =
-            WeaponCard.ForSale(ui.SniperInfoPanel, "Sniper", MenuTexts.SniperPrice, () => money.DeductCoin(6000));
+            WeaponCard.ForSale(ui.SniperInfoPanel, "Sniper", "6000", () => money.DeductCoin(6000));
     }
 
     private static void BuildMoneyNotEnough(SceneObject gunPanel, DeductionMoney money)
     {
-        var (root, card) = UiFactory.Popup(gunPanel, "MoneyNotEnough", MenuTexts.NotEnoughTitle, new Vector2(600f, 320f));
-        Widgets.Body(card, "Message", MenuTexts.NotEnoughText, UiFactory.Center, new Vector2(0f, 10f), new Vector2(520f, 90f), 22f, TextAnchor.MiddleCenter, Palette.Text);
-        UiFactory.Button(card, "CloseMoneyNotEnough", MenuTexts.Close, UiFactory.Bottom, new Vector2(-130f, 50f), new Vector2(220f, 60f), Palette.Muted, money.CloseMoneyNotEnough, 24f);
-        UiFactory.Button(card, "GoToShopPanel", MenuTexts.GetCoins, UiFactory.Bottom, new Vector2(130f, 50f), new Vector2(220f, 60f), Palette.Accent, money.GoToShopPanel, 24f);
+        var (root, card) = UiFactory.Popup(gunPanel, "MoneyNotEnough", gunPanel.Tr(Texts.NotEnoughTitle), new Vector2(600f, 320f));
+        Widgets.Body(card, "Message", gunPanel.Tr(Texts.NotEnoughText), UiFactory.Center, new Vector2(0f, 10f), new Vector2(520f, 90f), 22f, TextAnchor.MiddleCenter, Palette.Text);
+        UiFactory.Button(card, "CloseMoneyNotEnough", gunPanel.Tr(Texts.Close), UiFactory.Bottom, new Vector2(-130f, 50f), new Vector2(220f, 60f), Palette.Muted, money.CloseMoneyNotEnough, 24f);
+        UiFactory.Button(card, "GoToShopPanel", gunPanel.Tr(Texts.GetCoins), UiFactory.Bottom, new Vector2(130f, 50f), new Vector2(220f, 60f), Palette.Accent, money.GoToShopPanel, 24f);
         money.MoneyNotEnough = Widgets.Hidden(root);
     }
 }
