@@ -96,9 +96,6 @@ public sealed class GameSession : IDisposable
         }
     }
 
-    // The class the desktop host is registered under on the bridge.
-    private const string HostClassName = "com.game.common.OrvexMainActivity";
-
     /// <summary>Shows a short notice through the host's toast, when this run has a host.</summary>
     private static void TellThePlayer(World world, string text)
     {
@@ -110,7 +107,7 @@ public sealed class GameSession : IDisposable
 
         try
         {
-            using var host = bridge.FindClass(HostClassName);
+            using var host = bridge.FindClass(HostPlayer.ActivityClassName);
             host.CallStatic("androidToast", text);
         }
         catch (HostBridgeException ex)

@@ -17,6 +17,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly RawImageTextures _pictures;
     private readonly CanvasRenderer _canvases;
     private readonly UiAtlas _atlas;
+    private readonly FrozenFrame _frozen = new();
     private int _sceneLoads = -1;
 
     public FrameRenderer(World world, string? assetsFolder)
@@ -51,8 +52,25 @@ internal sealed class FrameRenderer : IDisposable
 
         Stats.Reset();
         Raylib.ClearBackground(Color.Black);
-        _scene.Draw(world, screenWidth, screenHeight, Stats);
-        _canvases.Draw(world, screenHeight, Stats);
+        if (world.Services.Get<IFullScreenCover>() is { IsCovering: true })
+        {
+            if (!_frozen.IsValid(screenWidth, screenHeight))
+            {
+                _frozen.BeginCapture(screenWidth, screenHeight);
+                DrawGame(world, screenWidth, screenHeight, CanvasLayers.BelowTop);
+                _frozen.EndCapture();
+                Stats.Reset();
+            }
+
+            _frozen.Draw();
+            _canvases.Draw(world, screenHeight, Stats, CanvasLayers.Top);
+        }
+        else
+        {
+            _frozen.Forget();
+            DrawGame(world, screenWidth, screenHeight, CanvasLayers.All);
+        }
+
         DrawOverlays(world, screenWidth, screenHeight);
         if (world.Services.Get<IActivityIndicator>() is { IsSpinning: true })
         {
@@ -62,11 +80,22 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        _frozen.Dispose();
         _pictures.Dispose();
         Raylib.SetShapesTexture(default, default);
         _atlas.Dispose();
         _fonts.Dispose();
         _scene.Dispose();
+    }
+
+    private void DrawGame(World world, int screenWidth, int screenHeight, CanvasLayers layers)
+    {
+        if (!_canvases.HidesScene(world, screenWidth, screenHeight))
+        {
+            _scene.Draw(world, screenWidth, screenHeight, Stats);
+        }
+
+        _canvases.Draw(world, screenHeight, Stats, layers);
     }
 
     private static void DrawOverlays(World world, int screenWidth, int screenHeight)

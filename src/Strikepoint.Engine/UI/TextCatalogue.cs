@@ -49,9 +49,9 @@ public sealed class TextCatalogue
         return table.TryGetValue(key, out var text) ? text : key;
     }
 
-    /// <summary>The key's text in a column with a placeholder {0} filled in.</summary>
-    public string Format(string key, int column, object? argument) =>
-        string.Format(CultureInfo.InvariantCulture, Get(key, column), argument);
+    /// <summary>The key's text in a column with its placeholders ({0}, {1}, ...) filled in.</summary>
+    public string Format(string key, int column, params object?[] arguments) =>
+        string.Format(CultureInfo.InvariantCulture, Get(key, column), arguments);
 
     /// <summary>Whether the column's own file has the key (not only the English fallback).</summary>
     public bool Has(string key, int column) => column >= 0 && column < _own.Length && _own[column].Contains(key);

@@ -2,11 +2,10 @@ using Strikepoint.Game.Levels.Layouts;
 
 namespace Strikepoint.Game.Levels;
 
-/// <summary>The 30 levels: three mode packs of ten, each on its pack's map, with more enemies level by level.</summary>
+/// <summary>Every level of the mode packs, each on its pack's map, with more enemies level by level.</summary>
 public static class LevelTable
 {
-    public const int LevelCount = 30;
-    public const int LevelsPerPack = 10;
+    public static int LevelCount => LevelPacks.LevelCount;
 
     private static readonly LevelLayout[] Layouts = [new DesertCompoundLayout(), new ForestRiverLayout(), new IndustrialYardLayout()];
 
@@ -14,16 +13,17 @@ public static class LevelTable
 
     public static IReadOnlyList<LevelDefinition> Levels => All.Value;
 
-    /// <summary>Level 1 to 30.</summary>
+    /// <summary>Level 1 to <see cref="LevelCount"/>.</summary>
     public static LevelDefinition Get(int number) => All.Value[Math.Clamp(number, 1, LevelCount) - 1];
 
-    public static LevelPack PackOf(int number) => (LevelPack)((Math.Clamp(number, 1, LevelCount) - 1) / LevelsPerPack);
+    public static LevelPack PackOf(int number) => LevelPacks.Of(number).Pack;
 
     /// <summary>Enemies of a level: 4 to 13 in the first pack, 8 to 17 in the second, 12 to 30 in the third.</summary>
     public static int EnemyCountFor(int number)
     {
-        var k = ((number - 1) % LevelsPerPack) + 1;
-        return PackOf(number) switch
+        var pack = LevelPacks.Of(number);
+        var k = number - pack.FirstLevel + 1;
+        return pack.Pack switch
         {
             LevelPack.EliteMission => 3 + k,
             LevelPack.RoyaleBattle => 7 + k,
@@ -36,8 +36,8 @@ public static class LevelTable
         var levels = new LevelDefinition[LevelCount];
         for (var n = 1; n <= LevelCount; n++)
         {
-            var layout = Layouts[(int)PackOf(n)];
-            levels[n - 1] = layout.Create(n, (n - 1) % LevelsPerPack, EnemyCountFor(n));
+            var pack = LevelPacks.Of(n);
+            levels[n - 1] = Layouts[pack.Index].Create(n, n - pack.FirstLevel, EnemyCountFor(n));
         }
 
         return levels;

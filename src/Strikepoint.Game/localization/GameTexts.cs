@@ -26,9 +26,9 @@ public static class GameTexts
 
     public static string Tr(this SceneObject o, string key) => o.World.Tr(key);
 
-    /// <summary>A text with one placeholder, such as "LEVEL {0}".</summary>
-    public static string Tr(this World world, string key, object? argument) =>
-        Catalogue.Format(key, ColumnFor(LanguageManager.LanguageTypeFor(world)), argument);
+    /// <summary>A text with placeholders, such as "LEVEL {0}"; the numbers are passed as text already made.</summary>
+    public static string Tr(this World world, string key, params object?[] arguments) =>
+        Catalogue.Format(key, ColumnFor(LanguageManager.LanguageTypeFor(world)), arguments);
 
-    public static string Tr(this SceneObject o, string key, object? argument) => o.World.Tr(key, argument);
+    public static string Tr(this SceneObject o, string key, params object?[] arguments) => o.World.Tr(key, arguments);
 }

@@ -13,7 +13,7 @@ namespace Strikepoint.Game.Scenes;
 /// <summary>The loading screen between the level map and the gameplay scene, with a bar that follows the build.</summary>
 public sealed class LoadingSceneBuilder : ISceneBuilder
 {
-    public string Name => "LoadingScene";
+    public string Name => SceneNames.LoadingScene;
 
     public IEnumerable<float> Build(World world)
     {

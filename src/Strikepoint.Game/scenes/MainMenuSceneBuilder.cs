@@ -21,7 +21,7 @@ public sealed class MainMenuSceneBuilder : ISceneBuilder
     /// <summary>Above the menu's canvas, below the privacy consent's.</summary>
     private const int LayoutSortOrder = PrivacyPanelBuilder.SortOrder - 10;
 
-    public string Name => "MainMenu";
+    public string Name => SceneNames.MainMenu;
 
     public IEnumerable<float> Build(World world)
     {

@@ -13,7 +13,7 @@ namespace Strikepoint.Game.Scenes;
 /// <summary>The program's first scene: the title for three seconds, then the main menu.</summary>
 public sealed class SplashSceneBuilder : ISceneBuilder
 {
-    public string Name => "Splash";
+    public string Name => SceneNames.Splash;
 
     public IEnumerable<float> Build(World world)
     {

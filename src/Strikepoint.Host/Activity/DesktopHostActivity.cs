@@ -12,7 +12,7 @@ namespace Strikepoint.Host.Activity;
 /// </summary>
 internal sealed class DesktopHostActivity : IHostClassBody, IHostObjectBody
 {
-    public const string ClassName = "com.game.common.OrvexMainActivity";
+    public const string ClassName = HostPlayer.ActivityClassName;
 
     private readonly World _world;
     private readonly PlatformSettings _settings;

@@ -24,7 +24,7 @@ internal static class MainPanelBuilder
         ui.MainmenuPanel = panel;
 
         Widgets.Heading(panel, "Title", menu.World.Tr(Texts.Title), UiFactory.Top, new Vector2(0f, -118f), 700f, 66f);
-        UiFactory.Label(panel, "Subtitle", menu.World.Tr(Texts.MenuSubtitle), 20f, UiFactory.Top, new Vector2(0f, -166f), new Vector2(700f, 30f), Palette.TextDim);
+        UiFactory.Label(panel, "Subtitle", PackTexts.MenuSubtitle(panel.World), 20f, UiFactory.Top, new Vector2(0f, -166f), new Vector2(700f, 30f), Palette.TextDim);
 
         Side(ui, panel, "ShopPan", menu.World.Tr(Texts.Shop), 150f, Palette.Primary, ui.ShopPan);
         Side(ui, panel, "InventoryPan", menu.World.Tr(Texts.Armory), 72f, Palette.Primary, ui.InventoryPan);

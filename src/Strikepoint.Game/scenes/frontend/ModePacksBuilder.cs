@@ -1,7 +1,9 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Frontend;
+using Strikepoint.Game.Levels;
 using Strikepoint.Game.Localization;
 using Strikepoint.Game.Scenes.Ui;
 
@@ -20,9 +22,9 @@ internal static class ModePacksBuilder
     private static readonly Vector2 ChallengeOff = new(730f, -40f);
     private static readonly Vector2 ChallengeSize = new(680f, 430f);
 
-    private static readonly PackInfo Elite = new(Texts.PackElite, Texts.PackEliteSubtitle, Texts.PackEliteText, FrontStyle.Elite, FrontStyle.EliteDark, Texts.EliteChallenge1, Texts.EliteChallenge2);
-    private static readonly PackInfo Royale = new(Texts.PackRoyale, Texts.PackRoyaleSubtitle, Texts.PackRoyaleText, FrontStyle.Royale, FrontStyle.RoyaleDark, Texts.RoyaleChallenge1, Texts.RoyaleChallenge2);
-    private static readonly PackInfo Combat = new(Texts.PackCombat, Texts.PackCombatSubtitle, Texts.PackCombatText, FrontStyle.Combat, FrontStyle.CombatDark, Texts.CombatChallenge1, Texts.CombatChallenge2);
+    private static readonly PackInfo Elite = new(LevelPacks.EliteMission, Texts.PackElite, Texts.PackEliteLook, Texts.PackEliteText, FrontStyle.Elite, FrontStyle.EliteDark, Texts.EliteChallenge1, Texts.EliteChallenge2);
+    private static readonly PackInfo Royale = new(LevelPacks.RoyaleBattle, Texts.PackRoyale, Texts.PackRoyaleLook, Texts.PackRoyaleText, FrontStyle.Royale, FrontStyle.RoyaleDark, Texts.RoyaleChallenge1, Texts.RoyaleChallenge2);
+    private static readonly PackInfo Combat = new(LevelPacks.CombatField, Texts.PackCombat, Texts.PackCombatLook, Texts.PackCombatText, FrontStyle.Combat, FrontStyle.CombatDark, Texts.CombatChallenge1, Texts.CombatChallenge2);
 
     public static void Build(MenuScene menu)
     {
@@ -37,13 +39,14 @@ internal static class ModePacksBuilder
         ui.CombatFieldPanel = Pack(menu, missions, "CombatFieldPanel", Combat, "CombatPlayBtn", out _);
     }
 
+
     private static SceneObject Pack(MenuScene menu, SceneObject missions, string name, PackInfo info, string playName, out SceneObject play)
     {
         var ui = menu.Ui;
         var panel = Widgets.Hidden(Widgets.Page(missions, name, info.Backing));
         Widgets.Back(panel, "BacktoMainMenuPan1", menu.World.Tr(Texts.Back), ui.BacktoMainMenuPan1);
         Widgets.Heading(panel, "Title", panel.Tr(info.Name), UiFactory.Top, new Vector2(0f, -44f), 600f, 42f, info.Color);
-        UiFactory.Label(panel, "Subtitle", panel.Tr(info.Subtitle), 22f, UiFactory.Top, new Vector2(0f, -90f), new Vector2(600f, 30f), Palette.TextDim);
+        UiFactory.Label(panel, "Subtitle", PackTexts.Subtitle(menu.World, info.Pack, info.Look), 22f, UiFactory.Top, new Vector2(0f, -90f), new Vector2(600f, 30f), Palette.TextDim);
         Widgets.Body(panel, "Text", panel.Tr(info.Text), UiFactory.Left, new Vector2(190f, 120f), new Vector2(300f, 130f), 20f, TextAnchor.UpperLeft, Palette.Text);
 
         var animations = new SceneObject(menu.World, name + "Animations").AddComponent<MissionLevelsInOutAnimations>();
@@ -55,8 +58,8 @@ internal static class ModePacksBuilder
         Widgets.Quiet(play.GetComponent<Button>()!);
         var shownPlay = play;
 
-        (animations.Challenge, animations.ChallengePanel) = Challenge(panel, "Challenge", "ChallengePanel", panel.Tr(info.Challenge1), info.Color, () => shownPlay.SetActive(true), animations.ClosePanel1);
-        (animations.Challenge1, animations.ChallengePanel1) = Challenge(panel, "Challenge1", "ChallengePanel1", panel.Tr(info.Challenge2), info.Color, () => shownPlay.SetActive(true), animations.ClosePanel2);
+        (animations.Challenge, animations.ChallengePanel) = Challenge(panel, "Challenge", "ChallengePanel", PackTexts.Challenge(menu.World, info.Pack, info.Challenge1, secondHalf: false), info.Color, () => shownPlay.SetActive(true), animations.ClosePanel1);
+        (animations.Challenge1, animations.ChallengePanel1) = Challenge(panel, "Challenge1", "ChallengePanel1", PackTexts.Challenge(menu.World, info.Pack, info.Challenge2, secondHalf: true), info.Color, () => shownPlay.SetActive(true), animations.ClosePanel2);
         animations.PlayeButton = play;
         return panel;
     }
