@@ -142,10 +142,10 @@ internal sealed class DesktopHostActivity : IHostClassBody, IHostObjectBody
         _recorder.Record(method, args.Joined);
     }
 
-    /// <summary>An answer the host sends by itself; a script plays the host's part instead.</summary>
+    /// <summary>An answer the host sends by itself; a script plays the host's part instead, unless it asked for interactive screens.</summary>
     private void Answer(string method, string? text = null)
     {
-        if (!_scripted)
+        if (!_overlay.Scripted)
         {
             _messenger.Send(method, text);
         }
