@@ -20,14 +20,14 @@ internal sealed class FrameRenderer : IDisposable
     private readonly FrozenFrame _frozen = new();
     private int _sceneLoads = -1;
 
-    public FrameRenderer(World world, string? assetsFolder)
+    /// <summary>Uploads the prepared <paramref name="assets"/> and takes them over.</summary>
+    public FrameRenderer(World world, string? assetsFolder, RendererAssets assets)
     {
-        _scene = new SceneRenderer();
-        var atlas = new AtlasBuilder();
-        _fonts = new FontLibrary(assetsFolder == null ? null : Path.Combine(assetsFolder, "fonts"), world.Log, atlas);
-        _sprites = new SpriteTextures(assetsFolder == null ? null : Path.Combine(assetsFolder, "sprites"), atlas);
-        _atlas = atlas.Build();
-        _fonts.Bind(_atlas);
+        _scene = new SceneRenderer(assets.Patterns);
+        _fonts = assets.Fonts;
+        _sprites = assets.Sprites;
+        _atlas = assets.Atlas.Upload();
+        _fonts.Bind(_atlas, world.Log);
         _sprites.Bind(_atlas);
 
         // Plain shapes are drawn from the atlas too, so that a canvas never changes texture.

@@ -28,7 +28,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private const float FogOpaqueLengths = 6.24f;
 
     private readonly ShapeMeshes _meshes = new();
-    private readonly PatternTextures _patterns = new();
+    private readonly PatternTextures _patterns;
     private readonly LitShader _shader = new();
     private readonly InstanceBuffer _instances = new();
     private readonly FrustumCuller _culler = new();
@@ -41,8 +41,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private Matrix4x4[] _worlds = new Matrix4x4[256];
     private int[] _groups = new int[256];
 
-    public SceneRenderer()
+    public SceneRenderer(PatternImages patterns)
     {
+        _patterns = new PatternTextures(patterns);
         _groupCounts = new int[2 * ShapeCount * LevelCount * PatternCount];
         _groupStarts = new int[_groupCounts.Length];
     }

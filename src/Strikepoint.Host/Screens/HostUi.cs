@@ -43,6 +43,9 @@ internal static class HostUi
     public static RawImage Picture(SceneObject parent, string name, string? texture, Vector2 position, Vector2 size) =>
         UiKit.Texture(parent, name, texture, UiKit.Center, position, size);
 
-    /// <summary>Lets the pointer through every widget below <paramref name="root"/>: under a script the host's screens only show.</summary>
-    public static void MakePassive(SceneObject root) => UiKit.MakePassive(root);
+    /// <summary>
+    /// Lets the pointer through every widget below <paramref name="root"/>: under a script the host's
+    /// screens only show. What it switched off is added to the lists, to be switched on again.
+    /// </summary>
+    public static void MakePassive(SceneObject root, List<Graphic> targets, List<Button> buttons) => UiKit.MakePassive(root, targets, buttons);
 }
