@@ -109,16 +109,15 @@ internal sealed class GameWindow : IDisposable
     {
         SyncScreenSize();
         var cover = suspendBehindCover ? _world.Services.Get<IFullScreenCover>() : null;
+        _input.Update(_world, Width, Height);
         if (cover is { IsCovering: true })
         {
-            // A host screen over the whole window: the game waits behind it, as a phone app does.
-            _input.SyncCursor(_world);
-            var mouse = Raylib.GetMousePosition();
-            cover.StepCover(seconds, new Vector2(mouse.X, Height - mouse.Y), Raylib.IsMouseButtonDown(MouseButton.Left));
+            // A host screen over the whole window: the game waits behind it, as a phone app does,
+            // and the frame's input goes to the screen.
+            cover.StepCover(seconds);
         }
         else
         {
-            _input.Update(_world, Width, Height);
             _world.Step(seconds);
         }
 

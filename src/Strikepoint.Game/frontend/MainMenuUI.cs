@@ -128,7 +128,7 @@ public sealed partial class MainMenuUI : Component, IRewardPopups
     protected override void OnStarted()
     {
         instance = this;
-        World.Input.CursorLocked = false;
+        World.Input.CursorLockWanted = false;
         Show(Watch3DoBjectsCamera);
         _clickPlayer = Object.AddComponent<AudioSource>();
         _clickPlayer.PlayOnAwake = false;
