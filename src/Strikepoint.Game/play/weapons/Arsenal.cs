@@ -1,6 +1,6 @@
 using Strikepoint.Engine.Rendering;
+using Strikepoint.Game.Localization;
 using Strikepoint.Game.Progress;
-using Strikepoint.Game.Scenes.Frontend;
 using Strikepoint.Kit.Weapons;
 
 namespace Strikepoint.Game.Play.Weapons;
@@ -41,7 +41,7 @@ public static class Arsenal
         Sound = "shot_pistol",
         Model = new(Barrel: 0.12f, Body: 0.22f, Black, Dark, Stock: false, Scope: false),
         Sale = new(1000, StoreKeys.Pistol),
-        Card = new(MenuTexts.PistolName, MenuTexts.PistolClass, 0.35f, 0.45f, 0.3f, 0.85f, DisplayModels.Pistol),
+        Card = new("Pistol", Texts.WeaponSidearm, 0.35f, 0.45f, 0.3f, 0.85f, DisplayModels.Pistol),
     };
 
     public static readonly WeaponStats M416 = new()
@@ -51,7 +51,7 @@ public static class Arsenal
         Sound = "shot_rifle",
         Model = new(Barrel: 0.34f, Body: 0.42f, Tan, Black, Stock: true, Scope: false),
         Sale = new(2000, StoreKeys.M416),
-        Card = new(MenuTexts.M416Name, MenuTexts.M416Class, 0.65f, 0.75f, 0.65f, 0.7f, DisplayModels.M416),
+        Card = new(Texts.WeaponM416, Texts.WeaponAssaultRifle, 0.65f, 0.75f, 0.65f, 0.7f, DisplayModels.M416),
     };
 
     public static readonly WeaponStats Mp5 = new()
@@ -61,7 +61,7 @@ public static class Arsenal
         Sound = "shot_pistol",
         Model = new(Barrel: 0.16f, Body: 0.34f, Black, Dark, Stock: true, Scope: false),
         Sale = new(4000, StoreKeys.Mp5),
-        Card = new(MenuTexts.Mp5Name, MenuTexts.Mp5Class, 0.5f, 0.9f, 0.4f, 0.75f, DisplayModels.Mp5),
+        Card = new(Texts.WeaponMp5, Texts.WeaponSubmachineGun, 0.5f, 0.9f, 0.4f, 0.75f, DisplayModels.Mp5),
     };
 
     public static readonly WeaponStats Sniper = new()
@@ -71,7 +71,7 @@ public static class Arsenal
         Sound = "shot_sniper",
         Model = new(Barrel: 0.6f, Body: 0.5f, Olive, Black, Stock: true, Scope: true),
         Sale = new(6000, StoreKeys.Sniper),
-        Card = new(MenuTexts.SniperName, MenuTexts.SniperClass, 1f, 0.15f, 1f, 0.4f, DisplayModels.Sniper),
+        Card = new(Texts.WeaponSniperRifle, Texts.WeaponBoltAction, 1f, 0.15f, 1f, 0.4f, DisplayModels.Sniper),
     };
 
     /// <summary>Thrown from the off hand; its count is the store's grenade count.</summary>
@@ -86,14 +86,14 @@ public static class Arsenal
     public static readonly WeaponStats Ak47 = new()
     {
         Name = "Ak47", Kind = WeaponKind.Gun, Owned = true, InPlay = false,
-        Card = new(MenuTexts.Ak47Name, MenuTexts.Ak47Class, 0.7f, 0.65f, 0.6f, 0.5f, DisplayModels.Ak47),
+        Card = new(Texts.WeaponAk47, Texts.WeaponAssaultRifle, 0.7f, 0.65f, 0.6f, 0.5f, DisplayModels.Ak47),
     };
 
     /// <summary>Shown in the armory as standard issue; not carried in play.</summary>
     public static readonly WeaponStats MachineGun = new()
     {
         Name = "MachineGun", Kind = WeaponKind.Gun, Owned = true, InPlay = false,
-        Card = new(MenuTexts.MachineGunName, MenuTexts.MachineGunClass, 0.75f, 0.9f, 0.55f, 0.35f, DisplayModels.MachineGun),
+        Card = new(Texts.WeaponMachineGun, Texts.WeaponLightMachineGun, 0.75f, 0.9f, 0.55f, 0.35f, DisplayModels.MachineGun),
     };
 
     /// <summary>Every entry of the catalogue.</summary>

@@ -3,6 +3,7 @@ using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Controls;
 using Strikepoint.Game.Frontend;
+using Strikepoint.Game.Localization;
 using Strikepoint.Game.Play.Weapons;
 using Strikepoint.Game.Progress;
 using Strikepoint.Game.Scenes.Ui;
@@ -39,7 +40,7 @@ internal static class ArmoryPanelBuilder
 
         UiFactory.Button(gunPanel, "BackwardPlaneCheck", "◀", MenuStage.ViewAnchor(0.08f), Vector2.Zero, new Vector2(70f, 70f), Palette.PanelLight, () => ui.BackwardPlaneCheck(1), 30f).Object.GetComponent<Image>()!.CornerRadius = 35f;
         UiFactory.Button(gunPanel, "ForwarePlaneCheck", "▶", MenuStage.ViewAnchor(0.92f), Vector2.Zero, new Vector2(70f, 70f), Palette.PanelLight, () => ui.ForwarePlaneCheck(1), 30f).Object.GetComponent<Image>()!.CornerRadius = 35f;
-        UiFactory.Label(gunPanel, "Hint", MenuTexts.ArmoryHint, 20f, MenuStage.ViewAnchor(0.5f, 1f), new Vector2(0f, -104f), new Vector2(560f, 30f), Palette.TextDim);
+        UiFactory.Label(gunPanel, "Hint", menu.World.Tr(Texts.ArmoryHint), 20f, MenuStage.ViewAnchor(0.5f, 1f), new Vector2(0f, -104f), new Vector2(560f, 30f), Palette.TextDim);
 
         BuildMoneyNotEnough(gunPanel, money);
     }
@@ -47,8 +48,8 @@ internal static class ArmoryPanelBuilder
     private static void Header(SceneObject inventory, MainMenuUI ui)
     {
         var header = TopBarBuilder.Strip(inventory, "ArmoryHeader", Palette.Panel with { A = 0.92f });
-        Widgets.Back(header, "InventoryBacktoMainMenuPan1", MenuTexts.Back, ui.InventoryBacktoMainMenuPan1).Object.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(105f, -38f);
-        Widgets.Heading(header, "Title", MenuTexts.ArmoryTitle, UiFactory.Top, new Vector2(0f, -38f), 400f, 38f);
+        Widgets.Back(header, "InventoryBacktoMainMenuPan1", inventory.Tr(Texts.Back), ui.InventoryBacktoMainMenuPan1).Object.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(105f, -38f);
+        Widgets.Heading(header, "Title", inventory.Tr(Texts.Armory), UiFactory.Top, new Vector2(0f, -38f), 400f, 38f);
         var coins = TopBarBuilder.Chip(header, "CoinsChip", 0f, WalletItem.Coins, ui.CoinPan, "ArmoryCoinPan");
         coins.Object.Parent!.GetComponent<UIRect>()!.AnchorMin = UiFactory.TopRight;
         coins.Object.Parent!.GetComponent<UIRect>()!.AnchorMax = UiFactory.TopRight;
@@ -104,10 +105,10 @@ internal static class ArmoryPanelBuilder
 
     private static void BuildMoneyNotEnough(SceneObject gunPanel, DeductionMoney money)
     {
-        var (root, card) = UiFactory.Popup(gunPanel, "MoneyNotEnough", MenuTexts.NotEnoughTitle, new Vector2(600f, 320f));
-        Widgets.Body(card, "Message", MenuTexts.NotEnoughText, UiFactory.Center, new Vector2(0f, 10f), new Vector2(520f, 90f), 22f, TextAnchor.MiddleCenter, Palette.Text);
-        UiFactory.Button(card, "CloseMoneyNotEnough", MenuTexts.Close, UiFactory.Bottom, new Vector2(-130f, 50f), new Vector2(220f, 60f), Palette.Muted, money.CloseMoneyNotEnough, 24f);
-        UiFactory.Button(card, "GoToShopPanel", MenuTexts.GetCoins, UiFactory.Bottom, new Vector2(130f, 50f), new Vector2(220f, 60f), Palette.Accent, money.GoToShopPanel, 24f);
+        var (root, card) = UiFactory.Popup(gunPanel, "MoneyNotEnough", gunPanel.Tr(Texts.NotEnoughTitle), new Vector2(600f, 320f));
+        Widgets.Body(card, "Message", gunPanel.Tr(Texts.NotEnoughText), UiFactory.Center, new Vector2(0f, 10f), new Vector2(520f, 90f), 22f, TextAnchor.MiddleCenter, Palette.Text);
+        UiFactory.Button(card, "CloseMoneyNotEnough", gunPanel.Tr(Texts.Close), UiFactory.Bottom, new Vector2(-130f, 50f), new Vector2(220f, 60f), Palette.Muted, money.CloseMoneyNotEnough, 24f);
+        UiFactory.Button(card, "GoToShopPanel", gunPanel.Tr(Texts.GetCoins), UiFactory.Bottom, new Vector2(130f, 50f), new Vector2(220f, 60f), Palette.Accent, money.GoToShopPanel, 24f);
         money.MoneyNotEnough = Widgets.Hidden(root);
     }
 }
