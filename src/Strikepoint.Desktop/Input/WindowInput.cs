@@ -45,9 +45,15 @@ internal sealed class WindowInput
             {
                 _now[(int)engineKey] = true;
             }
-            else if (Raylib.IsKeyPressed(windowKey))
+        }
+
+        // The window keeps only the state at the end of the frame: a key that went down and up
+        // again inside one frame shows only in the queue of presses. It still counts as a press.
+        for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed())
+        {
+            var engineKey = KeyTable.EngineKey(k);
+            if (engineKey != Key.None && !_now[(int)engineKey])
             {
-                // Down and up again between two frames: still one press.
                 input.TapKey(engineKey);
             }
         }
@@ -65,8 +71,10 @@ internal sealed class WindowInput
             {
                 _now[(int)engineKey] = true;
             }
-            else if (Raylib.IsMouseButtonPressed(windowButton))
+            else if (Raylib.IsMouseButtonPressed(windowButton)
+                || (Raylib.IsMouseButtonReleased(windowButton) && !_sent[(int)engineKey]))
             {
+                // A quick click (or a touchpad tap) pressed and released between two frames.
                 input.TapKey(engineKey);
             }
         }

@@ -51,11 +51,16 @@ internal sealed class GameWindow : IDisposable
     public static GameWindow? Open(World world, LaunchOptions options, TextWriter errors)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+
+        // Fonts, pictures and the UI atlas are made while the window opens; only their upload waits for it.
+        var assets = AssetLocator.FindAssetsFolder();
+        var loading = RendererAssets.StartLoading(assets);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(Math.Max(320, options.Width), Math.Max(240, options.Height), Title);
         if (!Raylib.IsWindowReady())
         {
             errors.WriteLine("The game window could not be opened (no usable display or OpenGL 3.3).");
+            DisposeWhenLoaded(loading);
             return null;
         }
 
@@ -74,13 +79,12 @@ internal sealed class GameWindow : IDisposable
         FrameRenderer? renderer = null;
         try
         {
-            var assets = AssetLocator.FindAssetsFolder();
             if (assets == null)
             {
                 world.Log.Warning("No assets folder was found beside the game or above it; fonts, sprites and sounds are missing.");
             }
 
-            renderer = new FrameRenderer(world, assets);
+            renderer = new FrameRenderer(world, assets, loading.GetAwaiter().GetResult());
             var audio = new AudioOutput(world, assets == null ? null : Path.Combine(assets, "sounds"));
             var window = new GameWindow(world, renderer, audio, assets);
             window.SyncScreenSize();
@@ -105,16 +109,15 @@ internal sealed class GameWindow : IDisposable
     {
         SyncScreenSize();
         var cover = suspendBehindCover ? _world.Services.Get<IFullScreenCover>() : null;
+        _input.Update(_world, Width, Height);
         if (cover is { IsCovering: true })
         {
-            // A host screen over the whole window: the game waits behind it, as a phone app does.
-            _input.SyncCursor(_world);
-            var mouse = Raylib.GetMousePosition();
-            cover.StepCover(seconds, new Vector2(mouse.X, Height - mouse.Y), Raylib.IsMouseButtonDown(MouseButton.Left));
+            // A host screen over the whole window: the game waits behind it, as a phone app does,
+            // and the frame's input goes to the screen.
+            cover.StepCover(seconds);
         }
         else
         {
-            _input.Update(_world, Width, Height);
             _world.Step(seconds);
         }
 
@@ -184,6 +187,9 @@ internal sealed class GameWindow : IDisposable
         _renderer.Dispose();
         Raylib.CloseWindow();
     }
+
+    private static void DisposeWhenLoaded(Task<RendererAssets> loading) =>
+        loading.ContinueWith(static t => t.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
 
     private static int FrameRateCap()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Strikepoint.Game.Play.Weapons;
 
 namespace Strikepoint.Game.Levels;
 
@@ -9,8 +10,6 @@ namespace Strikepoint.Game.Levels;
 /// </summary>
 public abstract class LevelLayout
 {
-    private static readonly string[] WeaponCycle = ["Pistol", "M416", "Mp5", "Sniper"];
-
     public abstract string Name { get; }
 
     public abstract LevelPack Pack { get; }
@@ -47,7 +46,7 @@ public abstract class LevelLayout
         sketch.AddPickupOnCrate(PickupKind.HealthPack, string.Empty, p[0].X, p[0].Y);
         sketch.AddPickupOnCrate(PickupKind.AmmoBox, string.Empty, p[1].X, p[1].Y);
         sketch.AddPickupOnCrate(PickupKind.Grenade, string.Empty, p[2].X, p[2].Y);
-        sketch.AddPickupOnCrate(PickupKind.Weapon, WeaponCycle[(number - 1) % WeaponCycle.Length], p[3].X, p[3].Y);
+        sketch.AddPickupOnCrate(PickupKind.Weapon, Arsenal.CrateCycle[(number - 1) % Arsenal.CrateCycle.Count].Name, p[3].X, p[3].Y);
         return new LevelDefinition(
             number,
             Pack,

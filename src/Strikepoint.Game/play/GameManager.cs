@@ -4,6 +4,7 @@ using Strikepoint.Engine.Routines;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
 using Strikepoint.Game.Levels;
+using Strikepoint.Game.Play.Weapons;
 using Strikepoint.Game.Progress;
 using Strikepoint.Kit.Common;
 using Strikepoint.Kit.Weapons;
@@ -264,10 +265,10 @@ public sealed class GameManager : Component, ILevelSkip
     private void HandOverInventory()
     {
         var store = World.Store;
-        Own(_pistol, store.GetInt(StoreKeys.Pistol));
-        Own(_m416, store.GetInt(StoreKeys.M416));
-        Own(_mp5, store.GetInt(StoreKeys.Mp5));
-        Own(_sniper, store.GetInt(StoreKeys.Sniper));
+        Own(_pistol, store.GetInt(Arsenal.Pistol.Sale!.StoreKey));
+        Own(_m416, store.GetInt(Arsenal.M416.Sale!.StoreKey));
+        Own(_mp5, store.GetInt(Arsenal.Mp5.Sale!.StoreKey));
+        Own(_sniper, store.GetInt(Arsenal.Sniper.Sale!.StoreKey));
         if (store.GetInt(StoreKeys.Grenade) <= 0)
         {
             store.SetInt(StoreKeys.Grenade, 0);
@@ -286,6 +287,7 @@ public sealed class GameManager : Component, ILevelSkip
         }
     }
 
+    /// <summary>A weapon bought in the shop is carried from the start.</summary>
     private static void Own(FPSWeapon? weapon, int bought)
     {
         if (weapon != null && bought == 1)

@@ -93,21 +93,32 @@ internal static class HostUi
         return picture;
     }
 
-    /// <summary>Lets the pointer through every widget below <paramref name="root"/>: under a script the host's screens only show.</summary>
-    public static void MakePassive(SceneObject root)
+    /// <summary>
+    /// Lets the pointer through every widget below <paramref name="root"/>: under a script the host's
+    /// screens only show. What it switched off is added to the lists, to be switched on again.
+    /// </summary>
+    public static void MakePassive(SceneObject root, List<Graphic> targets, List<Button> buttons)
     {
         var graphics = new List<Graphic>();
         root.GetComponentsInChildren(graphics, includeInactive: true);
         foreach (var g in graphics)
         {
-            g.RaycastTarget = false;
+            if (g.RaycastTarget)
+            {
+                g.RaycastTarget = false;
+                targets.Add(g);
+            }
         }
 
-        var buttons = new List<Button>();
-        root.GetComponentsInChildren(buttons, includeInactive: true);
-        foreach (var b in buttons)
+        var found = new List<Button>();
+        root.GetComponentsInChildren(found, includeInactive: true);
+        foreach (var b in found)
         {
-            b.Interactable = false;
+            if (b.Interactable)
+            {
+                b.Interactable = false;
+                buttons.Add(b);
+            }
         }
     }
 }

@@ -34,11 +34,12 @@ internal static class CommandTable
         _ => throw new ScenarioMalformedException($"unknown command '{line.Word(0)}'; the commands are {Commands}"),
     };
 
-    private static ScenarioCommand Host(ScriptLine line) => line.Keyword(1, "the host action", "ggtype", "fails", "send", "clear") switch
+    private static ScenarioCommand Host(ScriptLine line) => line.Keyword(1, "the host action", "ggtype", "fails", "send", "clear", "screens") switch
     {
         "ggtype" => HostAdLevelCommand.ParseLevel(line),
         "fails" => HostAdLevelCommand.ParseFailure(line),
         "send" => HostSendCommand.Parse(line),
+        "screens" => HostScreensInteractiveCommand.Parse(line),
         _ => HostClearCommand.Parse(line),
     };
 

@@ -47,7 +47,7 @@ public static class ControlLayoutPanelBuilder
         }
 
         // Built after the copies so that a copy dragged onto it can never hide it.
-        UiFactory.Button(panel, SaveButtonName, SaveCaption, UiFactory.TopRight, new Vector2(-130f, -48f), new Vector2(200f, 64f), Palette.Success, onSave);
+        panel.AddComponent<PointerPanel>().closeButton = UiFactory.Button(panel, SaveButtonName, SaveCaption, UiFactory.TopRight, new Vector2(-130f, -48f), new Vector2(200f, 64f), Palette.Success, onSave);
         var world = panel.World;
         UiFactory.Button(panel, ResetButtonName, ResetCaption, UiFactory.TopLeft, new Vector2(130f, -48f), new Vector2(200f, 64f), Palette.Muted, () => ControlLayoutReset.ResetAll(world.Store));
         panel.SetActive(false);

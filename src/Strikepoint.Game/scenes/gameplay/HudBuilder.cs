@@ -5,6 +5,7 @@ using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
 using Strikepoint.Game.Play;
 using Strikepoint.Game.Play.Hooks;
+using Strikepoint.Game.Play.Weapons;
 using Strikepoint.Game.Scenes.Ui;
 using Strikepoint.Kit.Minimap;
 using Strikepoint.Kit.Player;
@@ -110,7 +111,7 @@ public static class HudBuilder
         panel.RaycastTarget = false;
         var display = panel.Object.AddComponent<AmmoDisplay>();
         display.weapons = refs.Weapons;
-        display.weaponText = U.Label(panel.Object, "WeaponName", "Rifle", 22f, U.Top, new Vector2(0f, -18f), new Vector2(220f, 28f), Palette.TextDim);
+        display.weaponText = U.Label(panel.Object, "WeaponName", Arsenal.Rifle.Name, 22f, U.Top, new Vector2(0f, -18f), new Vector2(220f, 28f), Palette.TextDim);
         display.ammoText = U.Label(panel.Object, "AmmoText", "30 / 90", 30f, U.Bottom, new Vector2(0f, 20f), new Vector2(220f, 36f), Palette.Text, bold: true);
     }
 

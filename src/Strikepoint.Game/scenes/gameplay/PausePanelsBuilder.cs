@@ -1,5 +1,6 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
+using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
 using Strikepoint.Game.Controls.Layout;
 using Strikepoint.Game.Scenes.Ui;
@@ -19,7 +20,7 @@ public static class PausePanelsBuilder
     {
         var gm = refs.GameManager;
         var (pause, card) = U.Popup(canvas, "pnPause", "PAUSED", new Vector2(780f, 420f));
-        U.Button(card, "ResumeButton", "RESUME", U.Center, new Vector2(-190f, 60f), Wide, Palette.Success, gm.btn_resume);
+        pause.GetComponent<PointerPanel>()!.closeButton = U.Button(card, "ResumeButton", "RESUME", U.Center, new Vector2(-190f, 60f), Wide, Palette.Success, gm.btn_resume);
         U.Button(card, "ReplayButton", "RESTART", U.Center, new Vector2(-190f, -20f), Wide, Palette.Primary, gm.btn_Replay);
         U.Button(card, "MainMenuButton", "MAIN MENU", U.Center, new Vector2(-190f, -100f), Wide, Palette.Muted, gm.btn_MainMenu);
         var below = StatsBuilder.Build(card, refs.Statistics, 2, 180f, 100f);
@@ -34,7 +35,7 @@ public static class PausePanelsBuilder
         U.Button(sCard, "SoundOnButton", "ON", U.Center, new Vector2(40f, 80f), new Vector2(100f, 54f), Palette.Success, gm.SoundOn);
         U.Button(sCard, "SoundOffButton", "OFF", U.Center, new Vector2(160f, 80f), new Vector2(100f, 54f), Palette.Danger, gm.SoundOff);
         U.Button(sCard, "CustomizeButton", "CONTROLS", U.Center, new Vector2(0f, -10f), Wide, Palette.Primary, gm.CustomizationOn);
-        U.Button(sCard, "BackButton", "BACK", U.Center, new Vector2(0f, -100f), Wide, Palette.Muted, gm.SetingBack);
+        settings.GetComponent<PointerPanel>()!.closeButton = U.Button(sCard, "BackButton", "BACK", U.Center, new Vector2(0f, -100f), Wide, Palette.Muted, gm.SetingBack);
         settings.SetActive(false);
         refs.SettingPanel = settings;
 

@@ -130,6 +130,7 @@ public static class UiFactory
     public static (SceneObject Root, SceneObject Card) Popup(SceneObject parent, string name, string title, Vector2 size)
     {
         var backdrop = Panel(parent, name, Palette.Backdrop);
+        backdrop.Object.AddComponent<PointerPanel>();
         var card = Panel(backdrop.Object, "Card", Palette.Panel, Center, Vector2.Zero, size, 18f);
         Panel(card.Object, "TitleBar", Palette.PanelLight, Top, new Vector2(0f, -36f), new Vector2(size.X - 24f, 56f), 12f).RaycastTarget = false;
         Label(card.Object, "Title", title, 34f, Top, new Vector2(0f, -36f), new Vector2(size.X - 40f, 52f), Palette.Gold, TextAnchor.MiddleCenter, bold: true);
