@@ -3,6 +3,7 @@ using Strikepoint.Engine;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.UI;
+using Strikepoint.Game.Localization;
 
 namespace Strikepoint.Game.Scenes.Ui;
 
@@ -27,6 +28,8 @@ public static class UiFactory
         var o = new SceneObject(world, name) { Layer = 5 };
         o.AddComponent<Canvas>().SortOrder = sortOrder;
         o.AddComponent<UIRect>().Fill();
+        // Every screen is authored in English; on a Chinese build its table texts and pictures are swapped at start.
+        o.AddComponent<TranslateObject>();
         return o;
     }
 
