@@ -5,6 +5,7 @@ using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
 using Strikepoint.Game.Play.Weapons;
 using Strikepoint.Game.Progress;
+using Strikepoint.Kit.Common;
 using static Strikepoint.Game.Frontend.Live;
 
 namespace Strikepoint.Game.Frontend;
@@ -114,9 +115,9 @@ public sealed partial class MainMenuUI : Component, IRewardPopups
     public SceneObject? OneGrenadeGets;
     public SceneObject? Backbt;
 
-    private readonly NumberText _coins = new();
-    private readonly NumberText _grenades = new();
-    private readonly NumberText _health = new();
+    private ShownNumber _coins;
+    private ShownNumber _grenades;
+    private ShownNumber _health;
     private AudioSource? _clickPlayer;
 
     /// <summary>1 while the settings panel is open and was opened from the main panel.</summary>

@@ -63,7 +63,7 @@ public sealed class GameManager : Component, ILevelSkip
     private FPSWeapon? _sniper;
     private FPSWeapon? _grenade;
     private Text? _countdownText;
-    private int _shownGrenades = int.MinValue;
+    private ShownNumber _shownGrenades;
 
     public bool IsCompleted => isCompleted;
 
@@ -280,11 +280,7 @@ public sealed class GameManager : Component, ILevelSkip
             _grenade.ammo = grenades;
         }
 
-        if (TotalGrenadeLeft != null && grenades != _shownGrenades)
-        {
-            _shownGrenades = grenades;
-            TotalGrenadeLeft.Content = NumberText.Of(grenades);
-        }
+        _shownGrenades.Show(TotalGrenadeLeft, grenades);
     }
 
     /// <summary>A weapon bought in the shop is carried from the start.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Controls;
 using Strikepoint.Game.Frontend;
@@ -61,7 +62,7 @@ internal static class ArmoryPanelBuilder
 
     private static void BuildModels(SceneObject gunObject, MainMenuUI ui)
     {
-        var turntable = ModelKit.Group(gunObject, "WeaponTurntable", MenuStage.WeaponSpot);
+        var turntable = ModelParts.Group(gunObject, "WeaponTurntable", MenuStage.WeaponSpot, layer: FrontStyle.DisplayLayer);
         var rotator = turntable.AddComponent<CameraRotator>();
         rotator.speedRotator = 22f;
         rotator.speedTouch = 2f;
@@ -73,7 +74,7 @@ internal static class ArmoryPanelBuilder
         ui.SniperGun = Widgets.Hidden(Model(turntable, "SniperGun", Arsenal.Sniper));
     }
 
-    private static SceneObject Model(SceneObject turntable, string name, WeaponStats weapon) => WeaponModels.Build(turntable, name, weapon.Card!.Display);
+    private static SceneObject Model(SceneObject turntable, string name, WeaponStats weapon) => ModelParts.Build(turntable, name, weapon.Card!.Display, FrontStyle.DisplayLayer);
 
     private static SceneObject Card(SceneObject gunObject, WeaponStats weapon) => WeaponCard.Build(gunObject, weapon.Name + "InfoPanel", weapon.Card!);
 
