@@ -84,7 +84,7 @@ internal static class Launcher
                 return ExitCodes.Usage;
             }
 
-            exit = WindowRunner.Run(world, options, script);
+            exit = WindowRunner.Run(world, options, script, output, errors);
         }
         else
         {
@@ -94,7 +94,7 @@ internal static class Launcher
             }
 
             exit = script != null ? ScenarioRun.RunHeadless(world, script, output, options.Frames)
-                : options.Bench ? Bench.BenchRunner.Run(world, headless: true)
+                : options.Bench ? Bench.BenchRunner.Run(world, headless: true, output, errors)
                 : HeadlessRunner.Run(world, options, output);
         }
 
