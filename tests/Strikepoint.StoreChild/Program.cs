@@ -26,9 +26,9 @@ internal static class Program
             using var opened = ProgressStoreOpener.Open(args[0]);
             var store = opened.Store;
             var failed = false;
-            store.CommitFailed += ex =>
+            store.SaveFailed += reason =>
             {
-                Console.Error.WriteLine($"commit failed: {ex.Message}");
+                Console.Error.WriteLine($"commit failed: {reason}");
                 failed = true;
             };
 

@@ -43,6 +43,9 @@ public sealed class GameSession : IDisposable
 
     public string? LogPath => _logFile?.Path;
 
+    /// <summary>Set by <see cref="Dispose"/> when changes of the run could not be saved: the line to print before exiting with a failure.</summary>
+    public string? LostChanges { get; private set; }
+
     /// <summary>Keeps the scratch folder after the run, e.g. so a failed script's log can be read.</summary>
     public bool KeepScratchFolder { get; set; }
 
@@ -75,10 +78,11 @@ public sealed class GameSession : IDisposable
 
             var settings = ServicesSetup.SettingsFor(options);
             ServicesSetup.Register(world, settings);
+            SaveFailureReporter.Attach(world);
             GameSetup.Prepare(world);
             if (store.StartedAfresh && !options.IsScenario)
             {
-                TellThePlayer(world, "Your saved progress could not be read and was set aside; a new game starts. See the log for where the old file is.");
+                PlayerNotice.Tell(world, "Your saved progress could not be read and was set aside; a new game starts. See the log for where the old file is.");
             }
 
             return new GameSession(world, store, logFile, settings, dataFolder, scratch);
@@ -96,26 +100,6 @@ public sealed class GameSession : IDisposable
         }
     }
 
-    /// <summary>Shows a short notice through the host's toast, when this run has a host.</summary>
-    private static void TellThePlayer(World world, string text)
-    {
-        var bridge = world.Services.Get<IHostBridge>();
-        if (bridge == null)
-        {
-            return;
-        }
-
-        try
-        {
-            using var host = bridge.FindClass(HostPlayer.ActivityClassName);
-            host.CallStatic("androidToast", text);
-        }
-        catch (HostBridgeException ex)
-        {
-            world.Log.Warning($"Could not show the notice: {ex.Message}");
-        }
-    }
-
     public void Dispose()
     {
         if (_disposed)
@@ -127,6 +111,11 @@ public sealed class GameSession : IDisposable
         try
         {
             _store.Dispose();
+            if (_store.Store.HasPendingChanges)
+            {
+                LostChanges = SaveFailureReporter.LostOnExit(_store.Store.SaveProblem ?? "the last commit failed");
+                World.Log.Error(LostChanges);
+            }
         }
         finally
         {

@@ -61,10 +61,19 @@ internal static class Launcher
             return ExitCodes.Failed;
         }
 
+        int exit;
         using (session)
         {
-            return RunSession(session, options, script, output, errors);
+            exit = RunSession(session, options, script, output, errors);
         }
+
+        if (session.LostChanges != null)
+        {
+            errors.WriteLine(session.LostChanges);
+            return exit == ExitCodes.Ok ? ExitCodes.Failed : exit;
+        }
+
+        return exit;
     }
 
     private static int RunSession(GameSession session, LaunchOptions options, string? script, TextWriter output, TextWriter errors)

@@ -51,6 +51,10 @@ public static class ProgressStoreOpener
         {
             return SqliteStoreBackend.Open(path);
         }
+        catch (StoreCommitException ex)
+        {
+            throw new DataFolderException(folder, $"Cannot write the progress store {path}: {ex.Reason}.", ex);
+        }
         catch (Exception ex) when (ex is SqliteException or IOException or UnauthorizedAccessException)
         {
             throw new DataFolderException(folder, $"Cannot open the progress store {path}: {ex.Message}", ex);

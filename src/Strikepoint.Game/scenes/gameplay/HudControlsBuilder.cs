@@ -25,11 +25,13 @@ public static class HudControlsBuilder
         area.Rect.AnchorMin = new Vector2(0.5f, 0f);
         area.Rect.AnchorMax = new Vector2(1f, 1f);
         area.Object.AddComponent<TouchLookArea>().input = refs.Input;
+        area.Object.AddComponent<PhoneControlsView>();
     }
 
     public static void BuildControls(SceneObject hud, GamePlayRefs refs)
     {
         var controls = U.Group(hud, "Controls");
+        controls.AddComponent<PhoneControlsView>();
         var input = refs.Input;
         var records = ControlLayoutRecord.All;
         for (var i = 0; i < records.Count; i++)

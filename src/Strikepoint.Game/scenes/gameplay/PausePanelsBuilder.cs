@@ -40,5 +40,6 @@ public static class PausePanelsBuilder
         refs.SettingPanel = settings;
 
         refs.CustomizationPanel = ControlLayoutPanelBuilder.Build(canvas, gm.CustomizationSave);
+        refs.CustomizationPanel.AddComponent<Play.HideWhileShown>().target = refs.PnGamePlay;
     }
 }
