@@ -67,6 +67,7 @@ public sealed class GameSession : IDisposable
             if (logFile != null)
             {
                 world.Log.AddListener(logFile);
+                world.Services.Register(new StateFolder(Path.GetDirectoryName(logFile.Path)!));
             }
 
             if (store.StartedAfresh)

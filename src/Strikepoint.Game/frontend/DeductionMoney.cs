@@ -89,6 +89,10 @@ public sealed class DeductionMoney : Component, IRewardWallet
         Hide(InventoryPanel);
         Show(ShopPanel);
         Show(CoinPanel);
+
+        // The coins tab alone: a grenade or health tab left open before would show beside it.
+        Hide(GrenadesPanel);
+        Hide(HealthPanel);
         AdsOf(World)?.showInsertDelay(1f);
     }
 

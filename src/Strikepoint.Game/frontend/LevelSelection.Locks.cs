@@ -115,5 +115,27 @@ public sealed partial class LevelSelection
         {
             OpenLevel(level);
         }
+
+        HideSpentUnlockButtons();
+    }
+
+    /// <summary>A pack whose levels are all open has nothing left to unlock, so its unlock button goes.</summary>
+    private void HideSpentUnlockButtons()
+    {
+        foreach (var pack in LevelPacks.All)
+        {
+            if (pack.Index >= unlockButtons.Count || unlockButtons[pack.Index] == null)
+            {
+                continue;
+            }
+
+            var allOpen = true;
+            for (var level = pack.FirstLevel; level <= pack.LastLevel && allOpen; level++)
+            {
+                allOpen = level - 1 < levels.Count && levels[level - 1].Interactable;
+            }
+
+            unlockButtons[pack.Index].SetActive(!allOpen);
+        }
     }
 }

@@ -73,7 +73,7 @@ internal static class LevelMapBuilder
             map.MissionsSelection.Add(MissionCard(page, level, color));
         }
 
-        UiFactory.Button(page, "Unlock", PackTexts.UnlockAll(page.World, pack), GridAnchor, new Vector2(304f, -170f), new Vector2(568f, 64f), Palette.Success, unlock, 26f);
+        map.unlockButtons.Add(UiFactory.Button(page, "Unlock", PackTexts.UnlockAll(page.World, pack), GridAnchor, new Vector2(304f, -170f), new Vector2(568f, 64f), Palette.Success, unlock, 26f).Object);
         var play = UiFactory.Button(page, playName, canvas.Tr(Texts.MapPlay), MissionAnchor, new Vector2(MissionX, -170f), new Vector2(300f, 80f), Palette.Accent, map.playbutton, 38f).Object;
         if (animated)
         {

@@ -35,7 +35,6 @@ public static class PickupBuilder
         var root = Root(parent, weaponName + "Pickup", position);
         var model = ModelParts.Group(root, "Model", new Vector3(0f, 0.08f, 0f), 70f);
         WeaponModels.Build(model, ModelOf(weaponName));
-        model.Transform.LocalScale = new Vector3(1.3f);
         ModelParts.Solid(root, new Vector3(0f, 0.15f, 0f), new Vector3(0.5f, 0.3f, 0.5f));
         root.AddComponent<WeaponPickup>().weaponName = weaponName;
         return root;
