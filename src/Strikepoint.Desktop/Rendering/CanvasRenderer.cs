@@ -85,7 +85,7 @@ internal sealed class CanvasRenderer
 
     private void DrawTree(SceneObject o, float scale, bool isCanvasRoot)
     {
-        if (!o.ActiveInHierarchy)
+        if (!o.ActiveInHierarchy || CanvasGroup.Hides(o))
         {
             return;
         }

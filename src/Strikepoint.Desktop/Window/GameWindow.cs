@@ -26,6 +26,9 @@ internal sealed class GameWindow : IDisposable
     private readonly FocusPause _focus = new();
     private bool _disposed;
 
+    /// <summary>The size the window had before it went full screen.</summary>
+    private (int Width, int Height)? _windowedSize;
+
     private GameWindow(World world, FrameRenderer renderer, AudioOutput audio, string? assetsFolder)
     {
         _world = world;
@@ -67,13 +70,6 @@ internal sealed class GameWindow : IDisposable
         // Escape is the game's pause key, not the library's quit key.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 240);
-        if (options.Fullscreen)
-        {
-            var monitor = Raylib.GetCurrentMonitor();
-            Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-            Raylib.ToggleFullscreen();
-        }
-
         Raylib.SetTargetFPS(options.Bench ? 0 : FrameRateCap());
 
         FrameRenderer? renderer = null;
@@ -87,6 +83,11 @@ internal sealed class GameWindow : IDisposable
             renderer = new FrameRenderer(world, assets, loading.GetAwaiter().GetResult());
             var audio = new AudioOutput(world, assets == null ? null : Path.Combine(assets, "sounds"));
             var window = new GameWindow(world, renderer, audio, assets);
+            if (options.Fullscreen)
+            {
+                window.ToggleFullScreen();
+            }
+
             window.SyncScreenSize();
             return window;
         }
@@ -110,6 +111,11 @@ internal sealed class GameWindow : IDisposable
         SyncScreenSize();
         var cover = suspendBehindCover ? _world.Services.Get<IFullScreenCover>() : null;
         _input.Update(_world, Width, Height);
+        if (_input.FullScreenAsked)
+        {
+            ToggleFullScreen();
+        }
+
         if (cover is { IsCovering: true })
         {
             // A host screen over the whole window: the game waits behind it, as a phone app does,
@@ -140,7 +146,7 @@ internal sealed class GameWindow : IDisposable
         _renderer.Draw(_world, Width, Height);
         var written = screenshotPath != null && ScreenshotWriter.Write(screenshotPath);
         Raylib.EndDrawing();
-        FirstFrameMilliseconds ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        FirstFrameMilliseconds ??= (new SystemClock().Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         return written;
     }
 
@@ -157,7 +163,10 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowSize(width, height);
         for (var i = 0; i < 50 && (Width != width || Height != height); i++)
         {
+            // A real pause for the window system, which works in wall time, not in frames.
+#pragma warning disable RS0030
             Thread.Sleep(5);
+#pragma warning restore RS0030
             Raylib.PollInputEvents();
         }
 
@@ -183,6 +192,7 @@ internal sealed class GameWindow : IDisposable
         }
 
         _disposed = true;
+        _input.Dispose();
         _audio.Dispose();
         _renderer.Dispose();
         Raylib.CloseWindow();
@@ -190,6 +200,26 @@ internal sealed class GameWindow : IDisposable
 
     private static void DisposeWhenLoaded(Task<RendererAssets> loading) =>
         loading.ContinueWith(static t => t.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+
+    /// <summary>Full screen at the monitor's size, or back to the window size it had before.</summary>
+    private void ToggleFullScreen()
+    {
+        if (Raylib.IsWindowFullscreen())
+        {
+            Raylib.ToggleFullscreen();
+            if (_windowedSize is { } size)
+            {
+                Raylib.SetWindowSize(size.Width, size.Height);
+            }
+
+            return;
+        }
+
+        _windowedSize = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var monitor = Raylib.GetCurrentMonitor();
+        Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        Raylib.ToggleFullscreen();
+    }
 
     private static int FrameRateCap()
     {

@@ -29,6 +29,20 @@ public sealed class OwnershipTests
         Assert.Same(k.Pistol, k.Weapons.CurrentWeapon);
     }
 
+    [Theory]
+    [InlineData(1f, "Knife")]
+    [InlineData(-1f, "Pistol")]
+    public void The_wheel_turned_up_takes_the_next_weapon_and_turned_down_the_one_before(float wheel, string expected)
+    {
+        var k = new KitWorld();
+        k.Pistol.owned = true;
+        k.Frames(1);
+        Assert.Same(k.Rifle, k.Weapons.CurrentWeapon);
+        k.World.Input.AddScroll(wheel);
+        k.Frames(1);
+        Assert.Equal(expected, k.Weapons.CurrentWeapon!.weaponName);
+    }
+
     [Fact]
     public void Picking_up_a_weapon_owns_it_and_puts_it_in_hand()
     {
