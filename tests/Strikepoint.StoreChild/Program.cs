@@ -8,6 +8,8 @@ namespace Strikepoint.StoreChild;
 /// change two keys, printing "committed N" once frame N is on disk, until killed or until the
 /// optional second argument's frame count is reached. Exit code 3: the folder is in use.
 /// </summary>
+// A child process of the store tests: its console is what the tests read.
+#pragma warning disable RS0030
 internal static class Program
 {
     private static int Main(string[] args)

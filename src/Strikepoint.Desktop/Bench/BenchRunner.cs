@@ -30,17 +30,17 @@ public static class BenchRunner
     private const int MaxCoverWaitFrames = 600;
 
     /// <summary>Runs the bench; with <paramref name="headless"/> false it opens the window for it.</summary>
-    public static int Run(World world, bool headless)
+    public static int Run(World world, bool headless, TextWriter output, TextWriter errors)
     {
         if (!headless)
         {
-            return WindowRunner.Run(world, new LaunchOptions { Bench = true });
+            return WindowRunner.Run(world, new LaunchOptions { Bench = true }, null, output, errors);
         }
 
         foreach (var benchCase in BenchPlan.Cases(world, withCovers: false))
         {
             var line = Measure(world, benchCase, () => world.Step(FrameStep), () => (DrawCounts.MeshObjects(world), DrawCounts.Texts(world)));
-            Console.Out.WriteLine(line);
+            output.WriteLine(line);
         }
 
         world.Store.Flush();

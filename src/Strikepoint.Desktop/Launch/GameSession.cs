@@ -67,11 +67,19 @@ public sealed class GameSession : IDisposable
             if (logFile != null)
             {
                 world.Log.AddListener(logFile);
+                world.Services.Register(new StateFolder(Path.GetDirectoryName(logFile.Path)!));
             }
 
             if (store.StartedAfresh)
             {
                 var note = $"The progress store could not be read ({store.UnreadableReason}); it was moved to {store.MovedAsidePath} and the game starts with an empty store.";
+                world.Log.Warning(note);
+                console.WriteLine(note);
+            }
+
+            if (store.OrphanJournalsPath != null)
+            {
+                var note = $"Journal files of a progress store that is gone were moved to {store.OrphanJournalsPath} (-wal, -shm) instead of being deleted.";
                 world.Log.Warning(note);
                 console.WriteLine(note);
             }

@@ -93,7 +93,7 @@ internal static class Launcher
                 return ExitCodes.Usage;
             }
 
-            exit = WindowRunner.Run(world, options, script);
+            exit = WindowRunner.Run(world, options, script, output, errors);
         }
         else
         {
@@ -103,7 +103,7 @@ internal static class Launcher
             }
 
             exit = script != null ? ScenarioRun.RunHeadless(world, script, output, options.Frames)
-                : options.Bench ? Bench.BenchRunner.Run(world, headless: true)
+                : options.Bench ? Bench.BenchRunner.Run(world, headless: true, output, errors)
                 : HeadlessRunner.Run(world, options, output);
         }
 

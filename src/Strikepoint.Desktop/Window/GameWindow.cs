@@ -146,7 +146,7 @@ internal sealed class GameWindow : IDisposable
         _renderer.Draw(_world, Width, Height);
         var written = screenshotPath != null && ScreenshotWriter.Write(screenshotPath);
         Raylib.EndDrawing();
-        FirstFrameMilliseconds ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        FirstFrameMilliseconds ??= (new SystemClock().Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         return written;
     }
 
@@ -163,7 +163,10 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowSize(width, height);
         for (var i = 0; i < 50 && (Width != width || Height != height); i++)
         {
+            // A real pause for the window system, which works in wall time, not in frames.
+#pragma warning disable RS0030
             Thread.Sleep(5);
+#pragma warning restore RS0030
             Raylib.PollInputEvents();
         }
 

@@ -3,6 +3,7 @@ using Strikepoint.Engine;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.UI;
+using Strikepoint.Game.Localization;
 
 namespace Strikepoint.Game.Scenes.Ui;
 
@@ -25,7 +26,13 @@ public static class UiFactory
 
     private static readonly Vector2 CaptionInset = new(12f, 6f);
 
-    public static SceneObject Canvas(World world, string name, int sortOrder = 0) => UiKit.Canvas(world, name, sortOrder);
+    /// <summary>A screen's canvas. Every screen is authored in English; on a Chinese build its table texts and pictures are swapped at start.</summary>
+    public static SceneObject Canvas(World world, string name, int sortOrder = 0)
+    {
+        var o = UiKit.Canvas(world, name, sortOrder);
+        o.AddComponent<TranslateObject>();
+        return o;
+    }
 
     /// <summary>An empty rectangle for grouping, stretched over its parent.</summary>
     public static SceneObject Group(SceneObject parent, string name) => UiKit.Group(parent, name);
