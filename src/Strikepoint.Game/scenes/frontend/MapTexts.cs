@@ -9,7 +9,7 @@ internal static class MapTexts
     public const string UnlockAll = "▶  UNLOCK ALL 10 LEVELS";
     public const string PickLevel = "Pick an open level to see its mission.";
     public const string LevelPrefix = "LEVEL ";
-    public const string TimeLimit = "Time limit 5:00";
+    public const string TimeLimitPrefix = "Time limit ";
     public const string EliteTab = "ELITE MISSION";
     public const string RoyaleTab = "ROYALE BATTLE";
     public const string CombatTab = "COMBAT FIELD";
