@@ -34,6 +34,9 @@ public sealed partial class LevelSelection : Component
     public SceneObject? CombatPlay;
     public SceneObject? RoyalePlay;
 
+    /// <summary>Each pack's "unlock all" button, in pack order.</summary>
+    public List<SceneObject> unlockButtons = new();
+
     public int mylevelselect;
     public int j;
 
@@ -114,6 +117,7 @@ public sealed partial class LevelSelection : Component
         }
 
         OpenByPackFlags();
+        HideSpentUnlockButtons();
     }
 
     private static void StopAnimator(SceneObject? o)

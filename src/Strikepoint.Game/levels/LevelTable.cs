@@ -1,17 +1,24 @@
+using Strikepoint.Game.Play.Weapons;
+
 namespace Strikepoint.Game.Levels;
 
 /// <summary>
 /// Every level of the game, read once from the level files: the one source of the level count,
-/// the packs and their level ranges.
+/// the packs and their level ranges (<see cref="LevelPacks"/> is made from it).
 /// </summary>
 public static class LevelTable
 {
-    /// <summary>The weapons a level may lay out as pick-ups.</summary>
-    public static readonly IReadOnlyCollection<string> PickupWeapons = ["Pistol", "M416", "Mp5", "Sniper"];
+    /// <summary>The weapons a level may lay out as pick-ups: the ones crates carry.</summary>
+    public static readonly IReadOnlyCollection<string> PickupWeapons = [.. Arsenal.CrateCycle.Select(w => w.Name)];
 
     private static readonly Lazy<IReadOnlyList<LevelEntry>> All = new(() => LevelCatalog.Load(LevelFolder.Find(), PickupWeapons));
 
+    private static readonly Lazy<IReadOnlyList<LevelDefinition>> Playable = new(() => [.. All.Value.Where(e => e.Level != null).Select(e => e.Level!)]);
+
     public static IReadOnlyList<LevelEntry> Entries => All.Value;
+
+    /// <summary>The levels whose files read cleanly, in order.</summary>
+    public static IReadOnlyList<LevelDefinition> Levels => Playable.Value;
 
     public static int LevelCount => All.Value.Count;
 
@@ -23,7 +30,7 @@ public static class LevelTable
 
     public static LevelPack PackOf(int number) => Entry(number).Pack;
 
-    /// <summary>The first and last level of a pack, or (0, -1) when no level is in it.</summary>
+    /// <summary>The first and last level of a pack; a pack without levels sits empty after the last level.</summary>
     public static (int First, int Last) RangeOf(LevelPack pack)
     {
         int first = 0, last = -1;
@@ -36,6 +43,6 @@ public static class LevelTable
             }
         }
 
-        return (first, last);
+        return first == 0 ? (LevelCount + 1, LevelCount) : (first, last);
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Frontend;
+using Strikepoint.Game.Localization;
 
 namespace Strikepoint.Game.Play;
 
@@ -21,7 +22,7 @@ public sealed class LevelErrorPanel : Component
         World.Time.TimeScale = 0f;
         if (message != null)
         {
-            message.Content = "Level " + level.ToString(CultureInfo.InvariantCulture) + " could not be loaded.\n" + reason;
+            message.Content = World.Tr(Texts.LevelLoadFailed, level.ToString(CultureInfo.InvariantCulture)) + "\n" + reason;
         }
 
         panel?.SetActive(true);

@@ -6,6 +6,7 @@ using Strikepoint.Game.Play;
 using Strikepoint.Game.Play.Score;
 using Strikepoint.Game.Scenes.Gameplay;
 using Strikepoint.Game.Scenes.Ui;
+using Strikepoint.Game.Frontend;
 
 namespace Strikepoint.Game.Scenes;
 
@@ -16,7 +17,7 @@ namespace Strikepoint.Game.Scenes;
 /// </summary>
 public sealed class GamePlaySceneBuilder : ISceneBuilder
 {
-    public string Name => "GamePlay";
+    public string Name => SceneNames.GamePlay;
 
     public IEnumerable<float> Build(World world)
     {

@@ -9,7 +9,7 @@ namespace Strikepoint.Game.Scenes;
 /// <summary>The level map: 30 level buttons in three mode packs, the mission of the chosen level, play and pack unlocks.</summary>
 public sealed class LevelSelectionSceneBuilder : ISceneBuilder
 {
-    public string Name => "LevelSelection";
+    public string Name => SceneNames.LevelSelection;
 
     public IEnumerable<float> Build(World world)
     {

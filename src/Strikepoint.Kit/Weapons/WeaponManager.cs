@@ -1,6 +1,7 @@
 using System.Numerics;
 using Strikepoint.Engine.Audio;
 using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Physics;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Kit.Effects;
 using Strikepoint.Kit.Input;
@@ -55,7 +56,7 @@ public sealed class WeaponManager : Component
 
     public bool IsThrowing => _throwAt >= 0;
 
-    /// <summary>Takes the named weapon: owns it, tops up its reserve and puts it in hand.</summary>
+    /// <summary>Takes the named weapon from the level: owns it, tops up its reserve by two magazines and puts it in hand.</summary>
     public bool Equip(string weaponName)
     {
         var index = IndexOf(weaponName);
@@ -72,7 +73,27 @@ public sealed class WeaponManager : Component
         return true;
     }
 
-    /// <summary>Lays the weapon in hand down in front of the player and takes the next one.</summary>
+    /// <summary>
+    /// Takes a dropped weapon back with the rounds it held: a weapon that holds nothing gets the
+    /// dropped magazine and reserve as they were; one still loaded only adds them to its reserve.
+    /// </summary>
+    public bool Equip(string weaponName, int magazine, int reserve)
+    {
+        var index = IndexOf(weaponName);
+        if (index < 0)
+        {
+            World.Log.Warning("No weapon named " + weaponName);
+            return false;
+        }
+
+        var w = weapons[index];
+        w.owned = true;
+        TakeRounds(w, magazine, reserve);
+        Select(index);
+        return true;
+    }
+
+    /// <summary>Lays the weapon in hand down in front of the player, with its rounds, and takes the next one.</summary>
     public bool Drop()
     {
         var w = CurrentWeapon;
@@ -83,14 +104,13 @@ public sealed class WeaponManager : Component
 
         w.owned = false;
         var pickup = DropPickupFor(w.weaponName);
-        if (pickup != null && viewCamera != null)
+        if (pickup != null)
         {
-            var body = Object.Parent ?? Object;
-            var forward = body.Transform.Forward;
-            forward.Y = 0f;
-            forward = forward.LengthSquared() > 1e-6f ? Vector3.Normalize(forward) : Vector3.UnitZ;
-            pickup.Object.Transform.Position = body.Transform.Position + (forward * 1.2f) + new Vector3(0f, 0.1f, 0f);
-            pickup.Object.SetActive(true);
+            // The rounds go with the weapon, so taking it back gives no more than it held.
+            pickup.Hold(w.bulletsLeft, w.ammo);
+            w.bulletsLeft = 0;
+            w.ammo = 0;
+            Toss(pickup);
         }
 
         SelectNext(_current);
@@ -191,6 +211,11 @@ public sealed class WeaponManager : Component
         if (input.Down(PlayerAction.SwitchWeapon))
         {
             SelectNext(_current);
+            w = CurrentWeapon;
+        }
+        else if (input.Down(PlayerAction.PreviousWeapon))
+        {
+            SelectNext(_current, -1);
             w = CurrentWeapon;
         }
 
@@ -294,17 +319,53 @@ public sealed class WeaponManager : Component
             var index = IndexOf(pickup.weaponName);
             if (index >= 0 && weapons[index].owned)
             {
+                TakeRounds(weapons[index], pickup.magazine, pickup.reserve);
+                pickup.Hold(0, 0);
                 pickup.Object.SetActive(false);
             }
         }
     }
 
-    private void SelectNext(int from)
+    private static void TakeRounds(FPSWeapon w, int magazine, int reserve)
+    {
+        magazine = Math.Max(0, magazine);
+        reserve = Math.Max(0, reserve);
+        if (w.bulletsLeft <= 0 && w.ammo <= 0)
+        {
+            w.bulletsLeft = Math.Min(magazine, Math.Max(0, w.bulletsPerClip));
+            w.ammo = reserve + (magazine - w.bulletsLeft);
+        }
+        else
+        {
+            w.ammo += magazine + reserve;
+        }
+    }
+
+    /// <summary>Lets the pick-up fall from the player's hands to the ground a step ahead.</summary>
+    private void Toss(WeaponPickup pickup)
+    {
+        var body = look != null ? look.Object : Object.Parent ?? Object;
+        var forward = body.Transform.Forward;
+        forward.Y = 0f;
+        forward = forward.LengthSquared() > 1e-6f ? Vector3.Normalize(forward) : Vector3.UnitZ;
+        var hands = viewCamera != null ? viewCamera.Transform.Position.Y - 0.5f : body.Transform.Position.Y;
+        var start = body.Transform.Position + (forward * 1.1f);
+        pickup.Object.Transform.Position = new Vector3(start.X, hands, start.Z);
+        pickup.Object.SetActive(true);
+        var fall = pickup.Object.GetComponent<RigidBody>();
+        if (fall != null)
+        {
+            fall.Velocity = (forward * 1.5f) + new Vector3(0f, 1f, 0f);
+        }
+    }
+
+    private void SelectNext(int from, int direction = 1)
     {
         var count = weapons.Count;
+        var start = from < 0 ? (direction > 0 ? -1 : count) : from;
         for (var step = 1; step <= count; step++)
         {
-            var i = ((from < 0 ? -1 : from) + step + count) % count;
+            var i = (((start + (step * direction)) % count) + count) % count;
             if (weapons[i].owned)
             {
                 Select(i);

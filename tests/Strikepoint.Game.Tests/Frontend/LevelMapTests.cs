@@ -111,10 +111,21 @@ public sealed class LevelMapTests
         Assert.Equal(level, game.Store(StoreKeys.Level));
         Assert.Equal(1, game.Store(flag));
         AssertOpen(game.Find<LevelSelection>(), Levels(open));
+        AssertUnlockButtons(game.Find<LevelSelection>(), (level / 10) - 1);
 
         game.World.Store.SetInt(StoreKeys.Level, 1);
         game.Load("LevelSelection");
         AssertOpen(game.Find<LevelSelection>(), Levels(open));
+        AssertUnlockButtons(game.Find<LevelSelection>(), (level / 10) - 1);
+    }
+
+    /// <summary>Only the pack that is open throughout has lost its "unlock all" button.</summary>
+    private static void AssertUnlockButtons(LevelSelection map, int openPack)
+    {
+        for (var pack = 0; pack < map.unlockButtons.Count; pack++)
+        {
+            Assert.True(map.unlockButtons[pack].ActiveSelf != (pack == openPack), "unlock button of pack " + pack);
+        }
     }
 
     [Fact]

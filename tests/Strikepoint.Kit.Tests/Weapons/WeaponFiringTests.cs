@@ -23,7 +23,7 @@ public sealed class WeaponFiringTests
         var k = new KitWorld();
         k.Rifle.fireRate = fireRate;
         k.Rifle.automatic = automatic;
-        k.World.Input.CursorLocked = true;
+        k.World.Input.CursorLockWanted = true;
         k.World.Input.SetKey(Key.Mouse0, true);
         k.Seconds(seconds - 0.001f);
         k.World.Input.SetKey(Key.Mouse0, false);

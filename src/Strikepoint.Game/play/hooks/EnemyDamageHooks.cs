@@ -2,6 +2,7 @@ using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Play.Score;
 using Strikepoint.Game.Progress;
+using Strikepoint.Kit.Common;
 using Strikepoint.Kit.Enemies;
 using Strikepoint.Kit.Minimap;
 

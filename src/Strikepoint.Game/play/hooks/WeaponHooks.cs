@@ -120,10 +120,10 @@ public sealed class WeaponHooks : Component
         originalAmmo = w.ammo;
         ammoTargetNum = (w.ammo + w.bulletsLeft) / 4;
         var log = w.World.Log;
-        log.Info("最初子弹1: " + CountText.Of(w.bulletsLeft));
-        log.Info("最初备用子弹: " + CountText.Of(w.ammo));
-        log.Info("枪的最初子弹总和: " + CountText.Of(originalAmmo));
-        log.Info("枪的最初子弹弹窗数: " + CountText.Of(ammoTargetNum));
+        log.Info("最初子弹1: " + NumberText.Of(w.bulletsLeft));
+        log.Info("最初备用子弹: " + NumberText.Of(w.ammo));
+        log.Info("枪的最初子弹总和: " + NumberText.Of(originalAmmo));
+        log.Info("枪的最初子弹弹窗数: " + NumberText.Of(ammoTargetNum));
     }
 
     private void OnWeaponFrame(FPSWeapon w)

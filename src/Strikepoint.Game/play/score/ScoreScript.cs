@@ -1,6 +1,7 @@
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Progress;
+using Strikepoint.Kit.Common;
 
 namespace Strikepoint.Game.Play.Score;
 

@@ -1,6 +1,7 @@
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Progress;
+using Strikepoint.Kit.Common;
 
 namespace Strikepoint.Game.Play.Score;
 
@@ -127,7 +128,7 @@ public sealed class Statistics : Component
 
     private static void Show(int value, Text? a, Text? b, Text? c)
     {
-        var text = CountText.Of(value);
+        var text = NumberText.Of(value);
         if (a != null)
         {
             a.Content = text;

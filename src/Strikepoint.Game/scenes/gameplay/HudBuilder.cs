@@ -1,10 +1,12 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Input;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
 using Strikepoint.Game.Play;
 using Strikepoint.Game.Play.Hooks;
+using Strikepoint.Game.Play.Weapons;
 using Strikepoint.Game.Scenes.Ui;
 using Strikepoint.Kit.Minimap;
 using Strikepoint.Kit.Player;
@@ -46,7 +48,9 @@ public static class HudBuilder
 
         var pause = U.IconButton(hud, "PauseButton", SpriteNames.Pause, "II", U.TopRight, new Vector2(-48f, -44f), 60f, Palette.PanelLight, gm.btn_pause);
         pause.ClickSound = "ui_click";
-        U.IconButton(hud, "SettingsButton", SpriteNames.Settings, string.Empty, U.TopRight, new Vector2(-118f, -44f), 60f, Palette.PanelLight, gm.SettingOn);
+        KeyHintBuilder.Badge(pause.Object, Key.Escape);
+        var settings = U.IconButton(hud, "SettingsButton", SpriteNames.Settings, string.Empty, U.TopRight, new Vector2(-118f, -44f), 60f, Palette.PanelLight, gm.SettingOn);
+        KeyHintBuilder.Badge(settings.Object, Key.O, settings);
         var skip = U.Button(hud, "LevelSkipButton", "SKIP", U.TopLeft, new Vector2(396f, -44f), new Vector2(120f, 50f), Palette.AccentDark, null, 22f);
         skip.Object.FindChild("Text")!.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(14f, 0f);
         skip.AddListener(gm.LevelSkip);
@@ -54,6 +58,7 @@ public static class HudBuilder
         // The same press starts the rewarded video whose completion grants the flagged skip.
         skip.AddListener(() => AdsManagers.For(gm.World)?.ShowRewardedVideo());
         U.Picture(skip.Object, "VideoIcon", SpriteNames.Video, U.Left, new Vector2(22f, 0f), new Vector2(28f, 28f));
+        KeyHintBuilder.Badge(skip.Object, Key.N, skip);
 
         HudControlsBuilder.BuildAutoFire(hud, refs);
         HudControlsBuilder.BuildControls(hud, refs);
@@ -110,7 +115,7 @@ public static class HudBuilder
         panel.RaycastTarget = false;
         var display = panel.Object.AddComponent<AmmoDisplay>();
         display.weapons = refs.Weapons;
-        display.weaponText = U.Label(panel.Object, "WeaponName", "Rifle", 22f, U.Top, new Vector2(0f, -18f), new Vector2(220f, 28f), Palette.TextDim);
+        display.weaponText = U.Label(panel.Object, "WeaponName", Arsenal.Rifle.Name, 22f, U.Top, new Vector2(0f, -18f), new Vector2(220f, 28f), Palette.TextDim);
         display.ammoText = U.Label(panel.Object, "AmmoText", "30 / 90", 30f, U.Bottom, new Vector2(0f, 20f), new Vector2(220f, 36f), Palette.Text, bold: true);
     }
 

@@ -5,7 +5,6 @@ using Strikepoint.Engine.Physics;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Game.Levels;
 using Strikepoint.Game.Play;
-using Strikepoint.Game.Scenes.Gameplay.Models;
 using Strikepoint.Kit.Common;
 
 namespace Strikepoint.Game.Scenes.Gameplay;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Rendering;
 using Strikepoint.Game.Levels;
 using Strikepoint.Game.Scenes.Gameplay.Models;
 

@@ -1,11 +1,14 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Rendering;
 using Strikepoint.Game.Levels;
 
 namespace Strikepoint.Game.Scenes.Gameplay.Models;
 
-/// <summary>A wall slab of the given size standing on its base, with a capping strip along its top (no longer than the slab, so walls
-/// that meet end to end do not lay two caps on one another).</summary>
+/// <summary>
+/// A wall slab of the given size standing on its base, with a capping strip along its top (no
+/// longer than the slab, so walls that meet end to end do not lay two caps on one another).
+/// </summary>
 public static class WallModel
 {
     public static void Build(SceneObject root, LevelPalette palette, Vector3 size)
