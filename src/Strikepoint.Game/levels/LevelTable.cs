@@ -18,7 +18,7 @@ public static class LevelTable
 
     public static LevelPack PackOf(int number) => LevelPacks.Of(number).Pack;
 
-    /// <summary>Enemies of a level: 4 to 13 in the first pack, 8 to 17 in the second, 12 to 30 in the third.</summary>
+    /// <summary>Enemies of a level by its place in its pack: 4 to 13 in the first pack, 8 to 17 in the second, 12 to 30 in the third.</summary>
     public static int EnemyCountFor(int number)
     {
         var pack = LevelPacks.Of(number);
