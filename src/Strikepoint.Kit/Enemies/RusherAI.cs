@@ -25,17 +25,22 @@ public sealed class RusherAI : Component
     public float strikeDamage = 8f;
     public float strikeInterval = 1.1f;
 
+    /// <summary>Seconds it stands and stares, once alerted, before it charges.</summary>
+    public float reactionTime = 0.3f;
+
     /// <summary>The walkable area of the level (x, z), from the level data.</summary>
     public Vector2 areaMin = new(-1000f, -1000f);
 
     public Vector2 areaMax = new(1000f, 1000f);
 
     private ISightSensor? _sight;
+    private EnemyCeasefire? _ceasefire;
     private Transform? _player;
     private FPSPlayer? _playerBody;
     private EnemyMotion? _motion;
     private double _nextStrike;
     private float _swing;
+    private double _chargeAt;
 
     public bool IsAlerted { get; private set; }
 
@@ -52,6 +57,7 @@ public sealed class RusherAI : Component
         _player = player?.Transform;
         _playerBody = player?.GetComponent<FPSPlayer>();
         _motion = new EnemyMotion(Transform) { AreaMin = areaMin, AreaMax = areaMax, TurnSpeed = 360f };
+        _ceasefire = EnemyCeasefire.Of(World);
     }
 
     protected override void OnFrame()
@@ -85,6 +91,14 @@ public sealed class RusherAI : Component
             {
                 return;
             }
+
+            _chargeAt = World.Time.Time + reactionTime;
+        }
+
+        if (World.Time.Time < _chargeAt)
+        {
+            _motion.TurnToward(_player.Position, dt);
+            return;
         }
 
         if (_playerBody != null && _playerBody.IsDead)
@@ -105,7 +119,7 @@ public sealed class RusherAI : Component
     private void Strike(bool close)
     {
         var now = World.Time.Time;
-        if (!close || now < _nextStrike)
+        if (!close || now < _nextStrike || EnemyCeasefire.Holds(_ceasefire))
         {
             return;
         }
@@ -115,6 +129,7 @@ public sealed class RusherAI : Component
         Strikes++;
         audio?.PlayOneShot("knife", 0.7f);
         _playerBody?.TakeDamage(strikeDamage);
+        _playerBody?.NoteHitFrom(Transform.Position);
     }
 
     private void SwingArm(float dt)
