@@ -32,7 +32,7 @@ def voice(*pairs):
 
 
 TUTORIAL = voice(("VoiceTutorial1", 1.0), ("VoiceTutorial2", 5.0), ("VoiceTutorial3", 7.0), ("VoiceTutorial4", 7.0), ("VoiceTutorial5", 7.0), ("VoiceTutorial6", 7.0))
-VEHICLE = voice(("VoiceVehicle1", 1.0), ("VoiceVehicle2", 3.5), ("VoiceVehicle3", 4.5), ("VoiceVehicle4", 12.0))
+VEHICLE = voice(("VoiceVehicle1", 2.0), ("VoiceVehicle2", 3.0), ("VoiceVehicle3", 4.0), ("VoiceVehicle4", 12.0))
 SNIPER = voice(("VoiceSniper1", 1.5), ("VoiceSniper2", 4.0), ("VoiceSniper3", 6.0))
 RUN = voice(("VoiceRun1", 1.0), ("VoiceRun2", 4.0), ("VoiceRun3", 56.0), ("VoiceRun4", 30.0))
 BOMB = voice(("VoiceBomb1", 1.5), ("VoiceBomb2", 4.0), ("VoiceBomb3", 8.0))
