@@ -78,6 +78,13 @@ public sealed class GameSession : IDisposable
                 console.WriteLine(note);
             }
 
+            if (store.OrphanJournalsPath != null)
+            {
+                var note = $"Journal files of a progress store that is gone were moved to {store.OrphanJournalsPath} (-wal, -shm) instead of being deleted.";
+                world.Log.Warning(note);
+                console.WriteLine(note);
+            }
+
             var settings = ServicesSetup.SettingsFor(options);
             ServicesSetup.Register(world, settings);
             SaveFailureReporter.Attach(world);

@@ -27,6 +27,7 @@ public static class PausePanelsBuilder
         var below = StatsBuilder.Build(card, refs.Statistics, 2, 180f, 100f);
         var healthRows = U.Group(card, "Health");
         refs.PlayerHooks.TotalHealth2 = StatsBuilder.Row(healthRows, Texts.PlayHealthPercent, "TotalHealth2", 180f, ref below, 24f, "100");
+        KeyHintBuilder.Legend(pause, U.Center, new Vector2(0f, 262f), 900f);
         pause.AddComponent<InertEnable>();
         pause.SetActive(false);
         refs.PnPause = pause;
