@@ -31,6 +31,7 @@ public sealed class RusherAI : Component
     public Vector2 areaMax = new(1000f, 1000f);
 
     private ISightSensor? _sight;
+    private EnemyCeasefire? _ceasefire;
     private Transform? _player;
     private FPSPlayer? _playerBody;
     private EnemyMotion? _motion;
@@ -52,6 +53,7 @@ public sealed class RusherAI : Component
         _player = player?.Transform;
         _playerBody = player?.GetComponent<FPSPlayer>();
         _motion = new EnemyMotion(Transform) { AreaMin = areaMin, AreaMax = areaMax, TurnSpeed = 360f };
+        _ceasefire = EnemyCeasefire.Of(World);
     }
 
     protected override void OnFrame()
@@ -105,7 +107,7 @@ public sealed class RusherAI : Component
     private void Strike(bool close)
     {
         var now = World.Time.Time;
-        if (!close || now < _nextStrike)
+        if (!close || now < _nextStrike || EnemyCeasefire.Holds(_ceasefire))
         {
             return;
         }
@@ -115,6 +117,7 @@ public sealed class RusherAI : Component
         Strikes++;
         audio?.PlayOneShot("knife", 0.7f);
         _playerBody?.TakeDamage(strikeDamage);
+        _playerBody?.NoteHitFrom(Transform.Position);
     }
 
     private void SwingArm(float dt)

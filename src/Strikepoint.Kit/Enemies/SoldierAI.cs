@@ -51,6 +51,7 @@ public sealed class SoldierAI : Component, IDamageable
     private Transform? _player;
     private EnemyMotion? _motion;
     private KitRandom? _random;
+    private EnemyCeasefire? _ceasefire;
     private ShotEffects? _effects;
     private int _patrolIndex;
     private double _waitUntil;
@@ -67,7 +68,8 @@ public sealed class SoldierAI : Component, IDamageable
 
     public bool IsDead { get; private set; }
 
-    public bool IsAlive => !IsDead;
+    /// <summary>Alive until its health is gone, even before its death routine has run in its next frame.</summary>
+    public bool IsAlive => !IsDead && health > 0f;
 
     public int ShotsFired { get; private set; }
 
@@ -112,6 +114,7 @@ public sealed class SoldierAI : Component, IDamageable
         _random = new KitRandom(KitRandom.SeedFor(Object.Name, Object.Id));
         _effects = World.FindComponent<ShotEffects>();
         _nextShot = World.Time.Time + 1.0;
+        _ceasefire = EnemyCeasefire.Of(World);
     }
 
     protected override void OnFrame()
@@ -160,7 +163,7 @@ public sealed class SoldierAI : Component, IDamageable
             _motion.MoveToward(seenAt, chaseSpeed, holdDistance, dt);
         }
 
-        if (facing && distance <= attackRange && World.Time.Time >= _nextShot)
+        if (facing && distance <= attackRange && World.Time.Time >= _nextShot && !EnemyCeasefire.Holds(_ceasefire))
         {
             Shoot();
         }

@@ -111,6 +111,10 @@ public sealed class EnemyCountTests
         w.Frames(1);
         Assert.True(w.PlayerHooks.HealthPopup!.ActiveSelf);
         w.PlayerHooks.CloseHealthPopup();
+
+        // The enemies hold fire while the level's start popup is up.
+        w.Seconds(0.6f);
+        w.Find<Game.Play.StartBriefing>().Close();
         w.Seconds(2.5f);
         Assert.True(soldier.ShotsFired >= 1);
         Assert.True(w.GameManager.IsOver, "health 1 after the hit loses the level");

@@ -1,6 +1,7 @@
 using Strikepoint.Engine.Core;
 using Strikepoint.Game.Play;
 using Strikepoint.Game.Play.Weapons;
+using Strikepoint.Kit.Enemies;
 
 namespace Strikepoint.Game.Scenes.Gameplay;
 
@@ -50,5 +51,11 @@ public static class GamePlayWiring
         briefing.title = refs.StartPopupTitle;
         briefing.brief = refs.StartPopupBrief;
         briefing.levelManager = lm;
+        briefing.gameManager = gm;
+        briefing.ceasefire = managers.AddComponent<EnemyCeasefire>();
+
+        var lowTime = managers.AddComponent<LowTimeWarning>();
+        lowTime.gameManager = gm;
+        lowTime.countdown = refs.CountdownTime.GetComponentInChildren<Engine.UI.Text>(includeInactive: true);
     }
 }
