@@ -274,7 +274,7 @@ public sealed class GameManager : Component, ILevelSkip
             store.SetInt(StoreKeys.Grenade, 0);
         }
 
-        var grenades = store.GetInt(StoreKeys.Grenade);
+        var grenades = StoredCounts.Get(store, StoreKeys.Grenade);
         if (_grenade != null)
         {
             _grenade.ammo = grenades;
