@@ -27,7 +27,7 @@ public static class HookPopupsBuilder
         player.TotalHealth1 = U.Label(hCard, "TotalHealth1", "100", 24f, U.Center, new Vector2(50f, -12f), new Vector2(110f, 34f), Palette.Gold, TextAnchor.MiddleRight, bold: true);
         U.Label(hCard, "PercentSign", "%", 24f, U.Center, new Vector2(118f, -12f), new Vector2(24f, 34f), Palette.TextDim, TextAnchor.MiddleLeft);
         VideoButton(hCard, "RecoverHealthButton", canvas.Tr(Texts.PlayRecoverHealth), new Vector2(-130f, 60f), player.RecoverHealthVideo);
-        health.GetComponent<PointerPanel>()!.closeButton = U.Button(hCard, "CloseHealthButton", "CLOSE", U.Bottom, new Vector2(130f, 60f), ButtonSize, Palette.Muted, player.CloseHealthPopup);
+        health.GetComponent<PointerPanel>()!.closeButton = U.Button(hCard, "CloseHealthButton", canvas.Tr(Texts.Close), U.Bottom, new Vector2(130f, 60f), ButtonSize, Palette.Muted, player.CloseHealthPopup);
         health.SetActive(false);
         player.HealthPopup = health;
         refs.HealthPopup = health;
@@ -36,7 +36,7 @@ public static class HookPopupsBuilder
         var (ammo, aCard) = U.Popup(canvas, "AmmoPopup", canvas.Tr(Texts.PlayLowAmmo), new Vector2(620f, 340f));
         U.Label(aCard, "Message", canvas.Tr(Texts.PlayLowAmmoText), 24f, U.Center, new Vector2(0f, 40f), new Vector2(560f, 70f), Palette.Text);
         VideoButton(aCard, "AddAmmoButton", canvas.Tr(Texts.PlayRefillAmmo), new Vector2(-130f, 60f), () => EachWeapon(weapons, w => w.AddAmmoVideo()));
-        ammo.GetComponent<PointerPanel>()!.closeButton = U.Button(aCard, "CloseAmmoButton", "CLOSE", U.Bottom, new Vector2(130f, 60f), ButtonSize, Palette.Muted, () => EachWeapon(weapons, w => w.CloseAmmoPanel()));
+        ammo.GetComponent<PointerPanel>()!.closeButton = U.Button(aCard, "CloseAmmoButton", canvas.Tr(Texts.Close), U.Bottom, new Vector2(130f, 60f), ButtonSize, Palette.Muted, () => EachWeapon(weapons, w => w.CloseAmmoPanel()));
         ammo.SetActive(false);
         player.AmmoPopup = ammo;
         refs.AmmoPopup = ammo;
