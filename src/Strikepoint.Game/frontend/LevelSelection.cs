@@ -95,7 +95,8 @@ public sealed partial class LevelSelection : Component
     protected override void OnStarted()
     {
         World.Time.TimeScale = 1f;
-        var unlocked = Preferences.Instance.LevelUnlock;
+        // The first level is always open, even when a damaged store says otherwise.
+        var unlocked = StoredCounts.Level(Preferences.Instance.LevelUnlock);
         var anyLocked = false;
         for (var k = 0; k < levels.Count; k++)
         {

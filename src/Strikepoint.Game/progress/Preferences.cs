@@ -140,10 +140,9 @@ public sealed class Preferences
     private void Load()
     {
         var s = Store;
-        // A damaged store's zero or negative level reads as the first level, a negative wallet as empty.
-        _level = StoredCounts.Level(s.GetInt(StoreKeys.Level, 1));
-        _levelUnlock = StoredCounts.Level(s.GetInt(StoreKeys.LevelUnlock, 1));
-        _score = StoredCounts.Get(s, StoreKeys.Score);
+        _level = s.GetInt(StoreKeys.Level, 1);
+        _levelUnlock = s.GetInt(StoreKeys.LevelUnlock, 1);
+        _score = s.GetInt(StoreKeys.Score, 0);
         _rateUs = s.GetInt(StoreKeys.RateUs, 1);
         _control = s.GetInt(StoreKeys.Control, 1);
         _SwordSelected = s.GetInt(StoreKeys.SwordSelected, 1);

@@ -43,6 +43,7 @@ public sealed class GamePlaySceneBuilder : ISceneBuilder
         HookPopupsBuilder.Build(canvas, refs);
         PausePanelsBuilder.Build(canvas, refs);
         ResultPanelsBuilder.Build(canvas, refs);
+        LevelErrorPanelBuilder.Build(canvas, refs);
         EffectsBuilder.BuildDrops(world, refs);
         EffectsBuilder.BuildMusic(world, refs);
         GamePlayWiring.Wire(refs, managers);
@@ -50,7 +51,7 @@ public sealed class GamePlaySceneBuilder : ISceneBuilder
 
         for (var n = 1; n <= LevelTable.LevelCount; n++)
         {
-            var (group, spawn) = LevelGroupBuilder.Build(world, refs, LevelTable.Get(n));
+            var (group, spawn) = LevelGroupBuilder.Build(world, refs, LevelTable.Entry(n));
             refs.LevelManager.Levels.Add(group);
             refs.LevelManager.playerSpawns.Add(spawn);
             yield return 0.1f + (0.9f * n / LevelTable.LevelCount);

@@ -25,6 +25,9 @@ public sealed class RusherAI : Component
     public float strikeDamage = 8f;
     public float strikeInterval = 1.1f;
 
+    /// <summary>Seconds it stands and stares, once alerted, before it charges.</summary>
+    public float reactionTime = 0.3f;
+
     /// <summary>The walkable area of the level (x, z), from the level data.</summary>
     public Vector2 areaMin = new(-1000f, -1000f);
 
@@ -37,6 +40,7 @@ public sealed class RusherAI : Component
     private EnemyMotion? _motion;
     private double _nextStrike;
     private float _swing;
+    private double _chargeAt;
 
     public bool IsAlerted { get; private set; }
 
@@ -87,6 +91,14 @@ public sealed class RusherAI : Component
             {
                 return;
             }
+
+            _chargeAt = World.Time.Time + reactionTime;
+        }
+
+        if (World.Time.Time < _chargeAt)
+        {
+            _motion.TurnToward(_player.Position, dt);
+            return;
         }
 
         if (_playerBody != null && _playerBody.IsDead)

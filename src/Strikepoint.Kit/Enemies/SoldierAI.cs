@@ -34,6 +34,9 @@ public sealed class SoldierAI : Component, IDamageable
     /// <summary>Half-angle of its aim error in degrees.</summary>
     public float aimSpread = 4.5f;
 
+    /// <summary>Seconds from first catching sight of the player to its first shot.</summary>
+    public float reactionTime = 0.8f;
+
     public SceneObject? muzzle;
     public SceneObject? muzzleFlash;
     public AudioSource? audio;
@@ -59,6 +62,7 @@ public sealed class SoldierAI : Component, IDamageable
     private double _flashOff = -1;
     private bool _hunting;
     private Vector3 _huntTarget;
+    private bool _sawPlayer;
 
     /// <summary>Every frame while it lives, before the kit's own work.</summary>
     public event Action<SoldierAI>? FrameStarting;
@@ -138,9 +142,16 @@ public sealed class SoldierAI : Component, IDamageable
         }
 
         HideFlash();
-        if (_sight != null && _sight.PlayerVisible)
+        var sees = _sight != null && _sight.PlayerVisible;
+        if (sees && !_sawPlayer)
         {
-            Engage(_sight.LastPlayerPosition, dt);
+            _nextShot = Math.Max(_nextShot, World.Time.Time + reactionTime);
+        }
+
+        _sawPlayer = sees;
+        if (sees)
+        {
+            Engage(_sight!.LastPlayerPosition, dt);
         }
         else if (_hunting)
         {

@@ -6,6 +6,7 @@ using Strikepoint.Engine.Storage;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game;
 using Strikepoint.Game.Frontend;
+using Strikepoint.Game.Levels;
 using Strikepoint.Game.Localization;
 
 namespace Strikepoint.Desktop.Tests.Localization;
@@ -77,8 +78,9 @@ public sealed partial class SceneLabelTests
             return true;
         }
 
-        // A text may be made of catalogue texts joined by a separator ("Levels 1–10 · sand and concrete").
-        foreach (var part in content.Split(" · "))
+        // A text may be made of catalogue texts joined by a separator ("Levels 1–10 · sand and concrete")
+        // or set on lines of their own.
+        foreach (var part in content.Split([" · ", "\n"], StringSplitOptions.None))
         {
             if (!IsKnown(part, known))
             {
@@ -105,6 +107,16 @@ public sealed partial class SceneLabelTests
         {
             texts.Add(table[row, 1]);
             texts.Add(table[row, 2]);
+        }
+
+        // The levels' names and briefings are level data, in both languages.
+        for (var n = 1; n <= LevelTable.LevelCount; n++)
+        {
+            if (LevelTable.Entry(n).Level is { } level)
+            {
+                texts.Add(level.Name.For(column == GameTexts.ChineseColumn));
+                texts.Add(level.Briefing.For(column == GameTexts.ChineseColumn));
+            }
         }
 
         // Texts the game's rules give as they stand, in either edition.

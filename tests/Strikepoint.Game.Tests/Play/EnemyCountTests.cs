@@ -28,7 +28,7 @@ public sealed class EnemyCountTests
         w.Counter.myenemiesleft = -2;
         w.Frames(1);
         Assert.Equal(0, w.Counter.myenemiesleft);
-        Assert.Equal("0/4", w.Counter.finalEnemyShowText!.Content);
+        Assert.Equal("0/" + w.Counter.enterTotalEnimes, w.Counter.finalEnemyShowText!.Content);
         w.Seconds(2.2f);
         Assert.True(w.GameManager.pnLevelComplete!.ActiveSelf);
     }

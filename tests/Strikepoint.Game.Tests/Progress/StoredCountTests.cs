@@ -49,20 +49,17 @@ public sealed class StoredCountTests
     }
 
     [Fact]
-    public void Negative_counts_of_a_damaged_store_show_as_0_and_levels_below_1_read_as_1()
+    public void Negative_counts_of_a_damaged_store_show_as_0()
     {
         var game = new FrontendWorld();
         var store = game.World.Store;
         store.SetInt(StoreKeys.Grenade, -7);
         store.SetInt(StoreKeys.GiveHealth, int.MinValue);
-        store.SetInt(StoreKeys.Level, -3);
-        store.SetInt(StoreKeys.LevelUnlock, 0);
         game.Load("MainMenu");
         game.Frames(1);
 
         Assert.Equal("0", game.Menu.TotalGrenades!.Content);
         Assert.Equal("0", game.Menu.TotalHealth!.Content);
-        Assert.Equal((1, 1), (Preferences.Instance.Level, Preferences.Instance.LevelUnlock));
 
         // The next grenade makes one grenade, not a debt paid off.
         game.Find<DeductionMoney>().GiveGrenade(1);

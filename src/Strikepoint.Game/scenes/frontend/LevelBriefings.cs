@@ -1,59 +1,40 @@
+using System.Globalization;
 using Strikepoint.Engine;
+using Strikepoint.Game.Levels;
 using Strikepoint.Game.Localization;
 
 namespace Strikepoint.Game.Scenes.Frontend;
 
-/// <summary>The mission briefing of every level, shown on the menu and the level map (texts in the catalogue).</summary>
+/// <summary>The name, briefing and time limit of every level, from its level file, as the menu and the level map show them.</summary>
 internal static class LevelBriefings
 {
-    /// <summary>The catalogue key of level n's briefing at n - 1.</summary>
-    private static readonly string[] Keys =
-    [
-        Texts.Briefing1,
-        Texts.Briefing2,
-        Texts.Briefing3,
-        Texts.Briefing4,
-        Texts.Briefing5,
-        Texts.Briefing6,
-        Texts.Briefing7,
-        Texts.Briefing8,
-        Texts.Briefing9,
-        Texts.Briefing10,
-        Texts.Briefing11,
-        Texts.Briefing12,
-        Texts.Briefing13,
-        Texts.Briefing14,
-        Texts.Briefing15,
-        Texts.Briefing16,
-        Texts.Briefing17,
-        Texts.Briefing18,
-        Texts.Briefing19,
-        Texts.Briefing20,
-        Texts.Briefing21,
-        Texts.Briefing22,
-        Texts.Briefing23,
-        Texts.Briefing24,
-        Texts.Briefing25,
-        Texts.Briefing26,
-        Texts.Briefing27,
-        Texts.Briefing28,
-        Texts.Briefing29,
-        Texts.Briefing30,
-    ];
-
-    public static int Count => Keys.Length;
-
-    public static string Of(World world, int level) => world.Tr(Keys[level - 1]);
-
-    /// <summary>Every briefing in order, in the build's language.</summary>
+    /// <summary>Entry n - 1 for level n.</summary>
     public static List<string> All(World world)
     {
-        var all = new List<string>(Keys.Length);
-        foreach (var key in Keys)
+        var all = new List<string>(LevelTable.LevelCount);
+        for (var n = 1; n <= LevelTable.LevelCount; n++)
         {
-            all.Add(world.Tr(key));
+            all.Add(For(world, n));
         }
 
         return all;
+    }
+
+    /// <summary>"LEVEL 4 · Dry Wash" and the briefing below; for a broken file, what is wrong with it.</summary>
+    public static string For(World world, int level)
+    {
+        var entry = LevelTable.Entry(level);
+        var chinese = LanguageManager.LanguageTypeFor(world) == 1;
+        var heading = world.Tr(Texts.MapLevel, entry.Number.ToString(CultureInfo.InvariantCulture));
+        return entry.Level is { } l
+            ? heading + " · " + l.Name.For(chinese) + "\n" + l.Briefing.For(chinese)
+            : heading + "\n" + world.Tr(Texts.LevelFileFault) + "\n" + entry.Error;
+    }
+
+    /// <summary>"Time limit 5:00".</summary>
+    public static string TimeLimit(World world, int level)
+    {
+        var seconds = LevelTable.Entry(level).Level?.TimeLimit ?? 0;
+        return world.Tr(Texts.MapTimeLimit, (seconds / 60).ToString(CultureInfo.InvariantCulture) + ":" + (seconds % 60).ToString("00", CultureInfo.InvariantCulture));
     }
 }
