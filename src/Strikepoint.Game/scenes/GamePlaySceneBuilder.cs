@@ -12,7 +12,7 @@ namespace Strikepoint.Game.Scenes;
 
 /// <summary>
 /// The gameplay scene "GamePlay": the player and its weapons, the level play controller and
-/// level set-up, the HUD and panels, and the 30 level groups, reporting progress after each
+/// level set-up, the HUD and panels, and one group per level, reporting progress after each
 /// group so that the loading bar can follow.
 /// </summary>
 public sealed class GamePlaySceneBuilder : ISceneBuilder
