@@ -44,7 +44,7 @@ BASE_CHARS = (
 )
 
 # Non-ASCII characters in these files are candidates for the subset.
-TEXT_GLOBS = [("src", "*.cs"), ("assets", "*.txt"), ("assets", "*.json")]
+TEXT_GLOBS = [("src", "*.cs"), ("src", "*.resx"), ("assets", "*.txt"), ("assets", "*.json")]
 ESCAPE = re.compile(r"\\u([0-9a-fA-F]{4})|\\U([0-9a-fA-F]{8})")
 
 

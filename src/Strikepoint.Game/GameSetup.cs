@@ -1,6 +1,7 @@
 using Strikepoint.Engine;
 using Strikepoint.Engine.Scenes;
 using Strikepoint.Game.Progress;
+using Strikepoint.Game.Frontend;
 
 namespace Strikepoint.Game;
 
@@ -8,7 +9,7 @@ namespace Strikepoint.Game;
 public static class GameSetup
 {
     /// <summary>The program's first scene.</summary>
-    public const string FirstScene = "Splash";
+    public const string FirstScene = SceneNames.Splash;
 
     public static void Prepare(World world)
     {

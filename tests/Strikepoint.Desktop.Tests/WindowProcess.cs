@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Strikepoint.Desktop.Tests.Support;
 
 namespace Strikepoint.Desktop.Tests;
@@ -28,41 +27,6 @@ internal static class WindowProcess
         }
     }
 
-    public static (int Exit, string Stdout, string Stderr) Run(string workingFolder, IReadOnlyDictionary<string, string>? environment, params string[] args)
-    {
-        var dll = RepoPaths.GameDll;
-        Assert.True(File.Exists(dll), $"the game is not built at {dll}");
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = workingFolder,
-        };
-        start.ArgumentList.Add(dll);
-        foreach (var arg in args)
-        {
-            start.ArgumentList.Add(arg);
-        }
-
-        foreach (var variable in new[] { "XDG_DATA_HOME", "XDG_STATE_HOME", "XDG_CONFIG_HOME" })
-        {
-            start.Environment[variable] = Environment.GetEnvironmentVariable(variable);
-        }
-
-        foreach (var (key, value) in environment ?? new Dictionary<string, string>())
-        {
-            start.Environment[key] = value;
-        }
-
-        using var process = Process.Start(start)!;
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeoutMilliseconds))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"the game window did not close within {TimeoutMilliseconds / 1000} s");
-        }
-
-        return (process.ExitCode, stdout.GetAwaiter().GetResult(), stderr.GetAwaiter().GetResult());
-    }
+    public static (int Exit, string Stdout, string Stderr) Run(string workingFolder, IReadOnlyDictionary<string, string>? environment, params string[] args) =>
+        GameProcess.Run(workingFolder, environment, TimeoutMilliseconds, null, args);
 }

@@ -96,7 +96,11 @@ public sealed class WindowTests(ITestOutputHelper output)
         if (missing != null)
         {
             output.WriteLine(missing);
+
+            // Also on the console, so a test run shows why the window was not tried.
+#pragma warning disable RS0030
             Console.Error.WriteLine(missing);
+#pragma warning restore RS0030
         }
 
         return missing != null;

@@ -47,7 +47,7 @@ public sealed class WindowViewMatrixTests
     public void ObjectsWhollyOutsideTheViewAreSkipped(float x, float y, float z, bool visible)
     {
         var culler = new FrustumCuller();
-        culler.SetViewProjection(ViewMatrices.View(Vector3.Zero, Quaternion.Identity) * ViewMatrices.Perspective(60f, 16f / 9f, 0.1f, 100f));
+        culler.SetViewProjection(ViewMatrices.View(Vector3.Zero, Quaternion.Identity) * ViewMatrices.Perspective(60f, 16f / 9f, 0.1f, 100f), Vector3.Zero);
 
         Assert.Equal(visible, culler.MayBeVisible(Matrix4x4.CreateTranslation(x, y, z)));
     }

@@ -82,7 +82,7 @@ public sealed class DesktopHostVideoTests
     {
         var t = new HostWorld("EN");
         t.Load();
-        t.World.Input.CursorLocked = true;
+        t.World.Input.CursorLockWanted = true;
         t.Ads.showInsert();
 
         Assert.True(t.World.Audio.Paused);

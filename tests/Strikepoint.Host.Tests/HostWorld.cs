@@ -1,6 +1,7 @@
 using System.Numerics;
 using Strikepoint.Engine;
 using Strikepoint.Engine.Diagnostics;
+using Strikepoint.Engine.Input;
 using Strikepoint.Engine.Services;
 using Strikepoint.Engine.Storage;
 using Strikepoint.Engine.UI;
@@ -54,9 +55,11 @@ internal sealed class HostWorld : ILogListener
     /// <summary>One window frame with the pointer at <paramref name="pointer"/>, its main button held or not.</summary>
     public void Frame1(Vector2 pointer = default, bool held = false)
     {
+        World.Input.SetPointer(pointer);
+        World.Input.SetKey(Key.Mouse0, held);
         if (Cover.IsCovering)
         {
-            Cover.StepCover(Frame, pointer, held);
+            Cover.StepCover(Frame);
         }
         else
         {

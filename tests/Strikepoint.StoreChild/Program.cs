@@ -8,6 +8,8 @@ namespace Strikepoint.StoreChild;
 /// change two keys, printing "committed N" once frame N is on disk, until killed or until the
 /// optional second argument's frame count is reached. Exit code 3: the folder is in use.
 /// </summary>
+// A child process of the store tests: its console is what the tests read.
+#pragma warning disable RS0030
 internal static class Program
 {
     private static int Main(string[] args)
@@ -24,9 +26,9 @@ internal static class Program
             using var opened = ProgressStoreOpener.Open(args[0]);
             var store = opened.Store;
             var failed = false;
-            store.CommitFailed += ex =>
+            store.SaveFailed += reason =>
             {
-                Console.Error.WriteLine($"commit failed: {ex.Message}");
+                Console.Error.WriteLine($"commit failed: {reason}");
                 failed = true;
             };
 

@@ -7,16 +7,23 @@ namespace Strikepoint.Desktop.Bench;
 internal static class BenchLine
 {
     /// <summary>
+    /// <paramref name="where"/> names the level and the cover of a gameplay case.
     /// <paramref name="active"/> is the scene on screen at the end when the game moved on from
     /// the one asked for (e.g. a splash that opens the menu); it is then added as "active".
     /// </summary>
-    public static string Format(string scene, FrameTimes times, double allocatedBytesPerFrame, int objects, int texts, string? active = null)
+    public static string Format(string scene, FrameTimes times, double allocatedBytesPerFrame, int objects, int texts, string? active = null, BenchWhere? where = null)
     {
         var b = new StringBuilder(200);
         b.Append("{\"scene\":\"").Append(Escape(scene)).Append('"');
         if (active != null && active != scene)
         {
             b.Append(",\"active\":\"").Append(Escape(active)).Append('"');
+        }
+
+        if (where != null)
+        {
+            b.Append(",\"level\":").Append(where.Level.ToString(CultureInfo.InvariantCulture));
+            b.Append(",\"cover\":\"").Append(Escape(where.Cover)).Append('"');
         }
 
         b.Append(",\"frames\":").Append(times.Count.ToString(CultureInfo.InvariantCulture));

@@ -3,6 +3,7 @@ using Strikepoint.Desktop.Headless;
 using Strikepoint.Desktop.Launch;
 using Strikepoint.Desktop.Window;
 using Strikepoint.Engine;
+using Strikepoint.Engine.Services;
 using Strikepoint.Game;
 using Strikepoint.Game.Progress;
 
@@ -10,10 +11,12 @@ namespace Strikepoint.Desktop.Bench;
 
 /// <summary>
 /// Plays every registered scene for a fixed number of frames after a warm-up and prints one JSON
-/// line per scene: frame-time percentiles, frames per second, bytes allocated per frame, and how
-/// many mesh objects and texts the last frame drew. In the window a frame is step, draw and
-/// show; headless it is the world step alone. The world advances 1/60 s per frame either way,
-/// so every run plays the same game time.
+/// line per case: frame-time percentiles, frames per second, bytes allocated per frame, and how
+/// many mesh objects and texts the last frame drew. The gameplay scene is measured on the busiest
+/// level of each pack, with the host's screens closed and (in the window) again under the
+/// level-start interstitial. In the window a frame is step, draw and show; headless it is the
+/// world step alone. The world advances 1/60 s per frame either way, so every run plays the same
+/// game time.
 /// </summary>
 public static class BenchRunner
 {
@@ -22,25 +25,22 @@ public static class BenchRunner
     public const int MeasuredFrames = 300;
     public const float FrameStep = 1f / 60f;
 
-    // A scene that takes longer than this to build is measured as it stands.
+    // A scene that takes longer than this to build is measured as it stands; likewise a cover that does not come.
     private const int MaxLoadFrames = 600;
-
-    // The gameplay scene is measured on the last level, the fullest one (30 enemies).
-    private const string GamePlayScene = "GamePlay";
-    private const int FullestLevel = 30;
+    private const int MaxCoverWaitFrames = 600;
 
     /// <summary>Runs the bench; with <paramref name="headless"/> false it opens the window for it.</summary>
-    public static int Run(World world, bool headless)
+    public static int Run(World world, bool headless, TextWriter output, TextWriter errors)
     {
         if (!headless)
         {
-            return WindowRunner.Run(world, new LaunchOptions { Bench = true });
+            return WindowRunner.Run(world, new LaunchOptions { Bench = true }, null, output, errors);
         }
 
-        foreach (var scene in SceneNames(world))
+        foreach (var benchCase in BenchPlan.Cases(world, withCovers: false))
         {
-            var line = Measure(world, scene, () => world.Step(FrameStep), () => (DrawCounts.MeshObjects(world), DrawCounts.Texts(world)));
-            Console.Out.WriteLine(line);
+            var line = Measure(world, benchCase, () => world.Step(FrameStep), () => (DrawCounts.MeshObjects(world), DrawCounts.Texts(world)));
+            output.WriteLine(line);
         }
 
         world.Store.Flush();
@@ -49,14 +49,16 @@ public static class BenchRunner
 
     internal static int RunInWindow(World world, GameWindow window, TextWriter output, TextWriter errors)
     {
-        foreach (var scene in SceneNames(world))
+        foreach (var benchCase in BenchPlan.Cases(world, withCovers: true))
         {
             if (window.CloseRequested)
             {
                 break;
             }
 
-            var line = Measure(world, scene, () => window.PlayFrame(FrameStep, suspendBehindCover: false), () => (window.Stats.Objects, window.Stats.Texts));
+            // Under a cover the level waits behind it, as in play; otherwise every frame is played.
+            var suspend = benchCase.Cover != BenchCover.None;
+            var line = Measure(world, benchCase, () => window.PlayFrame(FrameStep, suspendBehindCover: suspend), () => (window.Stats.Objects, window.Stats.Texts));
             output.WriteLine(line);
             output.Flush();
         }
@@ -69,56 +71,50 @@ public static class BenchRunner
         return ExitCodes.Ok;
     }
 
-    /// <summary>The first scene first, then the others by name.</summary>
-    private static List<string> SceneNames(World world)
+    private static string Measure(World world, BenchCase benchCase, Action frame, Func<(int Objects, int Texts)> counts)
     {
-        var names = new List<string>();
-        foreach (var name in world.Scenes.Names)
+        if (benchCase.Level is { } level)
         {
-            if (name != GameSetup.FirstScene)
-            {
-                names.Add(name);
-            }
+            world.Store.SetInt(StoreKeys.Level, level);
         }
 
-        names.Sort(StringComparer.Ordinal);
-        if (world.Scenes.Exists(GameSetup.FirstScene))
-        {
-            names.Insert(0, GameSetup.FirstScene);
-        }
-
-        return names;
-    }
-
-    private static string Measure(World world, string scene, Action frame, Func<(int Objects, int Texts)> counts)
-    {
-        if (scene == GamePlayScene)
-        {
-            world.Store.SetInt(StoreKeys.Level, FullestLevel);
-        }
-
-        world.Scenes.Load(scene);
-        for (var i = 0; i < MaxLoadFrames && (world.Scenes.PendingLoad != null || world.Scenes.ActiveScene != scene); i++)
+        world.Scenes.Load(benchCase.Scene);
+        for (var i = 0; i < MaxLoadFrames && (world.Scenes.PendingLoad != null || world.Scenes.ActiveScene != benchCase.Scene); i++)
         {
             frame();
         }
+
+        var covered = benchCase.Cover != BenchCover.None;
+        var cover = world.Services.Get<IFullScreenCover>();
+        Action played = covered ? frame : () =>
+        {
+            HostCoverCloser.CloseAll(world);
+            frame();
+        };
 
         for (var i = 0; i < WarmUpFrames; i++)
         {
+            played();
+        }
+
+        for (var i = 0; covered && i < MaxCoverWaitFrames && cover is { IsCovering: false }; i++)
+        {
             frame();
         }
 
+        var shown = !covered || cover is { IsCovering: true };
         var times = new FrameTimes(MeasuredFrames);
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < MeasuredFrames; i++)
         {
             var start = Stopwatch.GetTimestamp();
-            frame();
+            played();
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
 
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         var (objects, texts) = counts();
-        return BenchLine.Format(scene, times, allocated / (double)MeasuredFrames, objects, texts, world.Scenes.ActiveScene);
+        var where = benchCase.Level is { } n ? new BenchWhere(n, shown ? benchCase.CoverName : benchCase.CoverName + " (not shown)") : null;
+        return BenchLine.Format(benchCase.Scene, times, allocated / (double)MeasuredFrames, objects, texts, world.Scenes.ActiveScene, where);
     }
 }

@@ -32,8 +32,31 @@ internal static class KeyTable
         (KeyboardKey.F9, Key.F9), (KeyboardKey.F10, Key.F10), (KeyboardKey.F11, Key.F11), (KeyboardKey.F12, Key.F12),
     ];
 
+    private static readonly Key[] ByWindowKey = BuildLookup();
+
     public static readonly (MouseButton Window, Key Engine)[] MouseButtons =
     [
         (MouseButton.Left, Key.Mouse0), (MouseButton.Right, Key.Mouse1), (MouseButton.Middle, Key.Mouse2),
     ];
+
+    /// <summary>The engine's key for a window key code (as the queue of presses gives it); None for keys the game has no name for.</summary>
+    public static Key EngineKey(int windowKey) =>
+        windowKey >= 0 && windowKey < ByWindowKey.Length ? ByWindowKey[windowKey] : Key.None;
+
+    private static Key[] BuildLookup()
+    {
+        var max = 0;
+        foreach (var (window, _) in Keys)
+        {
+            max = Math.Max(max, (int)window);
+        }
+
+        var lookup = new Key[max + 1];
+        foreach (var (window, engine) in Keys)
+        {
+            lookup[(int)window] = engine;
+        }
+
+        return lookup;
+    }
 }

@@ -16,7 +16,7 @@ namespace Strikepoint.Desktop.Input;
 /// must not turn its model). In phone mode (the kit's mobile-input switch) the mouse is a
 /// finger: the pointer and the left button only.
 /// </summary>
-internal sealed class WindowInput
+internal sealed class WindowInput : IDisposable
 {
     /// <summary>Axis units per pixel of mouse movement.</summary>
     public const float MouseAxisScale = 0.1f;
@@ -29,6 +29,7 @@ internal sealed class WindowInput
     private bool _skipNextDelta;
     private bool _axesHeld;
     private Vector2 _lastPointer = new(float.NaN, float.NaN);
+    private readonly RawClickWatch? _clicks = RawClickWatch.TryOpen();
 
     public void Update(World world, int screenWidth, int screenHeight)
     {
@@ -45,13 +46,26 @@ internal sealed class WindowInput
             {
                 _now[(int)engineKey] = true;
             }
-            else if (Raylib.IsKeyPressed(windowKey))
+        }
+
+        // The window keeps only the state at the end of the frame: a key that went down and up
+        // again inside one frame shows only in the queue of presses. It still counts as a press.
+        FullScreenAsked = false;
+        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed())
+        {
+            // Alt counts when held, or pressed earlier in this frame's queue (a quick Alt+Enter).
+            var key = (KeyboardKey)k;
+            alt |= key is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
+            FullScreenAsked |= key == KeyboardKey.F11 || (alt && key is KeyboardKey.Enter or KeyboardKey.KpEnter);
+            var engineKey = KeyTable.EngineKey(k);
+            if (engineKey != Key.None && !_now[(int)engineKey])
             {
-                // Down and up again between two frames: still one press.
                 input.TapKey(engineKey);
             }
         }
 
+        _clicks?.Poll();
         var buttons = KeyTable.MouseButtons;
         for (var i = 0; i < buttons.Length; i++)
         {
@@ -65,8 +79,10 @@ internal sealed class WindowInput
             {
                 _now[(int)engineKey] = true;
             }
-            else if (Raylib.IsMouseButtonPressed(windowButton))
+            else if (Raylib.IsMouseButtonPressed(windowButton)
+                || (Raylib.IsMouseButtonReleased(windowButton) ? !_sent[(int)engineKey] : LostClick(windowButton)))
             {
+                // A quick click (or a touchpad tap) pressed and released between two frames.
                 input.TapKey(engineKey);
             }
         }
@@ -98,6 +114,27 @@ internal sealed class WindowInput
         }
 
         UpdateAxes(input);
+    }
+
+    /// <summary>F11 or Alt+Enter went down in the last update: the player wants full screen on or off.</summary>
+    public bool FullScreenAsked { get; private set; }
+
+    public void Dispose() => _clicks?.Dispose();
+
+
+    /// <summary>
+    /// A press the window did not see at all: down and up again inside one frame. Counted only
+    /// while the window has the focus and the pointer is on it, so a click elsewhere is not ours.
+    /// </summary>
+    private bool LostClick(MouseButton button)
+    {
+        if (_clicks == null || !_clicks.Pressed((int)button) || !Raylib.IsWindowFocused())
+        {
+            return false;
+        }
+
+        var at = Raylib.GetWindowPosition();
+        return _clicks.PointerInside((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
     /// <summary>

@@ -43,6 +43,9 @@ public sealed class GameSession : IDisposable
 
     public string? LogPath => _logFile?.Path;
 
+    /// <summary>Set by <see cref="Dispose"/> when changes of the run could not be saved: the line to print before exiting with a failure.</summary>
+    public string? LostChanges { get; private set; }
+
     /// <summary>Keeps the scratch folder after the run, e.g. so a failed script's log can be read.</summary>
     public bool KeepScratchFolder { get; set; }
 
@@ -64,6 +67,7 @@ public sealed class GameSession : IDisposable
             if (logFile != null)
             {
                 world.Log.AddListener(logFile);
+                world.Services.Register(new StateFolder(Path.GetDirectoryName(logFile.Path)!));
             }
 
             if (store.StartedAfresh)
@@ -73,12 +77,20 @@ public sealed class GameSession : IDisposable
                 console.WriteLine(note);
             }
 
+            if (store.OrphanJournalsPath != null)
+            {
+                var note = $"Journal files of a progress store that is gone were moved to {store.OrphanJournalsPath} (-wal, -shm) instead of being deleted.";
+                world.Log.Warning(note);
+                console.WriteLine(note);
+            }
+
             var settings = ServicesSetup.SettingsFor(options);
             ServicesSetup.Register(world, settings);
+            SaveFailureReporter.Attach(world);
             GameSetup.Prepare(world);
             if (store.StartedAfresh && !options.IsScenario)
             {
-                TellThePlayer(world, "Your saved progress could not be read and was set aside; a new game starts. See the log for where the old file is.");
+                PlayerNotice.Tell(world, "Your saved progress could not be read and was set aside; a new game starts. See the log for where the old file is.");
             }
 
             return new GameSession(world, store, logFile, settings, dataFolder, scratch);
@@ -96,29 +108,6 @@ public sealed class GameSession : IDisposable
         }
     }
 
-    // The class the desktop host is registered under on the bridge.
-    private const string HostClassName = "com.game.common.OrvexMainActivity";
-
-    /// <summary>Shows a short notice through the host's toast, when this run has a host.</summary>
-    private static void TellThePlayer(World world, string text)
-    {
-        var bridge = world.Services.Get<IHostBridge>();
-        if (bridge == null)
-        {
-            return;
-        }
-
-        try
-        {
-            using var host = bridge.FindClass(HostClassName);
-            host.CallStatic("androidToast", text);
-        }
-        catch (HostBridgeException ex)
-        {
-            world.Log.Warning($"Could not show the notice: {ex.Message}");
-        }
-    }
-
     public void Dispose()
     {
         if (_disposed)
@@ -130,6 +119,11 @@ public sealed class GameSession : IDisposable
         try
         {
             _store.Dispose();
+            if (_store.Store.HasPendingChanges)
+            {
+                LostChanges = SaveFailureReporter.LostOnExit(_store.Store.SaveProblem ?? "the last commit failed");
+                World.Log.Error(LostChanges);
+            }
         }
         finally
         {

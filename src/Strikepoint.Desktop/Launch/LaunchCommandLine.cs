@@ -18,7 +18,7 @@ internal sealed class LaunchCommandLine
     private readonly Option<string> _screenshot = Value("--screenshot", "FILE", "Save a PNG of the last frame drawn.");
     private readonly Option<string> _dataDir = Value("--data-dir", "DIR", "Keep progress in DIR instead of the user's data folder.");
     private readonly Option<string> _region = Value("--region", "EN|CN|APP", "The region the host reports (default EN).");
-    private readonly Option<string> _adLevel = Value("--ad-level", "0-3", "The ad level the host reports (default 2; 1 for scripts).");
+    private readonly Option<string> _adLevel = Value("--ad-level", "0-3", "The ad level the host reports (default 2; 1 for scripts). The EN edition always runs ads at level 3, so this matters only with --region CN or APP.");
     private readonly Option<bool> _offline = Flag("--offline", "Behave as if there were no network.");
     private readonly Option<string> _videoFill = Value("--video-fill", "on|off", "Whether a rewarded video is available (default on).");
     private readonly Option<bool> _fullscreen = Flag("--fullscreen", "Open the window full screen.");

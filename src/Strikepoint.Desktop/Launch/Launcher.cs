@@ -61,10 +61,19 @@ internal static class Launcher
             return ExitCodes.Failed;
         }
 
+        int exit;
         using (session)
         {
-            return RunSession(session, options, script, output, errors);
+            exit = RunSession(session, options, script, output, errors);
         }
+
+        if (session.LostChanges != null)
+        {
+            errors.WriteLine(session.LostChanges);
+            return exit == ExitCodes.Ok ? ExitCodes.Failed : exit;
+        }
+
+        return exit;
     }
 
     private static int RunSession(GameSession session, LaunchOptions options, string? script, TextWriter output, TextWriter errors)
@@ -84,7 +93,7 @@ internal static class Launcher
                 return ExitCodes.Usage;
             }
 
-            exit = WindowRunner.Run(world, options, script);
+            exit = WindowRunner.Run(world, options, script, output, errors);
         }
         else
         {
@@ -94,7 +103,7 @@ internal static class Launcher
             }
 
             exit = script != null ? ScenarioRun.RunHeadless(world, script, output, options.Frames)
-                : options.Bench ? Bench.BenchRunner.Run(world, headless: true)
+                : options.Bench ? Bench.BenchRunner.Run(world, headless: true, output, errors)
                 : HeadlessRunner.Run(world, options, output);
         }
 

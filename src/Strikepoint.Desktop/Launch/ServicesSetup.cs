@@ -1,4 +1,6 @@
 using Strikepoint.Engine;
+using Strikepoint.Desktop.Window;
+using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.Services;
 using Strikepoint.Host;
 
@@ -26,6 +28,12 @@ public static class ServicesSetup
     public static void Register(World world, PlatformSettings settings)
     {
         world.Services.Register(settings);
+        var assets = AssetLocator.FindAssetsFolder();
+        if (assets != null)
+        {
+            world.Services.Register(new SpriteLibrary(Path.Combine(assets, "sprites")));
+        }
+
         HostServices.Register(world, settings, settings.IsScenario);
     }
 }

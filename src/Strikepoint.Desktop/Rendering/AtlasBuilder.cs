@@ -6,7 +6,9 @@ namespace Strikepoint.Desktop.Rendering;
 /// Packs every picture the canvases draw (sprites, font glyphs and a white block for plain
 /// shapes) into one texture. The window's software renderer pays for every change of texture
 /// in a frame, so a canvas drawn from one texture is one draw call instead of hundreds.
-/// Pictures are copied in as they are added; <see cref="Build"/> makes the texture.
+/// Pictures are copied in as they are added; <see cref="Compose"/> lays them out in one picture
+/// with its mipmaps, without touching graphics state (it may run off the main thread), and the
+/// composed atlas is then uploaded once the window is open.
 /// </summary>
 internal sealed unsafe class AtlasBuilder
 {
@@ -54,7 +56,8 @@ internal sealed unsafe class AtlasBuilder
         return index;
     }
 
-    public UiAtlas Build()
+    /// <summary>Lays every picture out in one RGBA picture and makes its mipmaps on the CPU.</summary>
+    public ComposedAtlas Compose()
     {
         var (width, height, places) = Pack();
         var atlas = Raylib.GenImageColor(width, height, new Color((byte)255, (byte)255, (byte)255, (byte)0));
@@ -68,17 +71,14 @@ internal sealed unsafe class AtlasBuilder
             regions[i] = new Rectangle(x, y, piece.Width, piece.Height);
         }
 
-        var texture = Raylib.LoadTextureFromImage(atlas);
-        Raylib.UnloadImage(atlas);
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        // Made here rather than by the driver: software GL builds them slowly, and only on the main thread.
+        Raylib.ImageMipmaps(ref atlas);
         _pieces.Clear();
 
         // Plain shapes sample the middle of the white block only, away from its transparent rim.
         var white = regions[White];
         var whiteCentre = new Rectangle(white.X + (WhiteSize / 2) - 1, white.Y + (WhiteSize / 2) - 1, 2, 2);
-        return new UiAtlas(texture, regions, whiteCentre);
+        return new ComposedAtlas(atlas, regions, whiteCentre);
     }
 
     private static void Copy(Piece piece, Color* texels, int atlasWidth, int x, int y)
@@ -86,15 +86,22 @@ internal sealed unsafe class AtlasBuilder
         for (var row = 0; row < piece.Height; row++)
         {
             var target = texels + ((y + row) * atlasWidth) + x;
-            for (var col = 0; col < piece.Width; col++)
+            var first = row * piece.Width;
+            switch (piece.Kind)
             {
-                var i = (row * piece.Width) + col;
-                target[col] = piece.Kind switch
-                {
-                    PieceKind.White => new Color((byte)255, (byte)255, (byte)255, (byte)255),
-                    PieceKind.Coverage => new Color((byte)255, (byte)255, (byte)255, piece.Data![i]),
-                    _ => new Color(piece.Data![i * 4], piece.Data[(i * 4) + 1], piece.Data[(i * 4) + 2], piece.Data[(i * 4) + 3]),
-                };
+                case PieceKind.White:
+                    new Span<Color>(target, piece.Width).Fill(new Color((byte)255, (byte)255, (byte)255, (byte)255));
+                    break;
+                case PieceKind.Coverage:
+                    for (var col = 0; col < piece.Width; col++)
+                    {
+                        target[col] = new Color((byte)255, (byte)255, (byte)255, piece.Data![first + col]);
+                    }
+
+                    break;
+                default:
+                    new ReadOnlySpan<byte>(piece.Data, first * 4, piece.Width * 4).CopyTo(new Span<byte>(target, piece.Width * 4));
+                    break;
             }
         }
     }

@@ -21,6 +21,7 @@ internal sealed class CanvasRenderer
     private readonly RawImageTextures _pictures;
     private readonly TextPainter _texts;
     private readonly ImagePainter _images = new();
+    private readonly OpaqueCoverFinder _opaque = new();
     private int _screenHeight;
     private RenderStats _stats = new();
 
@@ -31,10 +32,47 @@ internal sealed class CanvasRenderer
         _texts = texts;
     }
 
-    public void Draw(World world, int screenHeight, RenderStats stats)
+    /// <summary>Every canvas in draw order.</summary>
+    public void Draw(World world, int screenHeight, RenderStats stats) => Draw(world, screenHeight, stats, CanvasLayers.All);
+
+    /// <summary>The canvases of one layer (below the top one, or the top one alone), in draw order.</summary>
+    public void Draw(World world, int screenHeight, RenderStats stats, CanvasLayers layers)
     {
         _screenHeight = screenHeight;
         _stats = stats;
+        Gather(world);
+        var top = _canvases.Count > 0 ? _canvases[^1].SortOrder : 0;
+        for (var i = 0; i < _canvases.Count; i++)
+        {
+            var canvas = _canvases[i];
+            var isTop = canvas.SortOrder == top;
+            if (canvas.IsActiveAndEnabled && (layers == CanvasLayers.All || (layers == CanvasLayers.Top) == isTop))
+            {
+                DrawTree(canvas.Object, canvas.ScaleFactor, isCanvasRoot: true);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether a canvas shows a plain opaque picture over the whole window, so that the 3D scene
+    /// beneath it cannot be seen and need not be drawn.
+    /// </summary>
+    public bool HidesScene(World world, int screenWidth, int screenHeight)
+    {
+        Gather(world);
+        for (var i = 0; i < _canvases.Count; i++)
+        {
+            if (_canvases[i].IsActiveAndEnabled && _opaque.Covers(_canvases[i].Object, screenWidth, screenHeight))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Gather(World world)
+    {
         _canvases.Clear();
         var tracked = world.Tracked<Canvas>();
         for (var i = 0; i < tracked.Count; i++)
@@ -43,19 +81,11 @@ internal sealed class CanvasRenderer
         }
 
         _canvases.Sort(DrawOrder);
-        for (var i = 0; i < _canvases.Count; i++)
-        {
-            var canvas = _canvases[i];
-            if (canvas.IsActiveAndEnabled)
-            {
-                DrawTree(canvas.Object, canvas.ScaleFactor, isCanvasRoot: true);
-            }
-        }
     }
 
     private void DrawTree(SceneObject o, float scale, bool isCanvasRoot)
     {
-        if (!o.ActiveInHierarchy)
+        if (!o.ActiveInHierarchy || CanvasGroup.Hides(o))
         {
             return;
         }

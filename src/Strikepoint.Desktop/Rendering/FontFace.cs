@@ -15,19 +15,15 @@ internal sealed unsafe class FontFace : IDisposable
     private Font _font;
     private Texture2D _atlas;
 
-    /// <summary>Loads the font and hands its glyph pictures to the atlas being built.</summary>
+    /// <summary>
+    /// Loads the font's glyphs and hands their pictures to the atlas being built. Touches no
+    /// graphics state, so it may run before the window is open and off the main thread: every
+    /// glyph is drawn from the shared atlas, never from a texture of the font's own.
+    /// </summary>
     public FontFace(string path, int baseSize, int[] codepoints, AtlasBuilder atlas)
     {
         Path = path;
-        _font = Raylib.LoadFontEx(path, baseSize, codepoints, codepoints.Length);
-        if (_font.Glyphs == null || _font.Texture.Id == 0 || _font.BaseSize <= 0)
-        {
-            throw new InvalidDataException("The font could not be read.");
-        }
-
-        // The font's own texture is not drawn from: every glyph goes into the shared atlas.
-        Raylib.UnloadTexture(_font.Texture);
-        _font.Texture = default;
+        _font = Load(path, baseSize, codepoints);
 
         _pieces = new int[_font.GlyphCount];
         _sources = new Rectangle[_font.GlyphCount];
@@ -118,8 +114,27 @@ internal sealed unsafe class FontFace : IDisposable
     {
         if (_font.Glyphs != null)
         {
-            Raylib.UnloadFont(_font);
+            Raylib.UnloadFontData(_font.Glyphs, _font.GlyphCount);
             _font = default;
         }
+    }
+
+    /// <summary>One entry per code point asked for; one the file lacks has no picture and no advance.</summary>
+    private static Font Load(string path, int baseSize, int[] codepoints)
+    {
+        var bytes = File.ReadAllBytes(path);
+        GlyphInfo* glyphs;
+        fixed (byte* data = bytes)
+        fixed (int* wanted = codepoints)
+        {
+            glyphs = Raylib.LoadFontData(data, bytes.Length, baseSize, wanted, codepoints.Length, FontType.Default);
+        }
+
+        if (glyphs == null || bytes.Length == 0)
+        {
+            throw new InvalidDataException("The font could not be read.");
+        }
+
+        return new Font { BaseSize = baseSize, GlyphCount = codepoints.Length, Glyphs = glyphs };
     }
 }

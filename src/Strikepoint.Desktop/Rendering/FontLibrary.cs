@@ -24,12 +24,15 @@ internal sealed class FontLibrary : IDisposable
 
     private readonly List<FontFace> _faces = new();
     private readonly HashSet<int> _reportedMissing = new();
-    private readonly EngineLog _log;
     private readonly FontStack[] _stacks = new FontStack[4];
 
-    public FontLibrary(string? fontsFolder, EngineLog log, AtlasBuilder atlas)
+    // What went wrong while loading, told once the library is bound to a world's log (loading may run on another thread).
+    private readonly List<(bool IsError, string Message)> _problems = new();
+    private EngineLog? _log;
+
+    /// <summary>Loads every font into the atlas being built; touches no graphics state and no log.</summary>
+    public FontLibrary(string? fontsFolder, AtlasBuilder atlas)
     {
-        _log = log;
         var codepoints = Codepoints(fontsFolder);
         foreach (var path in FontFiles(fontsFolder))
         {
@@ -37,15 +40,15 @@ internal sealed class FontLibrary : IDisposable
             {
                 _faces.Add(new FontFace(path, BaseSize, codepoints, atlas));
             }
-            catch (InvalidDataException)
+            catch (Exception ex) when (ex is InvalidDataException or IOException or UnauthorizedAccessException)
             {
-                _log.Warning($"Font '{Path.GetFileName(path)}' could not be loaded; it is skipped.");
+                _problems.Add((false, $"Font '{Path.GetFileName(path)}' could not be loaded; it is skipped."));
             }
         }
 
         if (_faces.Count == 0)
         {
-            _log.Error($"No font found in '{fontsFolder ?? "assets/fonts"}'; texts are drawn as boxes.");
+            _problems.Add((true, $"No font found in '{fontsFolder ?? "assets/fonts"}'; texts are drawn as boxes."));
         }
 
         var regular = Select(bold: false);
@@ -63,9 +66,23 @@ internal sealed class FontLibrary : IDisposable
 
     public int FaceCount => _faces.Count;
 
-    /// <summary>Takes the glyphs' places once the atlas is built.</summary>
-    public void Bind(UiAtlas atlas)
+    /// <summary>Takes the glyphs' places once the atlas is built, and reports to the log from now on.</summary>
+    public void Bind(UiAtlas atlas, EngineLog log)
     {
+        _log = log;
+        foreach (var (isError, message) in _problems)
+        {
+            if (isError)
+            {
+                log.Error(message);
+            }
+            else
+            {
+                log.Warning(message);
+            }
+        }
+
+        _problems.Clear();
         foreach (var face in _faces)
         {
             face.Bind(atlas);
@@ -80,7 +97,7 @@ internal sealed class FontLibrary : IDisposable
         if (_reportedMissing.Add(codepoint))
         {
             var shown = codepoint is >= 0x20 and <= 0x10FFFF && !(codepoint >= 0xD800 && codepoint <= 0xDFFF) ? char.ConvertFromUtf32(codepoint) : "?";
-            _log.Warning($"Text: no font has the character '{shown}' (U+{codepoint:X4}); it is drawn as a box.");
+            _log?.Warning($"Text: no font has the character '{shown}' (U+{codepoint:X4}); it is drawn as a box.");
         }
     }
 

@@ -17,16 +17,17 @@ internal sealed class FrameRenderer : IDisposable
     private readonly RawImageTextures _pictures;
     private readonly CanvasRenderer _canvases;
     private readonly UiAtlas _atlas;
+    private readonly FrozenFrame _frozen = new();
     private int _sceneLoads = -1;
 
-    public FrameRenderer(World world, string? assetsFolder)
+    /// <summary>Uploads the prepared <paramref name="assets"/> and takes them over.</summary>
+    public FrameRenderer(World world, string? assetsFolder, RendererAssets assets)
     {
-        _scene = new SceneRenderer();
-        var atlas = new AtlasBuilder();
-        _fonts = new FontLibrary(assetsFolder == null ? null : Path.Combine(assetsFolder, "fonts"), world.Log, atlas);
-        _sprites = new SpriteTextures(assetsFolder == null ? null : Path.Combine(assetsFolder, "sprites"), atlas);
-        _atlas = atlas.Build();
-        _fonts.Bind(_atlas);
+        _scene = new SceneRenderer(assets.Patterns);
+        _fonts = assets.Fonts;
+        _sprites = assets.Sprites;
+        _atlas = assets.Atlas.Upload();
+        _fonts.Bind(_atlas, world.Log);
         _sprites.Bind(_atlas);
 
         // Plain shapes are drawn from the atlas too, so that a canvas never changes texture.
@@ -51,8 +52,25 @@ internal sealed class FrameRenderer : IDisposable
 
         Stats.Reset();
         Raylib.ClearBackground(Color.Black);
-        _scene.Draw(world, screenWidth, screenHeight, Stats);
-        _canvases.Draw(world, screenHeight, Stats);
+        if (world.Services.Get<IFullScreenCover>() is { IsCovering: true })
+        {
+            if (!_frozen.IsValid(screenWidth, screenHeight))
+            {
+                _frozen.BeginCapture(screenWidth, screenHeight);
+                DrawGame(world, screenWidth, screenHeight, CanvasLayers.BelowTop);
+                _frozen.EndCapture();
+                Stats.Reset();
+            }
+
+            _frozen.Draw();
+            _canvases.Draw(world, screenHeight, Stats, CanvasLayers.Top);
+        }
+        else
+        {
+            _frozen.Forget();
+            DrawGame(world, screenWidth, screenHeight, CanvasLayers.All);
+        }
+
         DrawOverlays(world, screenWidth, screenHeight);
         if (world.Services.Get<IActivityIndicator>() is { IsSpinning: true })
         {
@@ -62,11 +80,22 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        _frozen.Dispose();
         _pictures.Dispose();
         Raylib.SetShapesTexture(default, default);
         _atlas.Dispose();
         _fonts.Dispose();
         _scene.Dispose();
+    }
+
+    private void DrawGame(World world, int screenWidth, int screenHeight, CanvasLayers layers)
+    {
+        if (!_canvases.HidesScene(world, screenWidth, screenHeight))
+        {
+            _scene.Draw(world, screenWidth, screenHeight, Stats);
+        }
+
+        _canvases.Draw(world, screenHeight, Stats, layers);
     }
 
     private static void DrawOverlays(World world, int screenWidth, int screenHeight)

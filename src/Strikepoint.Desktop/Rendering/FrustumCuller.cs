@@ -9,10 +9,12 @@ internal sealed class FrustumCuller
     private const float UnitShapeRadius = 0.8660254f;
 
     private readonly Vector4[] _planes = new Vector4[6];
+    private Vector3 _eye;
 
-    /// <summary>Takes the planes of a view-projection matrix (row vectors, OpenGL depth range).</summary>
-    public void SetViewProjection(Matrix4x4 m)
+    /// <summary>Takes the planes of a view-projection matrix (row vectors, OpenGL depth range) and the eye it looks from.</summary>
+    public void SetViewProjection(Matrix4x4 m, Vector3 eye)
     {
+        _eye = eye;
         var c1 = new Vector4(m.M11, m.M21, m.M31, m.M41);
         var c2 = new Vector4(m.M12, m.M22, m.M32, m.M42);
         var c3 = new Vector4(m.M13, m.M23, m.M33, m.M43);
@@ -26,13 +28,20 @@ internal sealed class FrustumCuller
     }
 
     /// <summary>Whether a unit shape drawn with this world matrix may be seen.</summary>
-    public bool MayBeVisible(in Matrix4x4 world)
+    public bool MayBeVisible(in Matrix4x4 world) => MayBeVisible(world, out _, out _);
+
+    /// <summary>
+    /// Whether a unit shape drawn with this world matrix may be seen; also gives the distance from
+    /// the eye to its centre and the radius of its bounding sphere.
+    /// </summary>
+    public bool MayBeVisible(in Matrix4x4 world, out float distance, out float radius)
     {
         var centre = new Vector3(world.M41, world.M42, world.M43);
         var sx = new Vector3(world.M11, world.M12, world.M13).LengthSquared();
         var sy = new Vector3(world.M21, world.M22, world.M23).LengthSquared();
         var sz = new Vector3(world.M31, world.M32, world.M33).LengthSquared();
-        var radius = MathF.Sqrt(MathF.Max(sx, MathF.Max(sy, sz))) * UnitShapeRadius;
+        radius = MathF.Sqrt(MathF.Max(sx, MathF.Max(sy, sz))) * UnitShapeRadius;
+        distance = Vector3.Distance(centre, _eye);
         for (var i = 0; i < _planes.Length; i++)
         {
             var p = _planes[i];

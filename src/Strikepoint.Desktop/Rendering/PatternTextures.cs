@@ -4,38 +4,30 @@ using Color = Raylib_cs.Color;
 
 namespace Strikepoint.Desktop.Rendering;
 
-/// <summary>One generated texture per surface pattern, made once when the window opens.</summary>
-internal sealed class PatternTextures : IDisposable
+/// <summary>One generated texture per surface pattern, uploaded once when the window opens.</summary>
+internal sealed unsafe class PatternTextures : IDisposable
 {
     private readonly Texture2D[] _textures;
 
-    public unsafe PatternTextures()
+    /// <summary>Uploads the prepared pictures, then lets them go.</summary>
+    public PatternTextures(PatternImages images)
     {
-        var patterns = Enum.GetValues<SurfacePattern>();
-        _textures = new Texture2D[patterns.Length];
-        foreach (var pattern in patterns)
+        _textures = new Texture2D[images.Count];
+        for (var i = 0; i < images.Count; i++)
         {
-            if (pattern == SurfacePattern.None)
+            var image = images.Get(i);
+            if (image.Data == null)
             {
                 continue;
             }
 
-            var grey = PatternPixels.Generate(pattern);
-            var image = Raylib.GenImageColor(PatternPixels.Size, PatternPixels.Size, Color.White);
-            var pixels = (Color*)image.Data;
-            for (var i = 0; i < grey.Length; i++)
-            {
-                var v = ColorConvert.Channel(grey[i]);
-                pixels[i] = new Color(v, v, v, (byte)255);
-            }
-
             var texture = Raylib.LoadTextureFromImage(image);
-            Raylib.UnloadImage(image);
-            Raylib.GenTextureMipmaps(ref texture);
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
-            _textures[(int)pattern] = texture;
+            _textures[i] = texture;
         }
+
+        images.Dispose();
     }
 
     /// <summary>The pattern's texture, or null for none (plain colour).</summary>

@@ -22,24 +22,29 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private static readonly int ShapeCount = Enum.GetValues<MeshShape>().Length;
     private static readonly int PatternCount = Enum.GetValues<SurfacePattern>().Length;
+    private static readonly int LevelCount = ShapeDetail.Levels.Length;
+
+    // Past this many fog lengths (density x distance) a surface is within half a colour step of the fog itself.
+    private const float FogOpaqueLengths = 6.24f;
 
     private readonly ShapeMeshes _meshes = new();
-    private readonly PatternTextures _patterns = new();
+    private readonly PatternTextures _patterns;
     private readonly LitShader _shader = new();
     private readonly InstanceBuffer _instances = new();
     private readonly FrustumCuller _culler = new();
     private readonly List<EngineCamera> _cameras = new();
 
-    // Objects seen by the camera being drawn, grouped by (translucent, shape, pattern): one draw call per group.
+    // Objects seen by the camera being drawn, grouped by (translucent, shape, detail, pattern): one draw call per group.
     private readonly int[] _groupCounts;
     private readonly int[] _groupStarts;
     private MeshRenderer[] _visible = new MeshRenderer[256];
     private Matrix4x4[] _worlds = new Matrix4x4[256];
     private int[] _groups = new int[256];
 
-    public SceneRenderer()
+    public SceneRenderer(PatternImages patterns)
     {
-        _groupCounts = new int[2 * ShapeCount * PatternCount];
+        _patterns = new PatternTextures(patterns);
+        _groupCounts = new int[2 * ShapeCount * LevelCount * PatternCount];
         _groupStarts = new int[_groupCounts.Length];
     }
 
@@ -110,11 +115,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
 
         var settings = world.Render;
-        if (isMain)
-        {
-            DrawSky(settings, x, screenHeight - y - h, w, h);
-        }
-
         Rlgl.DrawRenderBatchActive();
         if (!isMain)
         {
@@ -125,31 +125,30 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var position = camera.Transform.Position;
         var viewProjection = ViewMatrices.View(position, camera.Transform.Rotation)
             * ViewMatrices.Perspective(camera.FieldOfView, w / (float)h, camera.NearClip, camera.FarClip);
-        _culler.SetViewProjection(viewProjection);
+        _culler.SetViewProjection(viewProjection, position);
 
         Rlgl.Viewport(x, y, w, h);
         Rlgl.EnableDepthTest();
         Rlgl.SetCullFace(CullFront);
 
-        var count = Collect(world, camera.CullingMask);
+        var view = new ViewCut(h / (2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f)), FogCutDistance(settings));
+        var count = Collect(world, camera.CullingMask, view);
         stats.Objects += count;
+        var translucentFrom = _groupCounts.Length / 2;
         if (count > 0)
         {
-            Rlgl.EnableShader(_shader.Shader.Id);
-            _shader.SetView(settings, viewProjection, position, settings.Fog);
-            Rlgl.ActiveTextureSlot(0);
-            for (var g = 0; g < _groupCounts.Length; g++)
-            {
-                if (_groupCounts[g] > 0)
-                {
-                    DrawGroup(g);
-                }
-            }
+            DrawGroups(settings, viewProjection, position, 0, translucentFrom);
+        }
 
-            Rlgl.DisableVertexArray();
-            Rlgl.DisableVertexBuffer();
-            Rlgl.DisableTexture();
-            Rlgl.DisableShader();
+        if (isMain)
+        {
+            // After the opaque pass, behind the depth test: the sky fills only what nothing covers.
+            SkyPainter.Draw(settings);
+        }
+
+        if (count > 0)
+        {
+            DrawGroups(settings, viewProjection, position, translucentFrom, _groupCounts.Length);
         }
 
         Rlgl.SetCullFace(CullBack);
@@ -158,8 +157,41 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 
+    private static float FogCutDistance(RenderSettings settings) =>
+        settings.Fog && settings.FogDensity > 0f ? FogOpaqueLengths / settings.FogDensity : float.PositiveInfinity;
+
+    private void DrawGroups(RenderSettings settings, Matrix4x4 viewProjection, Vector3 position, int from, int to)
+    {
+        var any = false;
+        for (var g = from; g < to && !any; g++)
+        {
+            any = _groupCounts[g] > 0;
+        }
+
+        if (!any)
+        {
+            return;
+        }
+
+        Rlgl.EnableShader(_shader.Shader.Id);
+        _shader.SetView(settings, viewProjection, position, settings.Fog);
+        Rlgl.ActiveTextureSlot(0);
+        for (var g = from; g < to; g++)
+        {
+            if (_groupCounts[g] > 0)
+            {
+                DrawGroup(g);
+            }
+        }
+
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableVertexBuffer();
+        Rlgl.DisableTexture();
+        Rlgl.DisableShader();
+    }
+
     /// <summary>Finds the objects this camera sees and lays their instance data out group by group; returns how many.</summary>
-    private int Collect(World world, int mask)
+    private int Collect(World world, int mask, in ViewCut view)
     {
         Array.Clear(_groupCounts);
         var renderers = world.Tracked<MeshRenderer>();
@@ -173,7 +205,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             }
 
             var matrix = r.Transform.WorldMatrix;
-            if (!_culler.MayBeVisible(matrix) || IsFlat(matrix))
+            if (!_culler.MayBeVisible(matrix, out var distance, out var radius) || IsFlat(matrix) || distance - radius > view.FogCut)
             {
                 continue;
             }
@@ -186,7 +218,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
             }
 
             var pattern = _patterns.Get(r.Pattern) == null ? 0 : (int)r.Pattern;
-            var group = ((r.Color.A < 0.999f ? 1 : 0) * ShapeCount * PatternCount) + ((int)r.Shape * PatternCount) + pattern;
+            var level = ShapeDetail.IsRound(r.Shape) ? ShapeDetail.LevelFor(view.PixelsAt(distance, radius)) : 0;
+            var group = ((((r.Color.A < 0.999f ? 1 : 0) * ShapeCount) + (int)r.Shape) * LevelCount + level) * PatternCount + pattern;
             _visible[count] = r;
             _worlds[count] = matrix;
             _groups[count] = group;
@@ -223,10 +256,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private void DrawGroup(int group)
     {
         var pattern = (SurfacePattern)(group % PatternCount);
-        var shape = (MeshShape)(group / PatternCount % ShapeCount);
+        var level = group / PatternCount % LevelCount;
+        var shape = (MeshShape)(group / PatternCount / LevelCount % ShapeCount);
         var texture = _patterns.Get(pattern);
         Rlgl.EnableTexture(texture?.Id ?? Rlgl.GetTextureIdDefault());
-        var mesh = _meshes.Get(shape);
+        var mesh = _meshes.Get(shape, level);
         Rlgl.EnableVertexArray(mesh.VaoId);
         _instances.Bind(_groupStarts[group]);
         Rlgl.DrawVertexArrayElementsInstanced(0, mesh.TriangleCount * 3, null, _groupCounts[group]);
@@ -237,19 +271,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
         new Vector3(m.M11, m.M12, m.M13).LengthSquared() < 1e-12f
         || new Vector3(m.M21, m.M22, m.M23).LengthSquared() < 1e-12f
         || new Vector3(m.M31, m.M32, m.M33).LengthSquared() < 1e-12f;
-
-    private static void DrawSky(RenderSettings settings, int x, int top, int w, int h)
-    {
-        if (settings.Fog)
-        {
-            Raylib.DrawRectangle(x, top, w, h, Opaque(settings.FogColor));
-            return;
-        }
-
-        Raylib.DrawRectangleGradientV(x, top, w, h, Opaque(settings.SkyTop), Opaque(settings.SkyHorizon));
-    }
-
-    private static RlColor Opaque(Strikepoint.Engine.Rendering.Color c) => ColorConvert.ToRaylib(c with { A = 1f });
 
     /// <summary>A model view clears its own rectangle: to its background colour, or depth only when that is transparent.</summary>
     private static void ClearViewport(EngineCamera camera, int x, int y, int w, int h)

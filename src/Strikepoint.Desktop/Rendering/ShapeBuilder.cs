@@ -9,22 +9,33 @@ namespace Strikepoint.Desktop.Rendering;
 /// points up, and the capsule is a pill whose caps take a quarter of its height each (scaled
 /// to 1 x 2 x 1 it is the usual capsule of radius 0.5 and height 2).
 /// </summary>
-internal static class ShapeBuilder
+internal sealed class ShapeBuilder
 {
-    // Low-poly on purpose: the look wants it, and software rendering shades every vertex.
-    private const int Segments = 16;
-    private const int Rings = 8;
+    private readonly int _segments;
+    private readonly int _rings;
 
-    public static MeshData Build(MeshShape shape) => shape switch
+    private ShapeBuilder(ShapeDetail detail)
     {
-        MeshShape.Box => Box(),
-        MeshShape.Sphere => Sphere(),
-        MeshShape.Cylinder => Cylinder(),
-        MeshShape.Capsule => Capsule(),
-        MeshShape.Plane => Plane(),
-        MeshShape.Cone => Cone(),
-        _ => Box(),
-    };
+        _segments = detail.Segments;
+        _rings = detail.Rings;
+    }
+
+    public static MeshData Build(MeshShape shape) => Build(shape, ShapeDetail.Levels[0]);
+
+    public static MeshData Build(MeshShape shape, ShapeDetail detail)
+    {
+        var b = new ShapeBuilder(detail);
+        return shape switch
+        {
+            MeshShape.Box => Box(),
+            MeshShape.Sphere => b.Sphere(),
+            MeshShape.Cylinder => b.Cylinder(),
+            MeshShape.Capsule => b.Capsule(),
+            MeshShape.Plane => Plane(),
+            MeshShape.Cone => b.Cone(),
+            _ => Box(),
+        };
+    }
 
     public static MeshData Box()
     {
@@ -45,14 +56,14 @@ internal static class ShapeBuilder
         return m;
     }
 
-    public static MeshData Sphere()
+    private MeshData Sphere()
     {
         var m = new MeshData();
-        Ellipsoid(m, 0.5f, 0.5f, 0f, Rings, 0f, 1f);
+        Ellipsoid(m, 0.5f, 0.5f, 0f, _rings, 0f, 1f);
         return m;
     }
 
-    public static MeshData Cylinder()
+    private MeshData Cylinder()
     {
         var m = new MeshData();
         Side(m, 0.5f, 0.5f, -0.5f, 0.5f);
@@ -61,12 +72,12 @@ internal static class ShapeBuilder
         return m;
     }
 
-    public static MeshData Cone()
+    private MeshData Cone()
     {
         var m = new MeshData();
         const float r = 0.5f;
         const float h = 1f;
-        for (var i = 0; i < Segments; i++)
+        for (var i = 0; i < _segments; i++)
         {
             var a0 = Angle(i);
             var a1 = Angle(i + 1);
@@ -74,9 +85,9 @@ internal static class ShapeBuilder
             var n0 = Vector3.Normalize(new Vector3(MathF.Cos(a0) * h, r, MathF.Sin(a0) * h));
             var n1 = Vector3.Normalize(new Vector3(MathF.Cos(a1) * h, r, MathF.Sin(a1) * h));
             var nTop = Vector3.Normalize(new Vector3(MathF.Cos(mid) * h, r, MathF.Sin(mid) * h));
-            var b0 = m.AddVertex(new Vector3(MathF.Cos(a0) * r, -0.5f, MathF.Sin(a0) * r), n0, new Vector2(i / (float)Segments, 1f));
-            var b1 = m.AddVertex(new Vector3(MathF.Cos(a1) * r, -0.5f, MathF.Sin(a1) * r), n1, new Vector2((i + 1) / (float)Segments, 1f));
-            var top = m.AddVertex(new Vector3(0f, 0.5f, 0f), nTop, new Vector2((i + 0.5f) / Segments, 0f));
+            var b0 = m.AddVertex(new Vector3(MathF.Cos(a0) * r, -0.5f, MathF.Sin(a0) * r), n0, new Vector2(i / (float)_segments, 1f));
+            var b1 = m.AddVertex(new Vector3(MathF.Cos(a1) * r, -0.5f, MathF.Sin(a1) * r), n1, new Vector2((i + 1) / (float)_segments, 1f));
+            var top = m.AddVertex(new Vector3(0f, 0.5f, 0f), nTop, new Vector2((i + 0.5f) / _segments, 0f));
             m.AddTriangle(b0, b1, top);
         }
 
@@ -84,18 +95,18 @@ internal static class ShapeBuilder
         return m;
     }
 
-    public static MeshData Capsule()
+    private MeshData Capsule()
     {
         var m = new MeshData();
         const float r = 0.5f;
         const float capHeight = 0.25f;
         Side(m, r, r, -capHeight, capHeight);
-        Ellipsoid(m, r, capHeight, capHeight, Rings / 2, 0f, 0.5f);
-        Ellipsoid(m, r, capHeight, -capHeight, Rings / 2, 0.5f, 1f);
+        Ellipsoid(m, r, capHeight, capHeight, _rings / 2, 0f, 0.5f);
+        Ellipsoid(m, r, capHeight, -capHeight, _rings / 2, 0.5f, 1f);
         return m;
     }
 
-    private static float Angle(int i) => i * MathF.Tau / Segments;
+    private float Angle(int i) => i * MathF.Tau / _segments;
 
     private static void Face(MeshData m, Vector3 normal, Vector3 u, Vector3 v, float offset = 0.5f)
     {
@@ -107,36 +118,36 @@ internal static class ShapeBuilder
         m.AddQuad(a, b, d, e);
     }
 
-    private static void Side(MeshData m, float rBottom, float rTop, float yBottom, float yTop)
+    private void Side(MeshData m, float rBottom, float rTop, float yBottom, float yTop)
     {
         var first = m.VertexCount;
-        for (var i = 0; i <= Segments; i++)
+        for (var i = 0; i <= _segments; i++)
         {
             var a = Angle(i);
             var n = new Vector3(MathF.Cos(a), 0f, MathF.Sin(a));
-            m.AddVertex(new Vector3(n.X * rBottom, yBottom, n.Z * rBottom), n, new Vector2(i / (float)Segments, 1f));
-            m.AddVertex(new Vector3(n.X * rTop, yTop, n.Z * rTop), n, new Vector2(i / (float)Segments, 0f));
+            m.AddVertex(new Vector3(n.X * rBottom, yBottom, n.Z * rBottom), n, new Vector2(i / (float)_segments, 1f));
+            m.AddVertex(new Vector3(n.X * rTop, yTop, n.Z * rTop), n, new Vector2(i / (float)_segments, 0f));
         }
 
-        for (var i = 0; i < Segments; i++)
+        for (var i = 0; i < _segments; i++)
         {
             var b0 = first + (i * 2);
             m.AddQuad(b0, b0 + 2, b0 + 3, b0 + 1);
         }
     }
 
-    private static void Cap(MeshData m, float y, float r)
+    private void Cap(MeshData m, float y, float r)
     {
         var n = new Vector3(0f, MathF.Sign(y), 0f);
         var centre = m.AddVertex(new Vector3(0f, y, 0f), n, new Vector2(0.5f, 0.5f));
         var first = m.VertexCount;
-        for (var i = 0; i <= Segments; i++)
+        for (var i = 0; i <= _segments; i++)
         {
             var a = Angle(i);
             m.AddVertex(new Vector3(MathF.Cos(a) * r, y, MathF.Sin(a) * r), n, new Vector2(0.5f + (MathF.Cos(a) * 0.5f), 0.5f + (MathF.Sin(a) * 0.5f)));
         }
 
-        for (var i = 0; i < Segments; i++)
+        for (var i = 0; i < _segments; i++)
         {
             m.AddTriangle(centre, first + i, first + i + 1);
         }
@@ -147,7 +158,7 @@ internal static class ShapeBuilder
     /// centred at height <paramref name="yCentre"/>, from latitude fraction <paramref name="from"/>
     /// (0 = top pole) to <paramref name="to"/> (1 = bottom pole).
     /// </summary>
-    private static void Ellipsoid(MeshData m, float r, float ry, float yCentre, int rings, float from, float to)
+    private void Ellipsoid(MeshData m, float r, float ry, float yCentre, int rings, float from, float to)
     {
         var first = m.VertexCount;
         for (var ring = 0; ring <= rings; ring++)
@@ -155,7 +166,7 @@ internal static class ShapeBuilder
             var lat = MathF.PI * (from + ((to - from) * ring / rings));
             var sy = MathF.Cos(lat);
             var sr = MathF.Sin(lat);
-            for (var i = 0; i <= Segments; i++)
+            for (var i = 0; i <= _segments; i++)
             {
                 var a = Angle(i);
                 var unit = new Vector3(MathF.Cos(a) * sr, sy, MathF.Sin(a) * sr);
@@ -166,14 +177,14 @@ internal static class ShapeBuilder
                     normal = Vector3.UnitY * MathF.Sign(sy);
                 }
 
-                m.AddVertex(position, normal, new Vector2(i / (float)Segments, from + ((to - from) * ring / rings)));
+                m.AddVertex(position, normal, new Vector2(i / (float)_segments, from + ((to - from) * ring / rings)));
             }
         }
 
-        var stride = Segments + 1;
+        var stride = _segments + 1;
         for (var ring = 0; ring < rings; ring++)
         {
-            for (var i = 0; i < Segments; i++)
+            for (var i = 0; i < _segments; i++)
             {
                 var a = first + (ring * stride) + i;
                 var b = a + stride;

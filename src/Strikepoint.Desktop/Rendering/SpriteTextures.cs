@@ -2,7 +2,10 @@ using Raylib_cs;
 
 namespace Strikepoint.Desktop.Rendering;
 
-/// <summary>The shipped sprites (assets/sprites/NAME.png), all put into the UI atlas when the window opens.</summary>
+/// <summary>
+/// The shipped sprites, all put into the UI atlas when the window opens: assets/sprites/NAME.png
+/// by NAME, and those in resource folders below it by their path ("chinese/UI 2.0/2.0/NAME").
+/// </summary>
 internal sealed class SpriteTextures
 {
     private readonly Dictionary<string, int> _pieces = new(StringComparer.Ordinal);
@@ -16,7 +19,7 @@ internal sealed class SpriteTextures
             return;
         }
 
-        foreach (var path in Directory.EnumerateFiles(spritesFolder, "*.png"))
+        foreach (var path in Directory.EnumerateFiles(spritesFolder, "*.png", SearchOption.AllDirectories))
         {
             var image = Raylib.LoadImage(path);
             if (image.Width <= 0)
@@ -24,7 +27,9 @@ internal sealed class SpriteTextures
                 continue;
             }
 
-            _pieces[Path.GetFileNameWithoutExtension(path)] = atlas.AddPicture(image);
+            var relative = Path.GetRelativePath(spritesFolder, path);
+            var resource = Path.ChangeExtension(relative, null).Replace(Path.DirectorySeparatorChar, '/');
+            _pieces[resource] = atlas.AddPicture(image);
             Raylib.UnloadImage(image);
         }
     }

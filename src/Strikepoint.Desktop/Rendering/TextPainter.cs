@@ -65,7 +65,7 @@ internal sealed class TextPainter
         // The stack is chosen per text: one with Chinese characters draws them all from the CJK font.
         var stack = layout.Tag is FontStack kept && layout.IsFor(content, box.Width, box.Height, size, text.BestFit, kept)
             ? kept
-            : _fonts.For(text.Bold, CharacterClass.ContainsCjk(content));
+            : _fonts.For(text.Bold, text.Font?.HasChineseGlyphs == true || CharacterClass.ContainsCjk(content));
         if (!layout.IsFor(content, box.Width, box.Height, size, text.BestFit, stack))
         {
             layout.Compute(content, box.Width, box.Height, size, text.BestFit, stack);

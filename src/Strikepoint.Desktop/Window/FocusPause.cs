@@ -11,7 +11,7 @@ namespace Strikepoint.Desktop.Window;
 /// </summary>
 internal sealed class FocusPause
 {
-    public const string GameplayScene = "GamePlay";
+    public const string GameplayScene = Game.Frontend.SceneNames.GamePlay;
     public const string ManagerTypeName = "Strikepoint.Game.Play.GameManager";
     public const string PauseMethod = "btn_Pause";
 

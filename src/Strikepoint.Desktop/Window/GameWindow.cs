@@ -26,6 +26,9 @@ internal sealed class GameWindow : IDisposable
     private readonly FocusPause _focus = new();
     private bool _disposed;
 
+    /// <summary>The size the window had before it went full screen.</summary>
+    private (int Width, int Height)? _windowedSize;
+
     private GameWindow(World world, FrameRenderer renderer, AudioOutput audio, string? assetsFolder)
     {
         _world = world;
@@ -51,38 +54,40 @@ internal sealed class GameWindow : IDisposable
     public static GameWindow? Open(World world, LaunchOptions options, TextWriter errors)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+
+        // Fonts, pictures and the UI atlas are made while the window opens; only their upload waits for it.
+        var assets = AssetLocator.FindAssetsFolder();
+        var loading = RendererAssets.StartLoading(assets);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(Math.Max(320, options.Width), Math.Max(240, options.Height), Title);
         if (!Raylib.IsWindowReady())
         {
             errors.WriteLine("The game window could not be opened (no usable display or OpenGL 3.3).");
+            DisposeWhenLoaded(loading);
             return null;
         }
 
         // Escape is the game's pause key, not the library's quit key.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 240);
-        if (options.Fullscreen)
-        {
-            var monitor = Raylib.GetCurrentMonitor();
-            Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-            Raylib.ToggleFullscreen();
-        }
-
         Raylib.SetTargetFPS(options.Bench ? 0 : FrameRateCap());
 
         FrameRenderer? renderer = null;
         try
         {
-            var assets = AssetLocator.FindAssetsFolder();
             if (assets == null)
             {
                 world.Log.Warning("No assets folder was found beside the game or above it; fonts, sprites and sounds are missing.");
             }
 
-            renderer = new FrameRenderer(world, assets);
+            renderer = new FrameRenderer(world, assets, loading.GetAwaiter().GetResult());
             var audio = new AudioOutput(world, assets == null ? null : Path.Combine(assets, "sounds"));
             var window = new GameWindow(world, renderer, audio, assets);
+            if (options.Fullscreen)
+            {
+                window.ToggleFullScreen();
+            }
+
             window.SyncScreenSize();
             return window;
         }
@@ -105,16 +110,20 @@ internal sealed class GameWindow : IDisposable
     {
         SyncScreenSize();
         var cover = suspendBehindCover ? _world.Services.Get<IFullScreenCover>() : null;
+        _input.Update(_world, Width, Height);
+        if (_input.FullScreenAsked)
+        {
+            ToggleFullScreen();
+        }
+
         if (cover is { IsCovering: true })
         {
-            // A host screen over the whole window: the game waits behind it, as a phone app does.
-            _input.SyncCursor(_world);
-            var mouse = Raylib.GetMousePosition();
-            cover.StepCover(seconds, new Vector2(mouse.X, Height - mouse.Y), Raylib.IsMouseButtonDown(MouseButton.Left));
+            // A host screen over the whole window: the game waits behind it, as a phone app does,
+            // and the frame's input goes to the screen.
+            cover.StepCover(seconds);
         }
         else
         {
-            _input.Update(_world, Width, Height);
             _world.Step(seconds);
         }
 
@@ -137,7 +146,7 @@ internal sealed class GameWindow : IDisposable
         _renderer.Draw(_world, Width, Height);
         var written = screenshotPath != null && ScreenshotWriter.Write(screenshotPath);
         Raylib.EndDrawing();
-        FirstFrameMilliseconds ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        FirstFrameMilliseconds ??= (new SystemClock().Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         return written;
     }
 
@@ -154,7 +163,10 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowSize(width, height);
         for (var i = 0; i < 50 && (Width != width || Height != height); i++)
         {
+            // A real pause for the window system, which works in wall time, not in frames.
+#pragma warning disable RS0030
             Thread.Sleep(5);
+#pragma warning restore RS0030
             Raylib.PollInputEvents();
         }
 
@@ -180,9 +192,33 @@ internal sealed class GameWindow : IDisposable
         }
 
         _disposed = true;
+        _input.Dispose();
         _audio.Dispose();
         _renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private static void DisposeWhenLoaded(Task<RendererAssets> loading) =>
+        loading.ContinueWith(static t => t.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+
+    /// <summary>Full screen at the monitor's size, or back to the window size it had before.</summary>
+    private void ToggleFullScreen()
+    {
+        if (Raylib.IsWindowFullscreen())
+        {
+            Raylib.ToggleFullscreen();
+            if (_windowedSize is { } size)
+            {
+                Raylib.SetWindowSize(size.Width, size.Height);
+            }
+
+            return;
+        }
+
+        _windowedSize = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var monitor = Raylib.GetCurrentMonitor();
+        Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        Raylib.ToggleFullscreen();
     }
 
     private static int FrameRateCap()

@@ -15,8 +15,6 @@ namespace Strikepoint.Desktop.Window;
 internal static class WindowRunner
 {
     /// <summary>Runs the world in the window; <paramref name="script"/> is the scenario text the launcher has already read, if any.</summary>
-    public static int Run(World world, LaunchOptions options, string? script = null) => Run(world, options, script, Console.Out, Console.Error);
-
     public static int Run(World world, LaunchOptions options, string? script, TextWriter output, TextWriter errors)
     {
         using var window = GameWindow.Open(world, options, errors);

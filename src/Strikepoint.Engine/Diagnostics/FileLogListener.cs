@@ -1,9 +1,14 @@
+using Strikepoint.Engine.Services;
+
 namespace Strikepoint.Engine.Diagnostics;
 
 /// <summary>Writes every log line to a file; the previous run's file is kept as ".1".</summary>
 public sealed class FileLogListener : ILogListener, IDisposable
 {
     private readonly StreamWriter _writer;
+
+    // Lines are stamped with the device's time, even when the game runs on a clock a script sets.
+    private readonly IClock _clock = new SystemClock();
 
     public FileLogListener(string path)
     {
@@ -20,7 +25,7 @@ public sealed class FileLogListener : ILogListener, IDisposable
 
     public void OnLog(in LogEntry entry)
     {
-        _writer.Write(DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture));
+        _writer.Write(_clock.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture));
         _writer.Write(entry.Level switch { LogLevel.Warning => " [warn] ", LogLevel.Error => " [error] ", _ => " " });
         _writer.WriteLine(entry.Message);
     }

@@ -17,6 +17,7 @@ public sealed class InputState
     private readonly Dictionary<string, float> _axes = new(StringComparer.Ordinal);
     private Vector2 _pendingPointer;
     private Vector2 _pendingScroll;
+    private bool _lockedAtSnapshot;
 
     /// <summary>Pointer in screen pixels, origin bottom-left.</summary>
     public Vector2 PointerPosition { get; private set; }
@@ -25,8 +26,14 @@ public sealed class InputState
 
     public float ScrollDelta { get; private set; }
 
-    /// <summary>The cursor is locked to the window for mouse look.</summary>
-    public bool CursorLocked { get; set; }
+    /// <summary>The game wants the cursor locked to the window for mouse look (keyboard mode, playing).</summary>
+    public bool CursorLockWanted { get; set; }
+
+    /// <summary>A host screen (an ad, a dialog) is up: it needs the pointer, whatever the game wants.</summary>
+    public bool HostScreenUp { get; set; }
+
+    /// <summary>The cursor is locked to the window for mouse look: the game wants it and no host screen is up.</summary>
+    public bool CursorLocked => CursorLockWanted && !HostScreenUp;
 
     public bool GetKey(Key key) => _held[(int)key];
 
@@ -48,7 +55,8 @@ public sealed class InputState
     /// <summary>Holds a virtual axis (e.g. "Mouse X") until it is set back to 0.</summary>
     public void SetAxis(string name, float value) => _axes[name] = value;
 
-    internal void Snapshot()
+    /// <summary>Takes the frame's input; the engine does it at the start of each step, a suspended game's driver on its own.</summary>
+    public void Snapshot()
     {
         for (var i = 0; i < KeyCount; i++)
         {
@@ -57,7 +65,11 @@ public sealed class InputState
             _pendingTap[i] = false;
         }
 
-        PointerDelta = _pendingPointer - PointerPosition;
+        // Locking or freeing the cursor moves the pointer (to the centre, or back to the mouse):
+        // that jump is no movement of the player's, so it must not turn the view.
+        var locked = CursorLocked;
+        PointerDelta = locked == _lockedAtSnapshot ? _pendingPointer - PointerPosition : Vector2.Zero;
+        _lockedAtSnapshot = locked;
         PointerPosition = _pendingPointer;
         ScrollDelta = _pendingScroll.Y;
         _pendingScroll = default;

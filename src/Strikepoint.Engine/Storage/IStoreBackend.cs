@@ -13,5 +13,10 @@ public interface IStoreBackend : IDisposable
     /// Commits one batch atomically: when <paramref name="deleteAllFirst"/> is set every key is
     /// removed first, then each change is written (a null value deletes that key).
     /// </summary>
-    void Commit(bool deleteAllFirst, IReadOnlyList<KeyValuePair<string, StoredValue?>> changes);
+    /// <param name="waitForLock">
+    /// Whether to wait a little for a lock another program holds; the end-of-frame commit never
+    /// waits, the last one before exit does.
+    /// </param>
+    /// <exception cref="StoreCommitException">Nothing of the batch was committed.</exception>
+    void Commit(bool deleteAllFirst, IReadOnlyList<KeyValuePair<string, StoredValue?>> changes, bool waitForLock = false);
 }

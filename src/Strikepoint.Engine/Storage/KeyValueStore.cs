@@ -4,14 +4,25 @@ namespace Strikepoint.Engine.Storage;
 /// The device key/value store: typed values in memory in front of a persistent backend.
 /// Reads and writes are dictionary operations; changed keys are committed in one batch at the
 /// end of every frame that changed something, and at once on <see cref="Flush"/>.
+/// A commit that fails keeps the changes in memory: a busy file is tried again next frame, any
+/// other failure after a back-off that doubles up to <see cref="MaxBackOffFrames"/> frames.
 /// </summary>
 public sealed class KeyValueStore : IDisposable
 {
+    public const int MaxBackOffFrames = 64;
+
+    /// <summary>A file kept locked by another program this many frames in a row counts as a failure.</summary>
+    public const int BusyFramesBeforeReport = 300;
+
     private readonly Dictionary<string, StoredValue> _values;
     private readonly Dictionary<string, bool> _dirty = new(StringComparer.Ordinal);
     private readonly List<KeyValuePair<string, StoredValue?>> _batch = new();
     private readonly IStoreBackend _backend;
     private bool _deleteAllPending;
+    private long _frame;
+    private long _nextAttemptFrame;
+    private long _busySinceFrame = -1;
+    private int _backOffFrames;
 
     public KeyValueStore(IStoreBackend backend)
     {
@@ -19,10 +30,16 @@ public sealed class KeyValueStore : IDisposable
         _values = new Dictionary<string, StoredValue>(backend.LoadAll(), StringComparer.Ordinal);
     }
 
-    /// <summary>Raised when a commit fails; the store keeps the values in memory and retries next frame.</summary>
-    public event Action<Exception>? CommitFailed;
+    /// <summary>Raised once when saving starts to fail, with the reason; not again until it has worked once more.</summary>
+    public event Action<string>? SaveFailed;
+
+    /// <summary>Raised when a commit succeeds after <see cref="SaveFailed"/>.</summary>
+    public event Action? SaveRecovered;
 
     public bool HasPendingChanges => _deleteAllPending || _dirty.Count > 0;
+
+    /// <summary>Why the changes in memory cannot be saved; null while saving works.</summary>
+    public string? SaveProblem { get; private set; }
 
     public int Count => _values.Count;
 
@@ -75,25 +92,42 @@ public sealed class KeyValueStore : IDisposable
         _deleteAllPending = true;
     }
 
-    /// <summary>Commits pending changes now.</summary>
-    public void Flush() => Commit();
+    /// <summary>
+    /// Commits pending changes now, without waiting for a lock. While a failed commit's back-off
+    /// runs this leaves the changes to the end-of-frame retry, so a game that flushes often does
+    /// not hammer a full disk.
+    /// </summary>
+    public void Flush()
+    {
+        if (HasPendingChanges && _frame >= _nextAttemptFrame)
+        {
+            Commit(waitForLock: false);
+        }
+    }
 
     /// <summary>The engine's end-of-frame write-behind.</summary>
     public void EndFrame()
     {
-        if (HasPendingChanges)
-        {
-            Commit();
-        }
+        _frame++;
+        Flush();
     }
 
-    private void Commit()
+    /// <summary>
+    /// The last commit of a run: waits a little for a lock another program holds and ignores the
+    /// back-off. True when nothing is left unsaved.
+    /// </summary>
+    public bool FlushBeforeExit()
     {
-        if (!HasPendingChanges)
+        if (HasPendingChanges)
         {
-            return;
+            Commit(waitForLock: true);
         }
 
+        return !HasPendingChanges;
+    }
+
+    private void Commit(bool waitForLock)
+    {
         _batch.Clear();
         foreach (var key in _dirty.Keys)
         {
@@ -102,13 +136,18 @@ public sealed class KeyValueStore : IDisposable
 
         try
         {
-            _backend.Commit(_deleteAllPending, _batch);
+            _backend.Commit(_deleteAllPending, _batch, waitForLock);
             _dirty.Clear();
             _deleteAllPending = false;
+            Succeeded();
+        }
+        catch (StoreCommitException ex) when (ex.IsBusy)
+        {
+            Busy(ex.Reason);
         }
         catch (Exception ex)
         {
-            CommitFailed?.Invoke(ex);
+            Failed(ex is StoreCommitException commit ? commit.Reason : ex.Message);
         }
         finally
         {
@@ -116,9 +155,60 @@ public sealed class KeyValueStore : IDisposable
         }
     }
 
+    private void Succeeded()
+    {
+        _backOffFrames = 0;
+        _nextAttemptFrame = 0;
+        _busySinceFrame = -1;
+        if (SaveProblem != null)
+        {
+            SaveProblem = null;
+            SaveRecovered?.Invoke();
+        }
+    }
+
+    // Another program's lock is usually gone within a few frames: try again on the next one,
+    // and speak up only when it stays.
+    private void Busy(string reason)
+    {
+        _nextAttemptFrame = _frame + 1;
+        if (_busySinceFrame < 0)
+        {
+            _busySinceFrame = _frame;
+        }
+        else if (_frame - _busySinceFrame >= BusyFramesBeforeReport)
+        {
+            Report($"the file is kept locked by another program ({reason})");
+        }
+    }
+
+    private void Failed(string reason)
+    {
+        _busySinceFrame = -1;
+        _backOffFrames = _backOffFrames == 0 ? 1 : Math.Min(_backOffFrames * 2, MaxBackOffFrames);
+        _nextAttemptFrame = _frame + _backOffFrames;
+        Report(reason);
+    }
+
+    private void Report(string reason)
+    {
+        if (SaveProblem == null)
+        {
+            SaveProblem = reason;
+            SaveFailed?.Invoke(reason);
+        }
+    }
+
+    /// <summary>Makes the last commit (see <see cref="FlushBeforeExit"/>) and closes the backend.</summary>
     public void Dispose()
     {
-        Flush();
-        _backend.Dispose();
+        try
+        {
+            FlushBeforeExit();
+        }
+        finally
+        {
+            _backend.Dispose();
+        }
     }
 }

@@ -9,7 +9,7 @@ public sealed class MemoryStoreBackend : IStoreBackend
 
     public IReadOnlyDictionary<string, StoredValue> LoadAll() => new Dictionary<string, StoredValue>(_values, StringComparer.Ordinal);
 
-    public void Commit(bool deleteAllFirst, IReadOnlyList<KeyValuePair<string, StoredValue?>> changes)
+    public void Commit(bool deleteAllFirst, IReadOnlyList<KeyValuePair<string, StoredValue?>> changes, bool waitForLock = false)
     {
         CommitCount++;
         if (deleteAllFirst)

@@ -12,23 +12,20 @@ public sealed class SqliteStoreBackend : IStoreBackend
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
-    private static readonly object IntKind = (long)StoredKind.Int;
-    private static readonly object FloatKind = (long)StoredKind.Float;
-    private static readonly object StringKind = (long)StoredKind.String;
+    // How long the last commit before exit waits for a lock another program holds.
+    private const int ExitLockWaitMilliseconds = 2000;
+
+    // Statements the ADO.NET layer runs while opening wait at most this long for a lock, instead
+    // of its default of 30 s.
+    private const int OpenLockWaitSeconds = 5;
 
     private readonly SqliteConnection _connection;
-    private readonly SqliteCommand _begin;
-    private readonly SqliteCommand _commit;
-    private readonly SqliteCommand _rollback;
-    private readonly SqliteCommand _upsert;
-    private readonly SqliteCommand _delete;
-    private readonly SqliteCommand _deleteAll;
-    private readonly SqliteParameter _upsertKey;
-    private readonly SqliteParameter _upsertKind;
-    private readonly SqliteParameter _upsertInt;
-    private readonly SqliteParameter _upsertFloat;
-    private readonly SqliteParameter _upsertString;
-    private readonly SqliteParameter _deleteKey;
+    private readonly StoreStatement _begin;
+    private readonly StoreStatement _commit;
+    private readonly StoreStatement _rollback;
+    private readonly StoreStatement _upsert;
+    private readonly StoreStatement _delete;
+    private readonly StoreStatement _deleteAll;
     private Dictionary<string, StoredValue>? _loaded;
     private bool _disposed;
 
@@ -36,26 +33,17 @@ public sealed class SqliteStoreBackend : IStoreBackend
     {
         _connection = connection;
         _loaded = loaded;
-        _begin = Prepare("BEGIN IMMEDIATE");
-        _commit = Prepare("COMMIT");
-        _rollback = Prepare("ROLLBACK");
-        _deleteAll = Prepare("DELETE FROM kv");
-
-        _upsert = connection.CreateCommand();
-        _upsert.CommandText =
-            "INSERT INTO kv(key, kind, ival, fval, sval) VALUES ($key, $kind, $ival, $fval, $sval) "
-            + "ON CONFLICT(key) DO UPDATE SET kind = excluded.kind, ival = excluded.ival, fval = excluded.fval, sval = excluded.sval";
-        _upsertKey = _upsert.Parameters.Add("$key", SqliteType.Text);
-        _upsertKind = _upsert.Parameters.Add("$kind", SqliteType.Integer);
-        _upsertInt = _upsert.Parameters.Add("$ival", SqliteType.Integer);
-        _upsertFloat = _upsert.Parameters.Add("$fval", SqliteType.Real);
-        _upsertString = _upsert.Parameters.Add("$sval", SqliteType.Text);
-        _upsert.Prepare();
-
-        _delete = connection.CreateCommand();
-        _delete.CommandText = "DELETE FROM kv WHERE key = $key";
-        _deleteKey = _delete.Parameters.Add("$key", SqliteType.Text);
-        _delete.Prepare();
+        var db = connection.Handle!;
+        _begin = new StoreStatement(db, "BEGIN IMMEDIATE");
+        _commit = new StoreStatement(db, "COMMIT");
+        _rollback = new StoreStatement(db, "ROLLBACK");
+        _deleteAll = new StoreStatement(db, "DELETE FROM kv");
+        _upsert = new StoreStatement(
+            db,
+            "INSERT INTO kv(key, kind, ival, fval, sval) VALUES (?1, ?2, ?3, ?4, ?5) "
+            + "ON CONFLICT(key) DO UPDATE SET kind = excluded.kind, ival = excluded.ival, fval = excluded.fval, sval = excluded.sval");
+        _delete = new StoreStatement(db, "DELETE FROM kv WHERE key = ?1");
+        SetLockWait(0);
     }
 
     public string DatabasePath => _connection.DataSource;
@@ -65,14 +53,17 @@ public sealed class SqliteStoreBackend : IStoreBackend
     /// </summary>
     /// <exception cref="StoreFileUnreadableException">The file is corrupt or not a progress store; it and its log are left as they were.</exception>
     /// <exception cref="SqliteException">The file cannot be opened for another reason (permissions, disk).</exception>
+    /// <exception cref="StoreCommitException">The file or its log cannot be written.</exception>
     public static SqliteStoreBackend Open(string databasePath)
     {
         var loaded = CheckAndRead(databasePath);
         var connection = Connect(databasePath, SqliteOpenMode.ReadWriteCreate);
         try
         {
+            StoreWriteCheck.ThrowIfNotWritable(connection);
             StoreSchema.UseWriteAheadLog(connection);
             StoreSchema.CreateIfMissing(connection);
+            StoreSchema.EnsureIdentity(connection);
             return new SqliteStoreBackend(connection, loaded);
         }
         catch
@@ -90,37 +81,52 @@ public sealed class SqliteStoreBackend : IStoreBackend
         return loaded;
     }
 
-    public void Commit(bool deleteAllFirst, IReadOnlyList<KeyValuePair<string, StoredValue?>> changes)
+    public void Commit(bool deleteAllFirst, IReadOnlyList<KeyValuePair<string, StoredValue?>> changes, bool waitForLock = false)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
-        _begin.ExecuteNonQuery();
+        if (waitForLock)
+        {
+            SetLockWait(ExitLockWaitMilliseconds);
+        }
+
         try
         {
-            if (deleteAllFirst)
+            _begin.Run();
+            try
             {
-                _deleteAll.ExecuteNonQuery();
-            }
+                if (deleteAllFirst)
+                {
+                    _deleteAll.Run();
+                }
 
-            for (var i = 0; i < changes.Count; i++)
+                for (var i = 0; i < changes.Count; i++)
+                {
+                    var change = changes[i];
+                    if (change.Value is { } value)
+                    {
+                        Write(change.Key, value);
+                    }
+                    else
+                    {
+                        _delete.Bind(1, change.Key);
+                        _delete.Run();
+                    }
+                }
+
+                _commit.Run();
+            }
+            catch
             {
-                var change = changes[i];
-                if (change.Value is { } value)
-                {
-                    Write(change.Key, value);
-                }
-                else
-                {
-                    _deleteKey.Value = change.Key;
-                    _delete.ExecuteNonQuery();
-                }
+                RollBack();
+                throw;
             }
-
-            _commit.ExecuteNonQuery();
         }
-        catch
+        finally
         {
-            RollBack();
-            throw;
+            if (waitForLock)
+            {
+                SetLockWait(0);
+            }
         }
     }
 
@@ -144,55 +150,46 @@ public sealed class SqliteStoreBackend : IStoreBackend
 
     private void Write(string key, StoredValue value)
     {
-        _upsertKey.Value = key;
-        _upsertInt.Value = DBNull.Value;
-        _upsertFloat.Value = DBNull.Value;
-        _upsertString.Value = DBNull.Value;
+        ArgumentNullException.ThrowIfNull(key);
+        _upsert.Bind(1, key);
+        _upsert.BindNull(3);
+        _upsert.BindNull(4);
+        _upsert.BindNull(5);
         switch (value.Kind)
         {
             case StoredKind.Int:
-                _upsertKind.Value = IntKind;
-                _upsertInt.Value = (long)value.IntValue;
+                _upsert.Bind(2, (long)StoredKind.Int);
+                _upsert.Bind(3, (long)value.IntValue);
                 break;
             case StoredKind.Float:
-                _upsertKind.Value = FloatKind;
+                _upsert.Bind(2, (long)StoredKind.Float);
                 // SQLite keeps NaN as NULL; reading NULL back as NaN keeps the value.
-                _upsertFloat.Value = float.IsNaN(value.FloatValue) ? DBNull.Value : (double)value.FloatValue;
+                if (!float.IsNaN(value.FloatValue))
+                {
+                    _upsert.Bind(4, (double)value.FloatValue);
+                }
+
                 break;
             default:
-                _upsertKind.Value = StringKind;
-                _upsertString.Value = (object?)value.StringValue ?? DBNull.Value;
+                _upsert.Bind(2, (long)StoredKind.String);
+                _upsert.Bind(5, value.StringValue);
                 break;
         }
 
-        _upsert.ExecuteNonQuery();
+        _upsert.Run();
     }
 
-    private void RollBack()
-    {
-        try
-        {
-            _rollback.ExecuteNonQuery();
-        }
-        catch (SqliteException)
-        {
-            // SQLite has already rolled the transaction back after some errors; nothing is left to undo.
-        }
-    }
+    // SQLite has already rolled the transaction back after some errors (a full disk among them);
+    // then there is nothing left to undo and the answer does not matter.
+    private void RollBack() => _ = _rollback.TryRun();
 
-    private SqliteCommand Prepare(string sql)
-    {
-        var command = _connection.CreateCommand();
-        command.CommandText = sql;
-        command.Prepare();
-        return command;
-    }
+    private void SetLockWait(int milliseconds) => SQLitePCL.raw.sqlite3_busy_timeout(_connection.Handle, milliseconds);
 
     // All checks run before the file is opened for writing, and the read-only connection never
     // writes the file or its log, so a bad file is moved aside exactly as it was found.
     private static Dictionary<string, StoredValue> CheckAndRead(string databasePath)
     {
-        var problem = StoreSchema.FindHeaderProblem(databasePath, out var isNew);
+        var problem = StoreSchema.FindHeaderProblem(databasePath, out var isNew, out var identity);
         if (problem is not null)
         {
             throw new StoreFileUnreadableException(databasePath, problem);
@@ -206,7 +203,7 @@ public sealed class SqliteStoreBackend : IStoreBackend
         try
         {
             using var probe = Connect(databasePath, SqliteOpenMode.ReadOnly);
-            problem = StoreSchema.FindProblem(probe, out var hasTable);
+            problem = StoreSchema.FindProblem(probe, out var hasTable) ?? StoreSchema.FindForeignJournal(probe, identity);
             var loaded = problem is null && hasTable
                 ? StoreSchema.ReadAll(probe, out problem)
                 : new Dictionary<string, StoredValue>(StringComparer.Ordinal);
@@ -227,6 +224,7 @@ public sealed class SqliteStoreBackend : IStoreBackend
             // A pooled connection would keep the file open after a failed check, and the file
             // must be closed before it can be moved aside.
             Pooling = false,
+            DefaultTimeout = OpenLockWaitSeconds,
         }.ToString());
         try
         {

@@ -4,7 +4,9 @@ namespace Strikepoint.Engine.UI;
 
 /// <summary>
 /// A screen-space canvas in pixels, origin bottom-left. Its widgets are laid out for a reference
-/// size of 1280x720 and scaled with the window, matching width and height half and half.
+/// size of 1280x720 and scaled with the window by the smaller of its two ratios, so the whole
+/// reference area fits in every window: a 4:3 window adds room above and below instead of
+/// squeezing the layout's width.
 /// </summary>
 public sealed class Canvas : Component
 {
@@ -26,7 +28,7 @@ public sealed class Canvas : Component
             }
 
             var screen = World.Screen;
-            return MathF.Sqrt(screen.Width / ReferenceWidth * (screen.Height / ReferenceHeight));
+            return MathF.Min(screen.Width / ReferenceWidth, screen.Height / ReferenceHeight);
         }
     }
 

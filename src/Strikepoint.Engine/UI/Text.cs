@@ -20,6 +20,9 @@ public sealed class Text : Graphic
 
     public bool Bold { get; set; }
 
+    /// <summary>The font asked for; none means the shipped fonts chosen by the characters.</summary>
+    public Font? Font { get; set; }
+
     /// <summary>Shrinks the size so the text fits its rectangle.</summary>
     public bool BestFit { get; set; } = true;
 

@@ -125,7 +125,7 @@ public sealed class UIEventSystem
 
     private static SceneObject? HitTestTree(SceneObject o, Vector2 position)
     {
-        if (!o.ActiveInHierarchy)
+        if (!o.ActiveInHierarchy || CanvasGroup.KeepsPointerOff(o))
         {
             return null;
         }

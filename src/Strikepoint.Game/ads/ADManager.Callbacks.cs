@@ -1,3 +1,5 @@
+using Strikepoint.Game.Localization;
+
 namespace Strikepoint.Game.Ads;
 
 /// <summary>
@@ -10,7 +12,7 @@ public sealed partial class ADManager
     {
         World.Log.Info("==onVideoShow==");
         adcallback?.onVideoShow(ADIndex);
-        androidToast(AdTexts.VideoShow(isGuoNei));
+        androidToast(World.Tr(Texts.AdVideoShow));
     }
 
     public void onVideoComplete()
@@ -31,7 +33,7 @@ public sealed partial class ADManager
             adcallback?.onVideoComplete(ADIndex);
         }
 
-        androidToast(AdTexts.VideoComplete(isGuoNei));
+        androidToast(World.Tr(Texts.AdVideoComplete));
     }
 
     public void onVideoFailed()
@@ -39,7 +41,7 @@ public sealed partial class ADManager
         World.Log.Info("==onVideoFailed==");
         adcallback?.onVideoFailed(ADIndex);
         falsecb?.Invoke();
-        androidToast(AdTexts.VideoFailed(isGuoNei));
+        androidToast(World.Tr(Texts.AdVideoFailed));
     }
 
     public void onVideoClose()
@@ -47,7 +49,7 @@ public sealed partial class ADManager
         World.Log.Info("==onVideoClose==");
         adcallback?.onVideoClose(ADIndex);
         falsecb?.Invoke();
-        androidToast(AdTexts.VideoClose(isGuoNei));
+        androidToast(World.Tr(Texts.AdVideoClose));
     }
 
     /// <summary>The native-image record; ignored when no receiver asked for one.</summary>

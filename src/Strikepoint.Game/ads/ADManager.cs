@@ -27,7 +27,7 @@ public sealed partial class ADManager : Component
     private readonly Dictionary<Action, float> times = new();
 
     /// <summary>The host class every static host call goes to.</summary>
-    public string calssl = "com.game.common.OrvexMainActivity";
+    public string calssl = HostPlayer.ActivityClassName;
 
     public bool hasMore;
 

@@ -1,6 +1,7 @@
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Services;
 using Strikepoint.Game.Progress;
+using Strikepoint.Game.Frontend;
 
 namespace Strikepoint.Game.Ads;
 
@@ -12,13 +13,11 @@ namespace Strikepoint.Game.Ads;
 /// </summary>
 public sealed class AdsManagers : Component
 {
-    public const string GamePlayScene = "GamePlay";
-
-    public static AdsManagers? Instance;
+        public static AdsManagers? Instance;
 
     private IAdMediation? Package => World.Services.Get<IAdMediation>();
 
-    private bool InGamePlay => World.Scenes.ActiveScene == GamePlayScene;
+    private bool InGamePlay => World.Scenes.ActiveScene == SceneNames.GamePlay;
 
     /// <summary>The live wrapper of this world, or null.</summary>
     public static AdsManagers? For(Engine.World world)
@@ -187,5 +186,5 @@ public sealed class AdsManagers : Component
         }
     }
 
-    private void Add(string key, int count) => World.Store.SetInt(key, World.Store.GetInt(key, 0) + count);
+    private void Add(string key, int count) => StoredCounts.Add(World.Store, key, count);
 }

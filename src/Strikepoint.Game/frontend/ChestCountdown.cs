@@ -11,15 +11,15 @@ internal sealed class ChestCountdown
     private string _text = string.Empty;
 
     /// <summary>
-    /// Whole hours and minutes are truncated, the seconds go to the nearest whole number (so 59.6
-    /// seconds left in the minute read 60).
+    /// The time left goes to the nearest whole second first and is then split, so the seconds
+    /// read 00 to 59 (59.6 s left reads 0h 01m 00s, never 0h 00m 60s).
     /// </summary>
     public string Format(float secondsLeft)
     {
-        var hours = (int)secondsLeft / 3600;
-        var rest = secondsLeft - (3600f * hours);
-        var minutes = (int)rest / 60;
-        var seconds = (int)MathF.Round(rest % 60f, MidpointRounding.AwayFromZero);
+        var whole = (int)MathF.Round(MathF.Max(0f, secondsLeft), MidpointRounding.AwayFromZero);
+        var hours = whole / 3600;
+        var minutes = whole % 3600 / 60;
+        var seconds = whole % 60;
         if (hours != _hours || minutes != _minutes || seconds != _seconds)
         {
             _hours = hours;

@@ -1,5 +1,6 @@
 using Strikepoint.Engine.Core;
 using Strikepoint.Game.Ads;
+using Strikepoint.Game.Play.Weapons;
 using Strikepoint.Game.Progress;
 using static Strikepoint.Game.Frontend.Live;
 
@@ -43,7 +44,7 @@ public sealed class DeductionMoney : Component, IRewardWallet
         // now, so that a purchase right after switching tabs charges the tab the player sees.
         ReadOpenPanel();
         var store = World.Store;
-        var balance = store.GetInt(StoreKeys.Score);
+        var balance = StoredCounts.Get(store, StoreKeys.Score);
         coin = balance;
 
         if (isGrenade && PackSize(value) is var grenades and > 0 && balance >= value)
@@ -88,6 +89,10 @@ public sealed class DeductionMoney : Component, IRewardWallet
         Hide(InventoryPanel);
         Show(ShopPanel);
         Show(CoinPanel);
+
+        // The coins tab alone: a grenade or health tab left open before would show beside it.
+        Hide(GrenadesPanel);
+        Hide(HealthPanel);
         AdsOf(World)?.showInsertDelay(1f);
     }
 
@@ -130,14 +135,7 @@ public sealed class DeductionMoney : Component, IRewardWallet
         _ => 0,
     };
 
-    private static string? WeaponFlag(int price) => price switch
-    {
-        1000 => StoreKeys.Pistol,
-        2000 => StoreKeys.M416,
-        4000 => StoreKeys.Mp5,
-        6000 => StoreKeys.Sniper,
-        _ => null,
-    };
+    private static string? WeaponFlag(int price) => Arsenal.SoldFor(price)?.Sale!.StoreKey;
 
     private void ReadOpenPanel()
     {
@@ -146,12 +144,7 @@ public sealed class DeductionMoney : Component, IRewardWallet
         isGunPanel = !isGrenade && !isHealth && IsShowing(GunPanel);
     }
 
-    private int Add(string key, int amount)
-    {
-        var total = World.Store.GetInt(key) + amount;
-        World.Store.SetInt(key, total);
-        return total;
-    }
+    private int Add(string key, int amount) => StoredCounts.Add(World.Store, key, amount);
 
     private void RewardCoins()
     {

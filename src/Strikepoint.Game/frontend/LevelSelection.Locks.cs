@@ -1,3 +1,4 @@
+using Strikepoint.Game.Levels;
 using Strikepoint.Game.Progress;
 
 namespace Strikepoint.Game.Frontend;
@@ -5,14 +6,13 @@ namespace Strikepoint.Game.Frontend;
 /// <summary>Which level buttons are open: the unlocked levels, pack progress, pack flags and pack rewards.</summary>
 public sealed partial class LevelSelection
 {
-    private const int RoyaleFirst = 11;
-    private const int CombatFirst = 21;
+    public void UnlockElite() => UnlockForVideo(LevelPacks.EliteMission);
 
-    public void UnlockElite() => Live.AdsOf(World)?.showVideo(UnlockElitePack, null);
+    public void unlockRoyaleLevel() => UnlockForVideo(LevelPacks.RoyaleBattle);
 
-    public void unlockRoyaleLevel() => Live.AdsOf(World)?.showVideo(UnlockRoyalePack, null);
+    public void UnlockCombat() => UnlockForVideo(LevelPacks.CombatField);
 
-    public void UnlockCombat() => Live.AdsOf(World)?.showVideo(UnlockCombatPack, null);
+    private void UnlockForVideo(LevelPackEntry pack) => Live.AdsOf(World)?.showVideo(() => UnlockPack(pack), null);
 
     /// <summary>Makes level n's button react again and takes its lock off.</summary>
     private void OpenLevel(int level)
@@ -61,69 +61,81 @@ public sealed partial class LevelSelection
     /// <summary>The first level of each later pack, and the current level's pack up to it.</summary>
     private void OpenByPackProgress()
     {
-        if (HasLockPicture(RoyaleFirst - 1))
+        foreach (var pack in LevelPacks.All)
         {
-            OpenLevel(RoyaleFirst);
-        }
-
-        if (HasLockPicture(CombatFirst - 1))
-        {
-            OpenLevel(CombatFirst);
+            if (pack.RemembersProgress && HasLockPicture(pack.FirstLevel - 1))
+            {
+                OpenLevel(pack.FirstLevel);
+            }
         }
 
         var current = Preferences.Instance.Level;
-        if (current >= RoyaleFirst + 1 && current <= CombatFirst - 1)
+        var currentPack = LevelPacks.Find(current);
+        if (currentPack is { RemembersProgress: true } && current > currentPack.FirstLevel)
         {
-            OpenLevels(RoyaleFirst, current);
-        }
-        else if (current >= CombatFirst + 1 && current <= StoreKeys.LevelCount)
-        {
-            OpenLevels(CombatFirst, current);
+            OpenLevels(currentPack.FirstLevel, current);
         }
     }
 
     /// <summary>
-    /// "levelN" = 1 keeps its pack open up to N. The first pack's reward flag ("level10") keeps
-    /// levels 1-10 open too, so that every pack bought with a video stays bought.
+    /// "levelN" = 1 keeps its pack open up to N. The first pack's unlock flag ("level10") keeps
+    /// its levels open too, so that every pack bought with a video stays bought.
     /// </summary>
     private void OpenByPackFlags()
     {
         var store = World.Store;
-        if (store.GetInt(StoreKeys.Level10) == 1)
+        foreach (var pack in LevelPacks.All)
         {
-            OpenLevels(1, RoyaleFirst - 1);
-        }
-
-        for (var n = RoyaleFirst + 1; n <= CombatFirst - 1; n++)
-        {
-            if (store.GetInt(StoreKeys.LevelOpen(n)) == 1)
+            if (!pack.RemembersProgress)
             {
-                OpenLevels(RoyaleFirst, n);
+                if (store.GetInt(pack.UnlockFlag) == 1)
+                {
+                    OpenLevels(pack.FirstLevel, pack.LastLevel);
+                }
+
+                continue;
             }
-        }
 
-        for (var n = CombatFirst + 1; n <= StoreKeys.LevelCount; n++)
-        {
-            if (store.GetInt(StoreKeys.LevelOpen(n)) == 1)
+            for (var n = pack.FirstLevel + 1; n <= pack.LastLevel; n++)
             {
-                OpenLevels(CombatFirst, n);
+                if (store.GetInt(StoreKeys.LevelOpen(n)) == 1)
+                {
+                    OpenLevels(pack.FirstLevel, n);
+                }
             }
         }
     }
 
-    private void UnlockElitePack() => UnlockPack(RoyaleFirst - 1, StoreKeys.Level10, 1);
-
-    private void UnlockRoyalePack() => UnlockPack(CombatFirst - 1, StoreKeys.LevelOpen(CombatFirst - 1), RoyaleFirst);
-
-    private void UnlockCombatPack() => UnlockPack(StoreKeys.LevelCount, StoreKeys.LevelOpen(StoreKeys.LevelCount), CombatFirst);
-
-    private void UnlockPack(int last, string flag, int first)
+    /// <summary>Opens every level of the pack, records its flag and makes its last level the current one.</summary>
+    private void UnlockPack(LevelPackEntry pack)
     {
-        Preferences.Instance.Level = last;
-        World.Store.SetInt(flag, 1);
-        for (var level = last; level >= first; level--)
+        Preferences.Instance.Level = pack.LastLevel;
+        World.Store.SetInt(pack.UnlockFlag, 1);
+        for (var level = pack.LastLevel; level >= pack.FirstLevel; level--)
         {
             OpenLevel(level);
+        }
+
+        HideSpentUnlockButtons();
+    }
+
+    /// <summary>A pack whose levels are all open has nothing left to unlock, so its unlock button goes.</summary>
+    private void HideSpentUnlockButtons()
+    {
+        foreach (var pack in LevelPacks.All)
+        {
+            if (pack.Index >= unlockButtons.Count || unlockButtons[pack.Index] == null)
+            {
+                continue;
+            }
+
+            var allOpen = true;
+            for (var level = pack.FirstLevel; level <= pack.LastLevel && allOpen; level++)
+            {
+                allOpen = level - 1 < levels.Count && levels[level - 1].Interactable;
+            }
+
+            unlockButtons[pack.Index].SetActive(!allOpen);
         }
     }
 }

@@ -3,7 +3,9 @@ using Strikepoint.Engine.Audio;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
+using Strikepoint.Game.Play.Weapons;
 using Strikepoint.Game.Progress;
+using Strikepoint.Kit.Common;
 using static Strikepoint.Game.Frontend.Live;
 
 namespace Strikepoint.Game.Frontend;
@@ -113,9 +115,9 @@ public sealed partial class MainMenuUI : Component, IRewardPopups
     public SceneObject? OneGrenadeGets;
     public SceneObject? Backbt;
 
-    private readonly NumberText _coins = new();
-    private readonly NumberText _grenades = new();
-    private readonly NumberText _health = new();
+    private ShownNumber _coins;
+    private ShownNumber _grenades;
+    private ShownNumber _health;
     private AudioSource? _clickPlayer;
 
     /// <summary>1 while the settings panel is open and was opened from the main panel.</summary>
@@ -127,14 +129,14 @@ public sealed partial class MainMenuUI : Component, IRewardPopups
     protected override void OnStarted()
     {
         instance = this;
-        World.Input.CursorLocked = false;
+        World.Input.CursorLockWanted = false;
         Show(Watch3DoBjectsCamera);
         _clickPlayer = Object.AddComponent<AudioSource>();
         _clickPlayer.PlayOnAwake = false;
         World.Audio.Paused = false;
         World.Time.TimeScale = 1f;
 
-        var rate = Preferences.Instance.RateUs + 1;
+        var rate = StoredCounts.Sum(Preferences.Instance.RateUs, 1);
         Preferences.Instance.RateUs = rate;
         World.Log.Info(rate.ToString(CultureInfo.InvariantCulture));
         if (rate % 8 == 0)
@@ -149,10 +151,10 @@ public sealed partial class MainMenuUI : Component, IRewardPopups
         SetShown(UpperPannel, !inventoryOpen);
         SetShown(GunTrackPad, inventoryOpen);
 
-        ShowOwnership(StoreKeys.Pistol, PistolBuy, PistolBuybt, PistolEquiped, PistolLocked, PistolUnLocked);
-        ShowOwnership(StoreKeys.M416, M416Buy, M416Buybt, M416Equiped, M416Locked, M416UnLocked);
-        ShowOwnership(StoreKeys.Mp5, Mp5Buy, Mp5Buybt, Mp5Equiped, Mp5Locked, Mp5UnLocked);
-        ShowOwnership(StoreKeys.Sniper, SniperBuy, SniperBuybt, SniperEquiped, SniperLocked, SniperUnLocked);
+        ShowOwnership(Arsenal.Pistol.Sale!.StoreKey, PistolBuy, PistolBuybt, PistolEquiped, PistolLocked, PistolUnLocked);
+        ShowOwnership(Arsenal.M416.Sale!.StoreKey, M416Buy, M416Buybt, M416Equiped, M416Locked, M416UnLocked);
+        ShowOwnership(Arsenal.Mp5.Sale!.StoreKey, Mp5Buy, Mp5Buybt, Mp5Equiped, Mp5Locked, Mp5UnLocked);
+        ShowOwnership(Arsenal.Sniper.Sale!.StoreKey, SniperBuy, SniperBuybt, SniperEquiped, SniperLocked, SniperUnLocked);
 
         ReopenPack(StoreKeys.EliteMissionPanel, EliteMissionPanel);
         ReopenPack(StoreKeys.RoyaleBattlePanel, RoyaleBattlePanel);
@@ -179,9 +181,9 @@ public sealed partial class MainMenuUI : Component, IRewardPopups
         SetShown(SettingButton, !IsShowing(SelectTeamPanel));
 
         var store = World.Store;
-        _coins.Show(TotalCoins, store.GetInt(StoreKeys.Score));
-        _grenades.Show(TotalGrenades, store.GetInt(StoreKeys.Grenade));
-        _health.Show(TotalHealth, store.GetInt(StoreKeys.GiveHealth));
+        _coins.Show(TotalCoins, StoredCounts.Get(store, StoreKeys.Score));
+        _grenades.Show(TotalGrenades, StoredCounts.Get(store, StoreKeys.Grenade));
+        _health.Show(TotalHealth, StoredCounts.Get(store, StoreKeys.GiveHealth));
     }
 
     private void ShowOwnership(string flag, SceneObject? buy, SceneObject? buyButton, SceneObject? equipped, SceneObject? locked, SceneObject? unlocked)

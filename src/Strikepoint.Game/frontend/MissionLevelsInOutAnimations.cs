@@ -103,7 +103,7 @@ public sealed class MissionLevelsInOutAnimations : Component
         anim?.SetBool(OpenParameter, isOpen);
         anim1?.SetBool(OpenParameter, isOpen1);
         World.Log.Info("Panel1 Close");
-        StartRoutine(HideLater(ChallengePanel));
+        StartRoutine(HideLater(first: true));
     }
 
     public void ClosePanel2()
@@ -114,7 +114,7 @@ public sealed class MissionLevelsInOutAnimations : Component
         anim1?.SetBool(OpenParameter, isOpen1);
         anim?.SetBool(OpenParameter, isOpen);
         World.Log.Info("Panel2 close");
-        StartRoutine(HideLater(ChallengePanel1));
+        StartRoutine(HideLater(first: false));
     }
 
     protected override void OnStarted()
@@ -146,12 +146,23 @@ public sealed class MissionLevelsInOutAnimations : Component
             anim?.SetBool(OpenParameter, true);
             Show(ChallengePanel);
             Hide(ChallengePanel1);
+
+            // The counters follow what is shown: the first button's next press closes its open
+            // panel, the second's opens its own (else that press would only slide the first out).
+            isOpen = true;
+            isOpen1 = false;
+            newvalue = 1;
+            newvalue1 = 0;
         }
     }
 
-    private static IEnumerator HideLater(SceneObject? panel)
+    /// <summary>Hides a closed panel once its slide-out has played, unless it was opened again meanwhile.</summary>
+    private IEnumerator HideLater(bool first)
     {
         yield return Wait.Seconds(HideDelay);
-        Hide(panel);
+        if (first ? !isOpen : !isOpen1)
+        {
+            Hide(first ? ChallengePanel : ChallengePanel1);
+        }
     }
 }

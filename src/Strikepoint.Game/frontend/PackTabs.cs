@@ -1,4 +1,5 @@
 using Strikepoint.Engine.Core;
+using Strikepoint.Game.Levels;
 using Strikepoint.Game.Progress;
 
 namespace Strikepoint.Game.Frontend;
@@ -26,7 +27,6 @@ public sealed class PackTabs : Component
 
     protected override void OnStarted()
     {
-        var level = Math.Clamp(Preferences.Instance.Level, 1, StoreKeys.LevelCount);
-        ShowPage((level - 1) / 10);
+        ShowPage(LevelPacks.Of(Preferences.Instance.Level).Index);
     }
 }

@@ -1,7 +1,7 @@
 namespace Strikepoint.Game.Frontend;
 
-/// <summary>The scenes the front end moves between.</summary>
-internal static class SceneNames
+/// <summary>Every scene the game registers; each load and each check of the active scene uses these.</summary>
+public static class SceneNames
 {
     public const string Splash = "Splash";
     public const string MainMenu = "MainMenu";
@@ -9,4 +9,6 @@ internal static class SceneNames
     public const string LoadingScene = "LoadingScene";
     public const string GamePlay = "GamePlay";
     public const string SdkTest = "SdkTest";
+    public const string WindowTest = "WindowTest";
+    public const string EngineTest = "EngineTest";
 }

@@ -1,5 +1,7 @@
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
+using Strikepoint.Game.Progress;
+using Strikepoint.Kit.Common;
 
 namespace Strikepoint.Game.Frontend;
 
@@ -10,7 +12,7 @@ public sealed class StoredNumberText : Component
 
     public Text? target;
 
-    private readonly NumberText _shown = new();
+    private ShownNumber _shown;
 
-    protected override void OnFrame() => _shown.Show(target, World.Store.GetInt(key));
+    protected override void OnFrame() => _shown.Show(target, StoredCounts.Get(World.Store, key));
 }

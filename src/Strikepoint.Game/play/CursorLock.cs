@@ -1,4 +1,5 @@
 using Strikepoint.Engine.Core;
+using Strikepoint.Engine.UI;
 using Strikepoint.Kit.Input;
 using Strikepoint.Kit.Player;
 
@@ -6,7 +7,7 @@ namespace Strikepoint.Game.Play;
 
 /// <summary>
 /// In keyboard mode the cursor is locked for mouse look while the level is being played, and
-/// freed whenever a panel wants the pointer (pause, settings, results, popups). The free-cursor
+/// freed whenever a panel wants the pointer (pause, settings, results, popups: every pointer panel). The free-cursor
 /// key frees it during play too, until pressed again, so the on-screen buttons can be clicked.
 /// </summary>
 public sealed class CursorLock : Component
@@ -30,13 +31,14 @@ public sealed class CursorLock : Component
             && gameManager.pnGamePlay.ActiveInHierarchy
             && World.Time.TimeScale > 0f
             && (player == null || !player.IsDead)
-            && (gameManager.settingPanel == null || !gameManager.settingPanel.ActiveSelf);
+            && (gameManager.settingPanel == null || !gameManager.settingPanel.ActiveSelf)
+            && PointerPanel.Topmost(World) == null;
         var locked = playing && !_freed && !InputSettings.MobileInput;
-        if (World.Input.CursorLocked != locked)
+        if (World.Input.CursorLockWanted != locked)
         {
-            World.Input.CursorLocked = locked;
+            World.Input.CursorLockWanted = locked;
         }
     }
 
-    protected override void OnDisabled() => World.Input.CursorLocked = false;
+    protected override void OnDisabled() => World.Input.CursorLockWanted = false;
 }

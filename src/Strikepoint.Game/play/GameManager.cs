@@ -3,6 +3,8 @@ using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Routines;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
+using Strikepoint.Game.Levels;
+using Strikepoint.Game.Play.Weapons;
 using Strikepoint.Game.Progress;
 using Strikepoint.Kit.Common;
 using Strikepoint.Kit.Weapons;
@@ -61,7 +63,7 @@ public sealed class GameManager : Component, ILevelSkip
     private FPSWeapon? _sniper;
     private FPSWeapon? _grenade;
     private Text? _countdownText;
-    private int _shownGrenades = int.MinValue;
+    private ShownNumber _shownGrenades;
 
     public bool IsCompleted => isCompleted;
 
@@ -75,6 +77,16 @@ public sealed class GameManager : Component, ILevelSkip
     {
         var gm = instance;
         return gm != null && !gm.Object.IsDestroyed && gm.World == world ? gm : null;
+    }
+
+    /// <summary>Sets the countdown to the level's own time limit; called by the level set-up before the first second ticks.</summary>
+    public void SetTimeLimit(int seconds)
+    {
+        time = Math.Max(1, seconds);
+        if (_countdownText != null)
+        {
+            _countdownText.Content = CountdownText(time);
+        }
     }
 
     /// <summary>Wins the level; only the first call of either end has an effect.</summary>
@@ -169,29 +181,22 @@ public sealed class GameManager : Component, ILevelSkip
         }
 
         var n = Preferences.Instance.Level;
-        var store = World.Store;
-        if (n >= 1 && n <= 10)
+        var pack = LevelPacks.Find(n);
+        if (pack != null)
         {
-            store.SetInt(StoreKeys.EliteMissionPanel, 1);
-        }
-        else if (n >= 11 && n <= 20)
-        {
-            store.SetInt(StoreKeys.RoyaleBattlePanel, 1);
-        }
-        else if (n >= 21 && n <= 30)
-        {
-            store.SetInt(StoreKeys.CombatFieldPanel, 1);
+            // The menu reopens on this pack's panel, and later packs remember how far the player got.
+            var store = World.Store;
+            store.SetInt(pack.PanelStoreKey, 1);
+            if (pack.RemembersProgress && n > pack.FirstLevel)
+            {
+                store.SetInt(StoreKeys.LevelOpen(n), 1);
+            }
         }
 
-        if ((n >= 12 && n <= 20) || (n >= 22 && n <= 30))
-        {
-            store.SetInt(StoreKeys.LevelOpen(n), 1);
-        }
-
-        World.Scenes.Load("MainMenu");
+        World.Scenes.Load(Frontend.SceneNames.MainMenu);
     }
 
-    public void btn_Replay() => World.Scenes.Load("LoadingScene");
+    public void btn_Replay() => World.Scenes.Load(Frontend.SceneNames.LoadingScene);
 
     public void btn_MainMenu()
     {
@@ -265,33 +270,30 @@ public sealed class GameManager : Component, ILevelSkip
         }
     }
 
-    private int LevelCount => levelManager != null && levelManager.Levels.Count > 0 ? levelManager.Levels.Count : StoreKeys.LevelCount;
+    private int LevelCount => levelManager != null && levelManager.Levels.Count > 0 ? levelManager.Levels.Count : LevelPacks.LevelCount;
 
     private void HandOverInventory()
     {
         var store = World.Store;
-        Own(_pistol, store.GetInt(StoreKeys.Pistol));
-        Own(_m416, store.GetInt(StoreKeys.M416));
-        Own(_mp5, store.GetInt(StoreKeys.Mp5));
-        Own(_sniper, store.GetInt(StoreKeys.Sniper));
+        Own(_pistol, store.GetInt(Arsenal.Pistol.Sale!.StoreKey));
+        Own(_m416, store.GetInt(Arsenal.M416.Sale!.StoreKey));
+        Own(_mp5, store.GetInt(Arsenal.Mp5.Sale!.StoreKey));
+        Own(_sniper, store.GetInt(Arsenal.Sniper.Sale!.StoreKey));
         if (store.GetInt(StoreKeys.Grenade) <= 0)
         {
             store.SetInt(StoreKeys.Grenade, 0);
         }
 
-        var grenades = store.GetInt(StoreKeys.Grenade);
+        var grenades = StoredCounts.Get(store, StoreKeys.Grenade);
         if (_grenade != null)
         {
             _grenade.ammo = grenades;
         }
 
-        if (TotalGrenadeLeft != null && grenades != _shownGrenades)
-        {
-            _shownGrenades = grenades;
-            TotalGrenadeLeft.Content = NumberText.Of(grenades);
-        }
+        _shownGrenades.Show(TotalGrenadeLeft, grenades);
     }
 
+    /// <summary>A weapon bought in the shop is carried from the start.</summary>
     private static void Own(FPSWeapon? weapon, int bought)
     {
         if (weapon != null && bought == 1)
@@ -380,7 +382,7 @@ public sealed class GameManager : Component, ILevelSkip
     private IEnumerator LoadMainMenuSoon()
     {
         yield return Wait.Seconds(0.5f);
-        World.Scenes.Load("MainMenu");
+        World.Scenes.Load(Frontend.SceneNames.MainMenu);
     }
 
     private void UnlockAutoFire()

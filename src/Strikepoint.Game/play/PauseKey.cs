@@ -1,9 +1,13 @@
 using Strikepoint.Engine.Core;
+using Strikepoint.Engine.UI;
 using Strikepoint.Kit.Input;
 
 namespace Strikepoint.Game.Play;
 
-/// <summary>The pause action (Esc in keyboard mode) opens the pause panel while playing and closes it again.</summary>
+/// <summary>
+/// The pause action (Esc in keyboard mode) opens the pause panel while playing and closes it
+/// again; over any other panel it presses that panel's close button.
+/// </summary>
 public sealed class PauseKey : Component
 {
     public GameManager? gameManager;
@@ -12,6 +16,13 @@ public sealed class PauseKey : Component
     protected override void OnFrame()
     {
         if (gameManager == null || input == null || !input.Down(PlayerAction.Pause))
+        {
+            return;
+        }
+
+        // Over a panel the key does what the panel's close button does (resume, back, OK).
+        var panel = PointerPanel.Topmost(World);
+        if (panel != null && panel.Close())
         {
             return;
         }

@@ -24,7 +24,6 @@ public static class StoreKeys
     public const string EliteMissionPanel = "EliteMissionPanel";
     public const string RoyaleBattlePanel = "RoyaleBattlePanel";
     public const string CombatFieldPanel = "CombatFieldPanel";
-    public const string Level10 = "level10";
     public const string AutoFireCoverUnlock = "AutoFireCoverUnlock";
     public const string Diamond = "diamond";
     public const string LastChestOpen = "LastChestOpen";
@@ -36,11 +35,10 @@ public static class StoreKeys
     /// <summary>The input mode chosen in the menu's settings: 0 keyboard mode, 1 phone mode.</summary>
     public const string ControlMode = "controlMode";
 
-    /// <summary>The 30 levels in three packs of ten.</summary>
-    public const int LevelCount = 30;
-
     /// <summary>"level12" ... "level30": the pack's levels up to N are open on the level map.</summary>
     public static string LevelOpen(int level) => LevelOpenKeys[Math.Clamp(level, 0, LevelCount)];
+
+    private static int LevelCount => Levels.LevelPacks.LevelCount;
 
     /// <summary>"Customized1" ... "Customized11": control n has been moved by the player.</summary>
     public static string Customized(int control) => "Customized" + control.ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -4,6 +4,7 @@ using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Scenes;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Scenes.Ui;
+using Strikepoint.Game.Frontend;
 
 namespace Strikepoint.Game.Scenes;
 
@@ -13,7 +14,7 @@ namespace Strikepoint.Game.Scenes;
 /// </summary>
 public sealed class EngineTestScene : ISceneBuilder
 {
-    public const string SceneName = "EngineTest";
+    public const string SceneName = SceneNames.EngineTest;
 
     public string Name => SceneName;
 

@@ -6,18 +6,19 @@ using Strikepoint.Game.Play;
 using Strikepoint.Game.Play.Score;
 using Strikepoint.Game.Scenes.Gameplay;
 using Strikepoint.Game.Scenes.Ui;
+using Strikepoint.Game.Frontend;
 using Strikepoint.Kit.Navigation;
 
 namespace Strikepoint.Game.Scenes;
 
 /// <summary>
 /// The gameplay scene "GamePlay": the player and its weapons, the level play controller and
-/// level set-up, the HUD and panels, and the 30 level groups, reporting progress after each
+/// level set-up, the HUD and panels, and one group per level, reporting progress after each
 /// group so that the loading bar can follow.
 /// </summary>
 public sealed class GamePlaySceneBuilder : ISceneBuilder
 {
-    public string Name => "GamePlay";
+    public string Name => SceneNames.GamePlay;
 
     public IEnumerable<float> Build(World world)
     {
@@ -45,6 +46,7 @@ public sealed class GamePlaySceneBuilder : ISceneBuilder
         HookPopupsBuilder.Build(canvas, refs);
         PausePanelsBuilder.Build(canvas, refs);
         ResultPanelsBuilder.Build(canvas, refs);
+        LevelErrorPanelBuilder.Build(canvas, refs);
         EffectsBuilder.BuildDrops(world, refs);
         EffectsBuilder.BuildMusic(world, refs);
         GamePlayWiring.Wire(refs, managers);
@@ -52,7 +54,7 @@ public sealed class GamePlaySceneBuilder : ISceneBuilder
 
         for (var n = 1; n <= LevelTable.LevelCount; n++)
         {
-            var (group, spawn) = LevelGroupBuilder.Build(world, refs, LevelTable.Get(n));
+            var (group, spawn) = LevelGroupBuilder.Build(world, refs, LevelTable.Entry(n));
             refs.LevelManager.Levels.Add(group);
             refs.LevelManager.playerSpawns.Add(spawn);
             yield return 0.1f + (0.9f * n / LevelTable.LevelCount);

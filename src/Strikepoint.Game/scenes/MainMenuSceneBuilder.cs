@@ -1,10 +1,11 @@
 using System.Numerics;
-using Strikepoint.Engine;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Scenes;
 using Strikepoint.Engine.UI;
+using Strikepoint.Engine;
 using Strikepoint.Game.Controls.Layout;
 using Strikepoint.Game.Frontend;
+using Strikepoint.Game.Localization;
 using Strikepoint.Game.Scenes.Frontend;
 using Strikepoint.Game.Scenes.Ui;
 
@@ -20,7 +21,7 @@ public sealed class MainMenuSceneBuilder : ISceneBuilder
     /// <summary>Above the menu's canvas, below the privacy consent's.</summary>
     private const int LayoutSortOrder = PrivacyPanelBuilder.SortOrder - 10;
 
-    public string Name => "MainMenu";
+    public string Name => SceneNames.MainMenu;
 
     public IEnumerable<float> Build(World world)
     {
@@ -83,7 +84,7 @@ public sealed class MainMenuSceneBuilder : ISceneBuilder
     {
         var badge = UiFactory.Panel(canvas, "loadingEnable", Palette.Backdrop, UiFactory.BottomLeft, new Vector2(160f, 34f), new Vector2(240f, 46f), 23f);
         badge.RaycastTarget = false;
-        UiFactory.Label(badge.Object, "Text", MenuTexts.Loading, 22f, UiFactory.Center, Vector2.Zero, new Vector2(220f, 40f), Palette.TextDim, TextAnchor.MiddleCenter);
+        UiFactory.Label(badge.Object, "Text", canvas.Tr(Texts.Loading), 22f, UiFactory.Center, Vector2.Zero, new Vector2(220f, 40f), Palette.TextDim, TextAnchor.MiddleCenter);
         badge.Object.AddComponent<loadingEnable>();
     }
 }

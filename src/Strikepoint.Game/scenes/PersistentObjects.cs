@@ -5,13 +5,14 @@ using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.Services;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
+using Strikepoint.Game.Localization;
 using Strikepoint.Game.Scenes.Ui;
 
 namespace Strikepoint.Game.Scenes;
 
 /// <summary>
 /// The objects every scene places that survive scene loads: the ad controller with its ad
-/// canvas, and the rewarded-video wrapper. The first copy created survives; copies placed by
+/// canvas, the rewarded-video wrapper and the language manager. The first copy created survives; copies placed by
 /// later scenes remove themselves, so any scene works as the first one loaded.
 /// </summary>
 public static class PersistentObjects
@@ -25,6 +26,16 @@ public static class PersistentObjects
     {
         PlaceAdManager(world);
         new SceneObject(world, "AdsManagers").AddComponent<AdsManagers>();
+        PlaceLanguageManager(world);
+    }
+
+    /// <summary>The screens are authored in English; translated labels get the Chinese font.</summary>
+    private static void PlaceLanguageManager(World world)
+    {
+        var manager = new SceneObject(world, LanguageManager.ObjectName).AddComponent<LanguageManager>();
+        manager.isChinese = false;
+        manager.font = Font.Chinese;
+        manager.printTextArrr = false;
     }
 
     private static void PlaceAdManager(World world)

@@ -5,6 +5,7 @@ using Strikepoint.Engine.Scenes;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
 using Strikepoint.Game.Scenes.Ui;
+using Strikepoint.Game.Frontend;
 
 namespace Strikepoint.Game.Scenes;
 
@@ -14,7 +15,7 @@ namespace Strikepoint.Game.Scenes;
 /// </summary>
 public sealed class SdkTestScene : ISceneBuilder
 {
-    public const string SceneName = "SdkTest";
+    public const string SceneName = SceneNames.SdkTest;
 
     private const int Columns = 3;
     private static readonly Vector2 ButtonSize = new(250f, 62f);
@@ -36,7 +37,7 @@ public sealed class SdkTestScene : ISceneBuilder
         demo.menu = menu;
         demo.btnName = PlaceButtons(menu, demo);
         demo.nativeImg = PlaceNativeAd(canvas);
-        UiFactory.Button(canvas, "btnBack", "Back", UiFactory.BottomRight, new Vector2(-150f, 60f), new Vector2(220f, 64f), Palette.Muted, () => world.Scenes.Load("MainMenu"));
+        UiFactory.Button(canvas, "btnBack", "Back", UiFactory.BottomRight, new Vector2(-150f, 60f), new Vector2(220f, 64f), Palette.Muted, () => world.Scenes.Load(SceneNames.MainMenu));
         yield return 1f;
     }
 

@@ -1,9 +1,10 @@
 using System.Numerics;
-using Strikepoint.Engine;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Scenes;
 using Strikepoint.Engine.UI;
+using Strikepoint.Engine;
 using Strikepoint.Game.Frontend;
+using Strikepoint.Game.Localization;
 using Strikepoint.Game.Scenes.Frontend;
 using Strikepoint.Game.Scenes.Ui;
 
@@ -12,7 +13,7 @@ namespace Strikepoint.Game.Scenes;
 /// <summary>The program's first scene: the title for three seconds, then the main menu.</summary>
 public sealed class SplashSceneBuilder : ISceneBuilder
 {
-    public string Name => "Splash";
+    public string Name => SceneNames.Splash;
 
     public IEnumerable<float> Build(World world)
     {
@@ -24,9 +25,9 @@ public sealed class SplashSceneBuilder : ISceneBuilder
         UiFactory.Panel(canvas, "Background", new Engine.Rendering.Color(0.05f, 0.06f, 0.09f));
         // Logo above and title below the middle of the screen, where the platform draws its spinner.
         Widgets.Icon(canvas, "Logo", SpriteNames.Logo, UiFactory.Center, new Vector2(0f, 185f), 190f);
-        Widgets.Heading(canvas, "Title", LoadingTexts.Title, UiFactory.Center, new Vector2(0f, -135f), 900f, 80f);
-        UiFactory.Label(canvas, "Tagline", LoadingTexts.Tagline, 24f, UiFactory.Center, new Vector2(0f, -200f), new Vector2(700f, 34f), Palette.TextDim);
-        UiFactory.Label(canvas, "Hint", LoadingTexts.SplashHint, 22f, UiFactory.Bottom, new Vector2(0f, 100f), new Vector2(400f, 30f), Palette.TextDim);
+        Widgets.Heading(canvas, "Title", world.Tr(Texts.Title), UiFactory.Center, new Vector2(0f, -135f), 900f, 80f);
+        UiFactory.Label(canvas, "Tagline", world.Tr(Texts.LoadingTagline), 24f, UiFactory.Center, new Vector2(0f, -200f), new Vector2(700f, 34f), Palette.TextDim);
+        UiFactory.Label(canvas, "Hint", world.Tr(Texts.SplashHint), 22f, UiFactory.Bottom, new Vector2(0f, 100f), new Vector2(400f, 30f), Palette.TextDim);
         yield return 1f;
     }
 }

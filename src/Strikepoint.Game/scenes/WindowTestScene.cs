@@ -6,6 +6,7 @@ using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.Scenes;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Scenes.Ui;
+using Strikepoint.Game.Frontend;
 
 namespace Strikepoint.Game.Scenes;
 
@@ -17,7 +18,7 @@ namespace Strikepoint.Game.Scenes;
 /// </summary>
 public sealed class WindowTestScene : ISceneBuilder
 {
-    public const string SceneName = "WindowTest";
+    public const string SceneName = SceneNames.WindowTest;
 
     public static readonly Color ButtonColor = new(0.1f, 0.35f, 0.95f);
     public static readonly Color PressedColor = new(0.1f, 0.85f, 0.2f);

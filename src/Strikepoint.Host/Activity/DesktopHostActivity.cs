@@ -1,5 +1,5 @@
-using Strikepoint.Engine;
 using Strikepoint.Engine.Services;
+using Strikepoint.Engine;
 using Strikepoint.Host.Bridge;
 using Strikepoint.Host.Screens;
 
@@ -12,7 +12,7 @@ namespace Strikepoint.Host.Activity;
 /// </summary>
 internal sealed class DesktopHostActivity : IHostClassBody, IHostObjectBody
 {
-    public const string ClassName = "com.game.common.OrvexMainActivity";
+    public const string ClassName = HostPlayer.ActivityClassName;
 
     private readonly World _world;
     private readonly PlatformSettings _settings;
@@ -86,7 +86,7 @@ internal sealed class DesktopHostActivity : IHostClassBody, IHostObjectBody
                 break;
             case "enterKolmGameCenter":
                 Record(method, args, "");
-                _overlay.Dialog.Show(_texts.GameCentreTitle, _texts.GameCentreBody, _texts.Enter, () => Answer("enterKolmGameCenterSucccess"), _texts.Cancel, null);
+                _overlay.Dialog.Show(_texts["HostGameCentreTitle"], _texts["HostGameCentreBody"], _texts["HostEnter"], () => Answer("enterKolmGameCenterSucccess"), _texts["HostCancel"], null);
                 break;
             case "onEvent":
                 Record(method, args, "S");
@@ -97,11 +97,11 @@ internal sealed class DesktopHostActivity : IHostClassBody, IHostObjectBody
                 break;
             case "yszc":
                 Record(method, args, "");
-                _overlay.Dialog.Show(_texts.PrivacyTitle, _texts.PrivacyBody, _texts.OpenFullPolicy, OpenPolicy, _texts.Close, null);
+                _overlay.Dialog.Show(_texts["HostPrivacyTitle"], _texts["HostPrivacyBody"], _texts["HostOpenFullPolicy"], OpenPolicy, _texts["HostClose"], null);
                 break;
             case "more":
                 Record(method, args, "");
-                _overlay.Dialog.Show(_texts.MoreGamesTitle, _texts.MoreGamesBody, _texts.Close, null);
+                _overlay.Dialog.Show(_texts["HostMoreGamesTitle"], _texts["HostMoreGamesBody"], _texts["HostClose"], null);
                 break;
             case "slts":
                 Record(method, args, "IS");
@@ -109,7 +109,7 @@ internal sealed class DesktopHostActivity : IHostClassBody, IHostObjectBody
                 break;
             case "exitGame":
                 Record(method, args, "");
-                _overlay.Dialog.Show(_texts.ExitTitle, _texts.ExitBody, _texts.Quit, QuitGame, _texts.Cancel, null);
+                _overlay.Dialog.Show(_texts["HostExitTitle"], _texts["HostExitBody"], _texts["HostQuit"], QuitGame, _texts["HostCancel"], null);
                 break;
             default:
                 throw new HostBridgeException("NoSuchMethodError: " + ClassName + "." + method);
@@ -142,10 +142,10 @@ internal sealed class DesktopHostActivity : IHostClassBody, IHostObjectBody
         _recorder.Record(method, args.Joined);
     }
 
-    /// <summary>An answer the host sends by itself; a script plays the host's part instead.</summary>
+    /// <summary>An answer the host sends by itself; a script plays the host's part instead, unless it asked for interactive screens.</summary>
     private void Answer(string method, string? text = null)
     {
-        if (!_scripted)
+        if (!_overlay.Scripted)
         {
             _messenger.Send(method, text);
         }
@@ -184,8 +184,8 @@ internal sealed class DesktopHostActivity : IHostClassBody, IHostObjectBody
 
     private void ShowAgeNotice(int age, string? content)
     {
-        var body = string.IsNullOrEmpty(content) ? _texts.AgeBody(age) : content;
-        _overlay.Dialog.Show(_texts.AgeTitle(age), body, _texts.Ok, null);
+        var body = string.IsNullOrEmpty(content) ? _texts.Format("HostAgeBody", age) : content;
+        _overlay.Dialog.Show(_texts.Format("HostAgeTitle", age), body, _texts["Ok"], null);
     }
 
     private void OpenPolicy() => _links.Open(_texts.PrivacyDocument);

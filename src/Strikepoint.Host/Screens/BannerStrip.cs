@@ -34,7 +34,7 @@ internal sealed class BannerStrip
         var badge = HostUi.Panel(_root, name + "Badge", HostUi.Badge, new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(44f, 26f), 5f);
         badge.RaycastTarget = false;
         _texts = texts;
-        _badge = HostUi.Label(badge.Object, name + "BadgeText", texts.AdBadge, 16f, Vector2.Zero, new Vector2(40f, 24f), HostUi.Ink, bold: true);
+        _badge = HostUi.Label(badge.Object, name + "BadgeText", texts["HostAdBadge"], 16f, Vector2.Zero, new Vector2(40f, 24f), HostUi.Ink, bold: true);
         _line = HostUi.Label(_root, name + "Text", string.Empty, 24f, new Vector2(24f, 0f), new Vector2((top ? 1280f : 640f) - 100f, 50f), HostUi.Ink);
         _root.SetActive(false);
     }
@@ -49,7 +49,7 @@ internal sealed class BannerStrip
     public void Show()
     {
         Requests++;
-        _badge.Content = _texts.AdBadge;
+        _badge.Content = _texts["HostAdBadge"];
         _line.Content = Advertisers[_next];
         _next = (_next + 1) % Advertisers.Length;
         _root.SetActive(true);

@@ -40,6 +40,9 @@ internal sealed class HostDialog : HostScreen
 
     public Button SecondButton => _second;
 
+    /// <summary>The button that closes without going on: the second (cancel, close) when there is one, else the only one.</summary>
+    public Button CloseButton => _second.Object.ActiveSelf ? _second : _first;
+
     /// <summary>Shows the dialog; with no second caption the first button stands alone in the middle.</summary>
     public void Show(string title, string body, string firstCaption, Action? first, string? secondCaption = null, Action? second = null)
     {

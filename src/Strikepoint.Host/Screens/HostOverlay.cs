@@ -1,6 +1,7 @@
 using System.Numerics;
 using Strikepoint.Engine;
 using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Input;
 using Strikepoint.Engine.Services;
 using Strikepoint.Engine.UI;
 using Strikepoint.Host.Activity;
@@ -11,7 +12,7 @@ namespace Strikepoint.Host.Screens;
 /// What the phone's host and ad package show over the app, as one canvas above every game
 /// canvas: banners, the native ad, the interstitial, the video, the host's dialogs and toasts.
 /// While a full-screen one is up the game is suspended: the window runs <see cref="StepCover"/>
-/// instead of the world's frame, and game sound and the mouse-look cursor lock are let go.
+/// instead of the world's frame, game sound pauses and the cursor is free for the host's buttons.
 /// </summary>
 internal sealed class HostOverlay : IFullScreenCover
 {
@@ -20,18 +21,15 @@ internal sealed class HostOverlay : IFullScreenCover
 
     private readonly World _world;
     private readonly HostMessenger _messenger;
-    private readonly bool _scripted;
     private bool _covering;
     private bool _savedAudioPaused;
-    private bool _savedCursorLocked;
-    private bool _pointerHeld;
     private Button? _pressed;
 
     public HostOverlay(World world, HostTexts texts, HostMessenger messenger, bool scripted)
     {
         _world = world;
         _messenger = messenger;
-        _scripted = scripted;
+        Scripted = scripted;
         Root = new SceneObject(world, RootName) { Layer = 5 };
         Root.AddComponent<Canvas>().SortOrder = SortOrder;
         Root.AddComponent<UIRect>().Fill();
@@ -64,17 +62,30 @@ internal sealed class HostOverlay : IFullScreenCover
 
     public ToastView Toast { get; }
 
-    public bool IsCovering => !_scripted && (Interstitial.IsShowing || Video.IsShowing || Dialog.IsShowing);
+    /// <summary>Under a script the screens only show, until the script asks for interactive ones.</summary>
+    public bool Scripted { get; private set; }
 
-    public void StepCover(float realSeconds, Vector2 pointer, bool pointerHeld)
+    public bool IsCovering => !Scripted && (Interstitial.IsShowing || Video.IsShowing || Dialog.IsShowing);
+
+    public void PlayInteractively()
     {
-        var dt = Math.Clamp(realSeconds, 0f, 0.1f);
-        Tick(dt);
-        if (pointerHeld && !_pointerHeld)
+        Scripted = false;
+        Interstitial.PlayInteractively();
+        Video.PlayInteractively();
+        Dialog.PlayInteractively();
+    }
+
+    public void StepCover(float realSeconds)
+    {
+        var input = _world.Input;
+        input.Snapshot();
+        Tick(Math.Clamp(realSeconds, 0f, 0.1f));
+        var pointer = input.PointerPosition;
+        if (input.GetKeyDown(Key.Mouse0))
         {
             _pressed = ButtonAt(pointer);
         }
-        else if (!pointerHeld && _pointerHeld)
+        else if (input.GetKeyUp(Key.Mouse0))
         {
             var released = ButtonAt(pointer);
             if (released != null && released == _pressed)
@@ -85,7 +96,11 @@ internal sealed class HostOverlay : IFullScreenCover
             _pressed = null;
         }
 
-        _pointerHeld = pointerHeld;
+        if (input.GetKeyDown(Key.Escape))
+        {
+            CloseTopScreen();
+        }
+
         _messenger.Pump();
         RefreshCover();
     }
@@ -97,7 +112,10 @@ internal sealed class HostOverlay : IFullScreenCover
         Tick(dt);
     }
 
-    /// <summary>Called after anything was shown or hidden, so that sound and cursor follow the cover at once.</summary>
+    /// <summary>
+    /// Called after anything was shown or hidden, so that sound and cursor follow the cover at once:
+    /// while a screen is up the pointer is the host's, whatever the game wants of the cursor.
+    /// </summary>
     public void RefreshCover()
     {
         var covering = IsCovering;
@@ -108,20 +126,33 @@ internal sealed class HostOverlay : IFullScreenCover
 
         _covering = covering;
         var audio = _world.Audio;
-        var input = _world.Input;
+        _world.Input.HostScreenUp = covering;
         if (covering)
         {
             _savedAudioPaused = audio.Paused;
-            _savedCursorLocked = input.CursorLocked;
             audio.Paused = true;
-            input.CursorLocked = false;
         }
         else
         {
             audio.Paused = _savedAudioPaused;
-            input.CursorLocked = _savedCursorLocked;
-            _pointerHeld = false;
             _pressed = null;
+        }
+    }
+
+    /// <summary>Escape does what the topmost screen's close button does (the dialog's cancel, the video's early close).</summary>
+    private void CloseTopScreen()
+    {
+        if (Dialog.IsShowing)
+        {
+            Dialog.CloseButton.Click();
+        }
+        else if (Video.IsShowing)
+        {
+            Video.CloseButton.Click();
+        }
+        else if (Interstitial.IsShowing)
+        {
+            Interstitial.CloseButton.Click();
         }
     }
 

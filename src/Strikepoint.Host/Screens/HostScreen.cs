@@ -1,16 +1,20 @@
 using Strikepoint.Engine.Core;
+using Strikepoint.Engine.UI;
 
 namespace Strikepoint.Host.Screens;
 
 /// <summary>
 /// A host screen over the whole window. Under a script it only shows: it lets the pointer
-/// through and goes away by itself after a moment, without answering anything.
+/// through and goes away by itself after a moment, without answering anything, until the
+/// script asks for the screens of interactive play.
 /// </summary>
 internal abstract class HostScreen
 {
     /// <summary>How long a screen stays up under a script, so a windowed run's screenshots show it.</summary>
     public const float ScriptedShowTime = 1f;
 
+    private readonly List<Graphic> _passiveTargets = new();
+    private readonly List<Button> _passiveButtons = new();
     private float _scriptedLeft;
 
     protected HostScreen(SceneObject root, bool scripted)
@@ -23,7 +27,27 @@ internal abstract class HostScreen
 
     public bool IsShowing => Root.ActiveSelf;
 
-    protected bool Scripted { get; }
+    protected bool Scripted { get; private set; }
+
+    /// <summary>From now on the screen stays until closed and takes the pointer, as in interactive play.</summary>
+    public void PlayInteractively()
+    {
+        if (!Scripted)
+        {
+            return;
+        }
+
+        Scripted = false;
+        foreach (var g in _passiveTargets)
+        {
+            g.RaycastTarget = true;
+        }
+
+        foreach (var b in _passiveButtons)
+        {
+            b.Interactable = true;
+        }
+    }
 
     public void Tick(float dt)
     {
@@ -54,7 +78,7 @@ internal abstract class HostScreen
     {
         if (Scripted)
         {
-            HostUi.MakePassive(Root);
+            HostUi.MakePassive(Root, _passiveTargets, _passiveButtons);
         }
 
         Root.SetActive(false);

@@ -17,7 +17,7 @@ internal sealed class InterstitialScreen : HostScreen
         : base(HostUi.Panel(parent, name, HostUi.Backdrop).Object, scripted)
     {
         var card = HostUi.Panel(Root, name + "Card", HostUi.Card, null, Vector2.Zero, new Vector2(900f, 560f), 20f).Object;
-        HostUi.Label(card, name + "Title", texts.Advertisement, 22f, new Vector2(-370f, 250f), new Vector2(200f, 36f), HostUi.InkDim);
+        HostUi.Label(card, name + "Title", texts["HostAdvertisement"], 22f, new Vector2(-370f, 250f), new Vector2(200f, 36f), HostUi.InkDim);
         HostUi.Picture(card, name + "Picture", "ads/ad-interstitial.png", new Vector2(0f, 10f), new Vector2(820f, 440f));
         HostUi.Label(card, name + "Line", "Tank Rush 3D - play free today", 28f, new Vector2(0f, -248f), new Vector2(820f, 44f), HostUi.Ink, bold: true);
         var close = HostUi.Button(Root, name + "Close", "×", new Vector2(-60f, -60f), new Vector2(DefaultCloseSize, DefaultCloseSize), HostUi.Close, Hide, new Vector2(1f, 1f));

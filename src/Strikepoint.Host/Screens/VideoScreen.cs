@@ -91,7 +91,7 @@ internal sealed class VideoScreen : HostScreen
             return;
         }
 
-        _status.Content = _rewarded ? _texts.RewardEarned : _texts.VideoOver;
+        _status.Content = _rewarded ? _texts["HostRewardEarned"] : _texts["HostVideoOver"];
         EndWith(VideoOutcome.Completed);
     }
 
@@ -121,6 +121,6 @@ internal sealed class VideoScreen : HostScreen
         }
 
         _shownSecond = second;
-        _status.Content = _rewarded ? _texts.RewardIn(second) : _texts.VideoEndsIn(second);
+        _status.Content = _rewarded ? _texts.Format("HostRewardIn", second) : _texts.Format("HostVideoEndsIn", second);
     }
 }

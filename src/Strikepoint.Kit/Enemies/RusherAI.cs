@@ -28,6 +28,9 @@ public sealed class RusherAI : Component
     public float strikeDamage = 8f;
     public float strikeInterval = 1.1f;
 
+    /// <summary>Seconds it stands and stares, once alerted, before it charges.</summary>
+    public float reactionTime = 0.3f;
+
     /// <summary>Its pace on the way back to its post.</summary>
     public float walkSpeed = 1.8f;
 
@@ -37,11 +40,13 @@ public sealed class RusherAI : Component
     public Vector2 areaMax = new(1000f, 1000f);
 
     private ISightSensor? _sight;
+    private EnemyCeasefire? _ceasefire;
     private Transform? _player;
     private FPSPlayer? _playerBody;
     private EnemyMotion? _motion;
     private double _nextStrike;
     private float _swing;
+    private double _chargeAt;
     private Vector3 _post;
     private Vector3 _lastKnown;
     private double _lastHitSeen = double.NegativeInfinity;
@@ -66,6 +71,7 @@ public sealed class RusherAI : Component
         _playerBody = player?.GetComponent<FPSPlayer>();
         _motion = new EnemyMotion(Transform) { AreaMin = areaMin, AreaMax = areaMax, TurnSpeed = 360f, Navigation = LevelNavigation.In(World) };
         _post = Transform.Position;
+        _ceasefire = EnemyCeasefire.Of(World);
     }
 
     protected override void OnFrame()
@@ -96,6 +102,11 @@ public sealed class RusherAI : Component
         var knows = seen || hit || distance <= hearingRange;
         if (knows)
         {
+            if (!IsAlerted)
+            {
+                _chargeAt = World.Time.Time + reactionTime;
+            }
+
             IsAlerted = true;
             _lastKnown = seen ? _sight!.LastPlayerPosition : _player.Position;
         }
@@ -103,7 +114,12 @@ public sealed class RusherAI : Component
         if (!IsAlerted)
         {
             ReturnToPost(dt);
-            SwingArm(dt);
+            return;
+        }
+
+        if (World.Time.Time < _chargeAt)
+        {
+            _motion.TurnToward(_player.Position, dt);
             return;
         }
 
@@ -146,7 +162,7 @@ public sealed class RusherAI : Component
     private void Strike(bool close)
     {
         var now = World.Time.Time;
-        if (!close || now < _nextStrike)
+        if (!close || now < _nextStrike || EnemyCeasefire.Holds(_ceasefire))
         {
             return;
         }
@@ -156,6 +172,7 @@ public sealed class RusherAI : Component
         Strikes++;
         audio?.PlayOneShot("knife", 0.7f);
         _playerBody?.TakeDamage(strikeDamage);
+        _playerBody?.NoteHitFrom(Transform.Position);
     }
 
     private void SwingArm(float dt)

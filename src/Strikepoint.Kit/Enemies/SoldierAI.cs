@@ -36,6 +36,9 @@ public sealed class SoldierAI : Component, IDamageable
     /// <summary>Half-angle of its aim error in degrees.</summary>
     public float aimSpread = 4.5f;
 
+    /// <summary>Seconds from first catching sight of the player to its first shot.</summary>
+    public float reactionTime = 0.8f;
+
     public SceneObject? muzzle;
     public SceneObject? muzzleFlash;
     public AudioSource? audio;
@@ -53,6 +56,7 @@ public sealed class SoldierAI : Component, IDamageable
     private Transform? _player;
     private EnemyMotion? _motion;
     private KitRandom? _random;
+    private EnemyCeasefire? _ceasefire;
     private ShotEffects? _effects;
     private int _patrolIndex;
     private double _waitUntil;
@@ -61,6 +65,7 @@ public sealed class SoldierAI : Component, IDamageable
     private bool _hunting;
     private Vector3 _huntTarget;
     private Vector3 _post;
+    private bool _sawPlayer;
 
     /// <summary>Every frame while it lives, before the kit's own work.</summary>
     public event Action<SoldierAI>? FrameStarting;
@@ -70,7 +75,8 @@ public sealed class SoldierAI : Component, IDamageable
 
     public bool IsDead { get; private set; }
 
-    public bool IsAlive => !IsDead;
+    /// <summary>Alive until its health is gone, even before its death routine has run in its next frame.</summary>
+    public bool IsAlive => !IsDead && health > 0f;
 
     public int ShotsFired { get; private set; }
 
@@ -119,6 +125,7 @@ public sealed class SoldierAI : Component, IDamageable
         _random = new KitRandom(KitRandom.SeedFor(Object.Name, Object.Id));
         _effects = World.FindComponent<ShotEffects>();
         _nextShot = World.Time.Time + 1.0;
+        _ceasefire = EnemyCeasefire.Of(World);
     }
 
     protected override void OnFrame()
@@ -142,7 +149,14 @@ public sealed class SoldierAI : Component, IDamageable
         }
 
         HideFlash();
-        if (SightReport.SeesPlayer(_sight, World.Time.Time))
+        var sees = SightReport.SeesPlayer(_sight, World.Time.Time);
+        if (sees && !_sawPlayer)
+        {
+            _nextShot = Math.Max(_nextShot, World.Time.Time + reactionTime);
+        }
+
+        _sawPlayer = sees;
+        if (sees)
         {
             Engage(_sight!.LastPlayerPosition, dt);
         }
@@ -167,7 +181,7 @@ public sealed class SoldierAI : Component, IDamageable
             _motion.MoveToward(seenAt, chaseSpeed, holdDistance, dt);
         }
 
-        if (facing && distance <= attackRange && World.Time.Time >= _nextShot)
+        if (facing && distance <= attackRange && World.Time.Time >= _nextShot && !EnemyCeasefire.Holds(_ceasefire))
         {
             Shoot();
         }

@@ -34,6 +34,7 @@ public static class KeyBindings
         keys[(int)PlayerAction.Pause] = [Key.Escape];
         keys[(int)PlayerAction.FreeCursor] = [Key.Tab];
         keys[(int)PlayerAction.HealthPack] = [Key.H];
+        keys[(int)PlayerAction.PreviousWeapon] = [];
         return keys;
     }
 }

@@ -20,4 +20,7 @@ public enum PlayerAction
 
     /// <summary>Uses one of the health packs the player carries (the game decides what a pack does).</summary>
     HealthPack,
+
+    /// <summary>The weapon before the current one (the mouse wheel turned down).</summary>
+    PreviousWeapon,
 }

@@ -166,9 +166,14 @@ public sealed class PlayerInput : Component
             }
         }
 
-        if (input.ScrollDelta != 0f)
+        // Wheel up is the next weapon, wheel down the one before.
+        if (input.ScrollDelta > 0f)
         {
             down |= Bit(PlayerAction.SwitchWeapon);
+        }
+        else if (input.ScrollDelta < 0f)
+        {
+            down |= Bit(PlayerAction.PreviousWeapon);
         }
     }
 

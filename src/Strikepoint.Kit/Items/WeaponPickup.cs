@@ -11,11 +11,28 @@ public sealed class WeaponPickup : Component
 
     public WeaponManager? manager;
 
+    /// <summary>Rounds in the magazine of a dropped weapon; -1 for a weapon placed in the level.</summary>
+    public int magazine = -1;
+
+    /// <summary>Reserve rounds of a dropped weapon.</summary>
+    public int reserve;
+
+    /// <summary>A dropped weapon carries the rounds it held, and only those.</summary>
+    public bool IsDropped => magazine >= 0;
+
+    public void Hold(int magazineRounds, int reserveRounds)
+    {
+        magazine = magazineRounds;
+        reserve = reserveRounds;
+    }
+
     public void Pickup()
     {
         manager ??= World.FindComponent<WeaponManager>();
-        if (manager != null && manager.Equip(weaponName))
+        var taken = manager != null && (IsDropped ? manager.Equip(weaponName, magazine, reserve) : manager.Equip(weaponName));
+        if (taken)
         {
+            Hold(0, 0);
             Object.SetActive(false);
         }
     }

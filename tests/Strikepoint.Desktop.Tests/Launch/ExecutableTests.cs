@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Strikepoint.Desktop.Tests.Support;
 
 namespace Strikepoint.Desktop.Tests.Launch;
@@ -30,36 +29,6 @@ public sealed class ExecutableTests
         Assert.Empty(stdout);
     }
 
-    private static (int Exit, string Stdout, string Stderr) Run(TempFolder temp, params string[] args)
-    {
-        var dll = RepoPaths.GameDll;
-        Assert.True(File.Exists(dll), $"the game is not built at {dll}");
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = temp.Path,
-        };
-        start.ArgumentList.Add(dll);
-        foreach (var arg in args)
-        {
-            start.ArgumentList.Add(arg);
-        }
-
-        foreach (var variable in new[] { "XDG_DATA_HOME", "XDG_STATE_HOME", "XDG_CONFIG_HOME" })
-        {
-            start.Environment[variable] = Environment.GetEnvironmentVariable(variable);
-        }
-
-        using var process = Process.Start(start)!;
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(120_000))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail("the program did not end within two minutes");
-        }
-
-        return (process.ExitCode, stdout.GetAwaiter().GetResult(), stderr.GetAwaiter().GetResult());
-    }
+    private static (int Exit, string Stdout, string Stderr) Run(TempFolder temp, params string[] args) =>
+        GameProcess.Run(temp.Path, null, 120_000, null, args);
 }

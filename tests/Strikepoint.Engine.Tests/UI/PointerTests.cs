@@ -48,6 +48,29 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_group_that_lets_the_pointer_through_passes_a_press_to_what_lies_below_while_its_button_stays_active()
+    {
+        var t = new TestWorld();
+        var canvas = Canvas(t);
+        var below = MakeButton(canvas, "below", new Vector2(640, 360), new Vector2(300, 300));
+        var group = new SceneObject(t.World, "group", canvas);
+        group.AddComponent<UIRect>().Fill();
+        var above = MakeButton(group, "above", new Vector2(640, 360), new Vector2(100, 100));
+        var clicks = new List<string>();
+        below.AddListener(() => clicks.Add("below"));
+        above.AddListener(() => clicks.Add("above"));
+        var veil = group.AddComponent<CanvasGroup>();
+        veil.BlocksRaycasts = false;
+        t.Frames(1);
+
+        Tap(t, new Vector2(640, 360));
+        veil.BlocksRaycasts = true;
+        Tap(t, new Vector2(640, 360));
+        Assert.Equal(["below", "above"], clicks);
+        Assert.True(above.Object.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_drag_begins_past_the_threshold_and_reports_every_move_then_ends()
     {
         var t = new TestWorld();

@@ -28,10 +28,11 @@ public sealed class DailyChestTests
 
     [Theory]
     [InlineData(299.2f, "0h 04m 59s")]
-    [InlineData(59.6f, "0h 00m 60s")]
+    [InlineData(59.6f, "0h 01m 00s")]
+    [InlineData(3599.7f, "1h 00m 00s")]
     [InlineData(3725.4f, "1h 02m 05s")]
     [InlineData(0.3f, "0h 00m 00s")]
-    public void The_countdown_truncates_hours_and_minutes_and_rounds_the_seconds(float secondsLeft, string text)
+    public void The_countdown_rounds_to_the_whole_second_so_the_seconds_never_read_60(float secondsLeft, string text)
     {
         var game = new FrontendWorld();
         game.Load("MainMenu");

@@ -18,6 +18,8 @@ public sealed class LevelMapTests
     [InlineData(30, 1, "", true, "1-30")]
     [InlineData(12, 1, "level25", false, "1-12,21-25")]
     [InlineData(1, 1, "level10", false, "1-10")]
+    [InlineData(0, 1, "", false, "1")]
+    [InlineData(-4, 1, "", true, "1,11,21")]
     public void The_map_opens_the_unlocked_levels_and_the_packs_reached(int unlocked, int current, string flag, bool multipleLocks, string open)
     {
         var game = new FrontendWorld();
@@ -111,10 +113,21 @@ public sealed class LevelMapTests
         Assert.Equal(level, game.Store(StoreKeys.Level));
         Assert.Equal(1, game.Store(flag));
         AssertOpen(game.Find<LevelSelection>(), Levels(open));
+        AssertUnlockButtons(game.Find<LevelSelection>(), (level / 10) - 1);
 
         game.World.Store.SetInt(StoreKeys.Level, 1);
         game.Load("LevelSelection");
         AssertOpen(game.Find<LevelSelection>(), Levels(open));
+        AssertUnlockButtons(game.Find<LevelSelection>(), (level / 10) - 1);
+    }
+
+    /// <summary>Only the pack that is open throughout has lost its "unlock all" button.</summary>
+    private static void AssertUnlockButtons(LevelSelection map, int openPack)
+    {
+        for (var pack = 0; pack < map.unlockButtons.Count; pack++)
+        {
+            Assert.True(map.unlockButtons[pack].ActiveSelf != (pack == openPack), "unlock button of pack " + pack);
+        }
     }
 
     [Fact]

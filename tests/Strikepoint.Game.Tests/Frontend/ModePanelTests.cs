@@ -56,20 +56,33 @@ public sealed class ModePanelTests
     }
 
     [Fact]
-    public void Right_after_loading_the_second_button_needs_two_presses_to_open()
+    public void Right_after_the_pack_opens_one_press_of_the_second_button_swaps_the_panels()
     {
         var (game, slides) = ElitePack();
         game.Menu.EliteMissionPan();
         game.Frames(1);
 
         slides.ChallengePan1();
-        Assert.Equal(1, game.LogCount("Panel2 close"));
-        Assert.Equal(0, game.LogCount("Panel2 Open"));
-
-        slides.ChallengePan1();
+        Assert.Equal(0, game.LogCount("Panel2 close"));
         Assert.Equal(1, game.LogCount("Panel2 Open"));
         Assert.True(slides.ChallengePanel1!.ActiveSelf);
         Assert.False(slides.ChallengePanel!.ActiveSelf);
+        Assert.True(slides.Challenge1!.GetComponent<Animator>()!.GetBool("IsOpen"));
+    }
+
+    [Fact]
+    public void A_panel_opened_again_before_its_slide_out_ends_stays_shown()
+    {
+        var (game, slides) = ElitePack();
+        game.Menu.EliteMissionPan();
+        game.Frames(1);
+
+        slides.ChallengePan();
+        game.Frames(30);
+        slides.ChallengePan();
+        game.Frames(120);
+
+        Assert.True(slides.ChallengePanel!.ActiveSelf);
     }
 
     [Fact]
@@ -107,7 +120,7 @@ public sealed class ModePanelTests
         var briefing = game.Find<MissionUI>();
 
         Assert.Equal(briefing.missions[level - 1], briefing.txtMission!.Content);
-        Assert.StartsWith("Level " + level + " ", briefing.txtMission.Content, StringComparison.Ordinal);
+        Assert.StartsWith("LEVEL " + level + " · " + Strikepoint.Game.Levels.LevelTable.Get(level).Name.English + "\n", briefing.txtMission.Content, StringComparison.Ordinal);
 
         briefing.btnOpenBriefing();
         Assert.True(Shown(briefing.panelMission));

@@ -61,6 +61,20 @@ public sealed class WalletTests
     }
 
     [Fact]
+    public void Get_coins_from_the_armory_opens_the_coins_tab_alone_after_another_tab_was_visited()
+    {
+        var game = OpenShop(ShopTab.Grenades);
+        var menu = game.Menu;
+        var money = game.Find<DeductionMoney>();
+        menu.InventoryPan();
+
+        money.GoToShopPanel();
+
+        Assert.True(Shown(menu.ShopPanel) && Shown(menu.CoinPanel));
+        Assert.False(Shown(menu.GrenadePanel) || Shown(menu.HealthPanel));
+    }
+
+    [Fact]
     public void Switching_from_grenades_to_health_and_buying_charges_health_only()
     {
         var game = OpenShop(ShopTab.Grenades);

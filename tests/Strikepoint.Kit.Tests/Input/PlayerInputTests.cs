@@ -112,9 +112,31 @@ public sealed class PlayerInputTests
     public void Mouse_movement_turns_the_body_while_the_cursor_is_locked()
     {
         var k = new KitWorld();
-        k.World.Input.CursorLocked = true;
+        k.World.Input.CursorLockWanted = true;
+        k.Frames(1);
         k.World.Input.SetPointer(new Vector2(100f, 0f));
         k.Frames(1);
         Assert.InRange(k.Look.Yaw, 11f, 13f);
+    }
+
+    [Fact]
+    public void The_pointer_jump_of_locking_and_freeing_the_cursor_does_not_turn_the_view()
+    {
+        var k = new KitWorld();
+        k.World.Input.SetPointer(new Vector2(900f, 700f));
+        k.Frames(1);
+
+        // Locking puts the pointer at the centre; freeing it again hands it back to the mouse.
+        k.World.Input.CursorLockWanted = true;
+        k.World.Input.SetPointer(new Vector2(640f, 360f));
+        k.Frames(1);
+        k.World.Input.HostScreenUp = true;
+        k.World.Input.SetPointer(new Vector2(100f, 50f));
+        k.Frames(1);
+        k.World.Input.HostScreenUp = false;
+        k.World.Input.SetPointer(new Vector2(640f, 360f));
+        k.Frames(1);
+
+        Assert.Equal(0f, k.Look.Yaw, 3);
     }
 }

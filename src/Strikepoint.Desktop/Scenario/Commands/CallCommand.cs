@@ -66,7 +66,7 @@ public sealed class CallCommand(ScriptLine line, TargetPath owner, string method
     {
         if (owner.Members.Count == 0)
         {
-            return context.Targets.RequireComponent(owner);
+            return context.Targets.ResolveComponent(owner);
         }
 
         return context.Targets.GetValue(owner).Value

@@ -1,5 +1,6 @@
 using Strikepoint.Desktop.Scenario.Parsing;
 using Strikepoint.Desktop.Scenario.Running;
+using Strikepoint.Engine.Core;
 
 namespace Strikepoint.Desktop.Scenario.Commands;
 
@@ -15,13 +16,16 @@ public sealed class WaitCommand(ScriptLine line, double seconds) : ScenarioComma
         return new WaitCommand(line, line.Double(1, "the seconds", min: 0d));
     }
 
+    // Counted from the frames run, not the engine's clock: behind a covering host screen the
+    // game is suspended and its clock stands still, while the script's time goes on.
     public override IEnumerable<float> Run(ScenarioContext context)
     {
-        var time = context.World.Time;
-        var end = time.RealTime + seconds - Slack;
-        while (time.RealTime < end)
+        var left = seconds - Slack;
+        while (left > 0d)
         {
-            yield return context.FrameStep;
+            var step = context.FrameStep;
+            left -= Math.Clamp(step, 0f, GameTime.MaxFrameStep);
+            yield return step;
         }
     }
 }

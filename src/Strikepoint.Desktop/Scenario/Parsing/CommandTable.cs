@@ -6,7 +6,7 @@ namespace Strikepoint.Desktop.Scenario.Parsing;
 internal static class CommandTable
 {
     public const string Commands =
-        "region, zelq, host, network, mediation, clock, store, load, frames, wait, step, set, call, click, drag, key, axis, screenshot, window, log, expect";
+        "region, zelq, host, network, mediation, clock, store, load, frames, wait, step, place, add, set, activate, deactivate, call, click, drag, key, axis, screenshot, window, log, expect";
 
     public static ScenarioCommand Parse(ScriptLine line, ScenarioCatalog catalog) => line.Word(0) switch
     {
@@ -21,7 +21,10 @@ internal static class CommandTable
         "frames" => FramesCommand.Parse(line),
         "wait" => WaitCommand.Parse(line),
         "step" => StepCommand.Parse(line),
+        "place" => PlaceCommand.Parse(line, catalog),
+        "add" => AddComponentCommand.Parse(line, catalog),
         "set" => SetCommand.Parse(line, catalog),
+        "activate" or "deactivate" => ActivateCommand.Parse(line, catalog),
         "call" => CallCommand.Parse(line, catalog),
         "click" => ClickCommand.Parse(line, catalog),
         "drag" => DragCommand.Parse(line, catalog),
@@ -34,11 +37,12 @@ internal static class CommandTable
         _ => throw new ScenarioMalformedException($"unknown command '{line.Word(0)}'; the commands are {Commands}"),
     };
 
-    private static ScenarioCommand Host(ScriptLine line) => line.Keyword(1, "the host action", "ggtype", "fails", "send", "clear") switch
+    private static ScenarioCommand Host(ScriptLine line) => line.Keyword(1, "the host action", "ggtype", "fails", "send", "clear", "screens") switch
     {
         "ggtype" => HostAdLevelCommand.ParseLevel(line),
         "fails" => HostAdLevelCommand.ParseFailure(line),
         "send" => HostSendCommand.Parse(line),
+        "screens" => HostScreensInteractiveCommand.Parse(line),
         _ => HostClearCommand.Parse(line),
     };
 

@@ -52,6 +52,7 @@ internal static class ExpectTable
         "mediation" => ExpectMediationCommand.Parse(line),
         "url" => ExpectUrlCommand.Parse(line),
         "quit" => ExpectQuitCommand.Parse(line),
+        "cursor" => ExpectCursorCommand.Parse(line),
         _ => null,
     };
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Strikepoint.Desktop.Scenario.Parsing;
 
@@ -18,6 +19,8 @@ public static class ScriptNumbers
         bool b => b ? "true" : "false",
         float f => f.ToString("R", CultureInfo.InvariantCulture),
         double d => d.ToString("R", CultureInfo.InvariantCulture),
+        Vector3 v => $"{Format(v.X)},{Format(v.Y)},{Format(v.Z)}",
+        Vector2 v => $"{Format(v.X)},{Format(v.Y)}",
         IFormattable f => f.ToString(null, CultureInfo.InvariantCulture),
         _ => value.ToString() ?? value.GetType().Name,
     };

@@ -2,6 +2,7 @@ using System.Reflection;
 using Strikepoint.Desktop.Scenario.Commands;
 using Strikepoint.Desktop.Scenario.Parsing;
 using Strikepoint.Engine;
+using Strikepoint.Engine.Services;
 
 namespace Strikepoint.Desktop.Scenario.Running;
 
@@ -76,7 +77,18 @@ public sealed class ScenarioExecutor
                 return false;
             }
 
-            _world.Step(frameStep);
+            // Behind a covering host screen (only when the script asked for interactive ones) the
+            // game is suspended, and the frame's input goes to the screen.
+            var cover = _world.Services.Get<IFullScreenCover>();
+            if (cover is { IsCovering: true })
+            {
+                cover.StepCover(frameStep);
+            }
+            else
+            {
+                _world.Step(frameStep);
+            }
+
             _frames++;
             return true;
         }

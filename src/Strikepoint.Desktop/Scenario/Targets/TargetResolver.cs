@@ -49,6 +49,35 @@ public sealed class TargetResolver(World world)
             ?? throw new ScenarioFailureException($"a live active {target.ClassName}", "none in the loaded scenes");
     }
 
+    /// <summary>
+    /// The component a class target names: for "OBJECT:Class" the one of that class on that
+    /// object, active or not (so that a script can set it up before it starts); otherwise the first
+    /// live active one.
+    /// </summary>
+    /// <exception cref="ScenarioFailureException">No such object or component.</exception>
+    public Component ResolveComponent(TargetPath target)
+    {
+        if (target.Holder == null)
+        {
+            return RequireComponent(target);
+        }
+
+        var obj = ResolveObject(target.Holder);
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            for (var t = 0; t < target.ClassTypes.Count; t++)
+            {
+                if (target.ClassTypes[t].IsInstanceOfType(components[i]))
+                {
+                    return components[i];
+                }
+            }
+        }
+
+        throw new ScenarioFailureException($"a {target.ClassName} on {target.Holder.Text}", $"'{obj.Name}' has none");
+    }
+
     /// <summary>The scene object of that name or path, first in hierarchy order, active or not.</summary>
     public SceneObject? FindObject(string path)
     {
@@ -61,25 +90,49 @@ public sealed class TargetResolver(World world)
     /// <exception cref="ScenarioFailureException">No instance, or a null on the way.</exception>
     public (object Owner, MemberInfo Member) ResolveMember(TargetPath target)
     {
-        object owner = RequireComponent(target);
+        if (target.IsObjectMember)
+        {
+            var obj = RequireObject(target);
+            return ObjectMembers.Resolve(obj, target.Members[0])
+                ?? throw new ScenarioMalformedException($"a scene object has no member '{target.Members[0]}'");
+        }
+
+        object owner = ResolveComponent(target);
         var where = target.ClassName!;
         for (var i = 0; i < target.Members.Count - 1; i++)
         {
-            var member = MemberAccess.RequireMember(owner.GetType(), target.Members[i], where);
+            var (holder, member) = Member(owner, target.Members[i], where);
             where = $"{where}.{target.Members[i]}";
-            owner = MemberAccess.GetValue(owner, member)
+            owner = MemberAccess.GetValue(holder, member)
                 ?? throw new ScenarioFailureException($"{where} to hold a value", "null");
         }
 
-        return (owner, MemberAccess.RequireMember(owner.GetType(), target.Members[^1], where));
+        return Member(owner, target.Members[^1], where);
     }
 
-    /// <summary>The value a class target names (the component itself when there are no members).</summary>
+    // A field holding a scene object reaches the object's own members too ("MissionAI.PlacedBomb.position").
+    private static (object Owner, MemberInfo Member) Member(object owner, string name, string where)
+    {
+        if (owner is SceneObject obj && MemberAccess.FindMember(typeof(SceneObject), name) == null && ObjectMembers.Resolve(obj, name) is { } objectMember)
+        {
+            return objectMember;
+        }
+
+        return (owner, MemberAccess.RequireMember(owner.GetType(), name, where));
+    }
+
+    /// <summary>The value a target names: the object, the component (a class target without members), or a member's value.</summary>
     public (object? Value, Type Type) GetValue(TargetPath target)
     {
+        if (target.IsObject)
+        {
+            var obj = RequireObject(target);
+            return (obj, typeof(SceneObject));
+        }
+
         if (target.Members.Count == 0)
         {
-            var component = RequireComponent(target);
+            var component = ResolveComponent(target);
             return (component, component.GetType());
         }
 
@@ -93,8 +146,7 @@ public sealed class TargetResolver(World world)
     {
         if (target.IsObject)
         {
-            return FindObject(target.ObjectPath!)
-                ?? throw new ScenarioFailureException($"an object {target.Text}", "no object of that name in the loaded scenes");
+            return RequireObject(target);
         }
 
         var (value, type) = GetValue(target);
@@ -102,6 +154,7 @@ public sealed class TargetResolver(World world)
         {
             SceneObject o => o,
             Component c => c.Object,
+            Transform t => t.Object,
             null => throw new ScenarioFailureException($"{target.Text} to hold an object", "null"),
             _ => throw new ScenarioMalformedException($"{target.Text} holds a {type.Name}, not a scene object or a component"),
         };
@@ -121,6 +174,12 @@ public sealed class TargetResolver(World world)
 
         var obj = ResolveObject(target);
         return obj.GetComponent<Text>() ?? obj.GetComponentInChildren<Text>(includeInactive: true);
+    }
+
+    private SceneObject RequireObject(TargetPath target)
+    {
+        return FindObject(target.ObjectPath!)
+            ?? throw new ScenarioFailureException($"an object @{target.ObjectPath}", "no object of that name in the loaded scenes");
     }
 
     private static Component? FindIn(SceneObject o, IReadOnlyList<Type> types, bool includeInactive)

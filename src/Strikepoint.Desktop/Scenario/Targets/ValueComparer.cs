@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Strikepoint.Desktop.Scenario.Parsing;
 
 namespace Strikepoint.Desktop.Scenario.Targets;
@@ -43,7 +44,13 @@ public static class ValueComparer
         }
 
         RequireEquality(op, ValueConverter.Describe(type));
-        var equal = Equals(actual, wanted);
+        var equal = actual switch
+        {
+            // Each coordinate within the float tolerance.
+            Vector3 v => Vector3.Abs(v - (Vector3)wanted!) is var d && d.X <= FloatTolerance && d.Y <= FloatTolerance && d.Z <= FloatTolerance,
+            Vector2 v => Vector2.Abs(v - (Vector2)wanted!) is var d && d.X <= FloatTolerance && d.Y <= FloatTolerance,
+            _ => Equals(actual, wanted),
+        };
         return equal == (op == CompareOp.Equal);
     }
 

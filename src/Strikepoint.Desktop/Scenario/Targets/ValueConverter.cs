@@ -1,16 +1,19 @@
 using System.Globalization;
+using System.Numerics;
 using Strikepoint.Desktop.Scenario.Parsing;
 
 namespace Strikepoint.Desktop.Scenario.Targets;
 
-/// <summary>Turns a script word into a value of a field's or parameter's type: numbers, booleans, texts, enum members.</summary>
+/// <summary>Turns a script word into a value of a field's or parameter's type: numbers, booleans, texts, enum members, vectors ("x,y,z").</summary>
 public static class ValueConverter
 {
     public static bool CanConvertTo(Type type)
     {
         var t = Nullable.GetUnderlyingType(type) ?? type;
-        return t == typeof(string) || t == typeof(bool) || t.IsEnum || IsNumber(t);
+        return t == typeof(string) || t == typeof(bool) || t.IsEnum || IsNumber(t) || IsVector(t);
     }
+
+    public static bool IsVector(Type t) => t == typeof(Vector3) || t == typeof(Vector2);
 
     public static bool IsNumber(Type t) =>
         t == typeof(int) || t == typeof(long) || t == typeof(short) || t == typeof(byte)
@@ -60,6 +63,11 @@ public static class ValueConverter
             return false;
         }
 
+        if (IsVector(t))
+        {
+            return TryParseVector(text, t, out value);
+        }
+
         if (IsWholeNumber(t))
         {
             if (long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var whole))
@@ -87,6 +95,29 @@ public static class ValueConverter
         return false;
     }
 
+    private static bool TryParseVector(string text, Type t, out object? value)
+    {
+        value = null;
+        var parts = text.Split(',');
+        var count = t == typeof(Vector3) ? 3 : 2;
+        if (parts.Length != count)
+        {
+            return false;
+        }
+
+        Span<float> numbers = stackalloc float[3];
+        for (var i = 0; i < count; i++)
+        {
+            if (!ScriptNumbers.TryParseFloat(parts[i], out numbers[i]))
+            {
+                return false;
+            }
+        }
+
+        value = count == 3 ? new Vector3(numbers[0], numbers[1], numbers[2]) : new Vector2(numbers[0], numbers[1]);
+        return true;
+    }
+
     /// <summary>How the expected value of a type reads in a message.</summary>
     public static string Describe(Type type)
     {
@@ -100,6 +131,8 @@ public static class ValueConverter
             : IsWholeNumber(t) ? "a whole number"
             : IsNumber(t) ? "a number"
             : t == typeof(string) ? "a text"
+            : t == typeof(Vector3) ? "a vector x,y,z"
+            : t == typeof(Vector2) ? "a vector x,y"
             : t.Name;
     }
 }

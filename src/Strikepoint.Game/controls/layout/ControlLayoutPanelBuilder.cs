@@ -9,8 +9,9 @@ namespace Strikepoint.Game.Controls.Layout;
 /// <summary>
 /// Builds the control layout panel that both settings panels open: a see-through backdrop (the
 /// live HUD below shows the changes as they happen), a title, one draggable copy of each of the
-/// eleven controls and the save button. Every drag is stored at once, so the save button only
-/// closes the panel; there is no cancel and no reset, as a moved control stays moved.
+/// eleven controls, the save button and a reset button. Every drag is stored at once, so the
+/// save button only closes the panel; there is no cancel, and the reset puts every control back
+/// at its factory place.
 /// </summary>
 public static class ControlLayoutPanelBuilder
 {
@@ -19,6 +20,8 @@ public static class ControlLayoutPanelBuilder
     public const string Title = "Customize Controls";
     public const string Hint = "Drag each control to where you want it.";
     public const string SaveCaption = "Save";
+    public const string ResetButtonName = "btnCustomizationReset";
+    public const string ResetCaption = "Reset";
 
     private static readonly Color Backdrop = new(0.02f, 0.03f, 0.05f, 0.45f);
 
@@ -44,7 +47,9 @@ public static class ControlLayoutPanelBuilder
         }
 
         // Built after the copies so that a copy dragged onto it can never hide it.
-        UiFactory.Button(panel, SaveButtonName, SaveCaption, UiFactory.TopRight, new Vector2(-130f, -48f), new Vector2(200f, 64f), Palette.Success, onSave);
+        panel.AddComponent<PointerPanel>().closeButton = UiFactory.Button(panel, SaveButtonName, SaveCaption, UiFactory.TopRight, new Vector2(-130f, -48f), new Vector2(200f, 64f), Palette.Success, onSave);
+        var world = panel.World;
+        UiFactory.Button(panel, ResetButtonName, ResetCaption, UiFactory.TopLeft, new Vector2(130f, -48f), new Vector2(200f, 64f), Palette.Muted, () => ControlLayoutReset.ResetAll(world.Store));
         panel.SetActive(false);
         return panel;
     }

@@ -26,23 +26,46 @@ public static class ControlPlacement
     }
 
     /// <summary>
-    /// Puts the control's pivot at (x, y) in screen pixels and its depth at z. A coordinate that is
-    /// not a finite number (only a damaged store holds one) leaves the control where it stands:
-    /// once a widget's offset is not a number no later move could bring it back.
+    /// Puts the control's pivot at (x, y) in screen pixels, moved in as far as needed for the whole
+    /// control to stay on the screen, and its depth at z; returns where the pivot went. A layout
+    /// stored in a larger window, or a drag to the very edge, so never leaves a control out of
+    /// reach. A coordinate that is not a finite number (only a damaged store holds one) leaves the
+    /// control where it stands: once a widget's offset is not a number no later move could bring
+    /// it back.
     /// </summary>
-    public static void MoveTo(SceneObject control, float x, float y, float z)
+    public static Vector2 MoveTo(SceneObject control, float x, float y, float z)
     {
         if (!float.IsFinite(x) || !float.IsFinite(y) || !float.IsFinite(z))
         {
-            return;
+            return new Vector2(control.Transform.Position.X, control.Transform.Position.Y);
         }
 
         var rect = control.GetComponent<UIRect>();
+        var pixel = new Vector2(x, y);
         if (rect != null)
         {
-            rect.ScreenPosition = new Vector2(x, y);
+            pixel = OnScreen(rect, pixel);
+            rect.ScreenPosition = pixel;
         }
 
-        control.Transform.Position = new Vector3(x, y, z);
+        control.Transform.Position = new Vector3(pixel.X, pixel.Y, z);
+        return pixel;
+    }
+
+    /// <summary>The nearest pivot position at which the widget lies wholly on the screen (centred when it is larger).</summary>
+    public static Vector2 OnScreen(UIRect rect, Vector2 pivot)
+    {
+        var screen = rect.World.Screen;
+        var r = rect.ScreenRect;
+        return new Vector2(
+            Within(pivot.X, r.Width, rect.Pivot.X, screen.Width),
+            Within(pivot.Y, r.Height, rect.Pivot.Y, screen.Height));
+    }
+
+    private static float Within(float pivot, float size, float pivotShare, float screen)
+    {
+        var low = size * pivotShare;
+        var high = screen - (size * (1f - pivotShare));
+        return low <= high ? Math.Clamp(pivot, low, high) : screen * 0.5f;
     }
 }

@@ -2,6 +2,7 @@ using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Play.Score;
 using Strikepoint.Game.Progress;
+using Strikepoint.Kit.Common;
 using Strikepoint.Kit.Enemies;
 using Strikepoint.Kit.Minimap;
 
@@ -75,7 +76,7 @@ public sealed class EnemyDamageHooks : Component
 
     private void ReadWallet()
     {
-        score = World.Store.GetInt(StoreKeys.Score);
+        score = StoredCounts.Get(World.Store, StoreKeys.Score);
         _shown.Show(textScore, score);
     }
 }

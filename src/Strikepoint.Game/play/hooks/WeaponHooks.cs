@@ -120,10 +120,10 @@ public sealed class WeaponHooks : Component
         originalAmmo = w.ammo;
         ammoTargetNum = (w.ammo + w.bulletsLeft) / 4;
         var log = w.World.Log;
-        log.Info("最初子弹1: " + CountText.Of(w.bulletsLeft));
-        log.Info("最初备用子弹: " + CountText.Of(w.ammo));
-        log.Info("枪的最初子弹总和: " + CountText.Of(originalAmmo));
-        log.Info("枪的最初子弹弹窗数: " + CountText.Of(ammoTargetNum));
+        log.Info("最初子弹1: " + NumberText.Of(w.bulletsLeft));
+        log.Info("最初备用子弹: " + NumberText.Of(w.ammo));
+        log.Info("枪的最初子弹总和: " + NumberText.Of(originalAmmo));
+        log.Info("枪的最初子弹弹窗数: " + NumberText.Of(ammoTargetNum));
     }
 
     private void OnWeaponFrame(FPSWeapon w)
@@ -164,8 +164,7 @@ public sealed class WeaponHooks : Component
     private void OnGrenadeReleased(FPSWeapon w)
     {
         Statistics.In(w.World)?.TotalGrenades();
-        var store = w.World.Store;
-        store.SetInt(StoreKeys.Grenade, store.GetInt(StoreKeys.Grenade) - 1);
+        StoredCounts.Add(w.World.Store, StoreKeys.Grenade, -1);
     }
 
     private void RefillAmmo()

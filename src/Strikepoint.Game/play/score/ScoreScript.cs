@@ -1,6 +1,7 @@
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Progress;
+using Strikepoint.Kit.Common;
 
 namespace Strikepoint.Game.Play.Score;
 
@@ -70,7 +71,7 @@ public sealed class ScoreScript : Component
 
     private void ReadWallet()
     {
-        score = World.Store.GetInt(StoreKeys.Score);
+        score = StoredCounts.Get(World.Store, StoreKeys.Score);
         _shown.Show(textScore, score);
     }
 }

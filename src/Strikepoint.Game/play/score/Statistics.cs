@@ -1,6 +1,7 @@
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Progress;
+using Strikepoint.Kit.Common;
 
 namespace Strikepoint.Game.Play.Score;
 
@@ -85,7 +86,7 @@ public sealed class Statistics : Component
     /// <summary>Shows the wallet as stored now (before the caller pays this kill's coins).</summary>
     public void CoinScore()
     {
-        myscore = World.Store.GetInt(StoreKeys.Score);
+        myscore = StoredCounts.Get(World.Store, StoreKeys.Score);
         Show(myscore, scores, scores1, scores2);
     }
 
@@ -127,7 +128,7 @@ public sealed class Statistics : Component
 
     private static void Show(int value, Text? a, Text? b, Text? c)
     {
-        var text = CountText.Of(value);
+        var text = NumberText.Of(value);
         if (a != null)
         {
             a.Content = text;

@@ -1,8 +1,11 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Controls;
 using Strikepoint.Game.Frontend;
+using Strikepoint.Game.Localization;
+using Strikepoint.Game.Play.Weapons;
 using Strikepoint.Game.Progress;
 using Strikepoint.Game.Scenes.Ui;
 
@@ -14,14 +17,6 @@ namespace Strikepoint.Game.Scenes.Frontend;
 /// </summary>
 internal static class ArmoryPanelBuilder
 {
-    private static readonly WeaponInfo Ak47 = new(MenuTexts.Ak47Name, MenuTexts.Ak47Class, 0.7f, 0.65f, 0.6f, 0.5f);
-    private static readonly WeaponInfo MachineGun = new(MenuTexts.MachineGunName, MenuTexts.MachineGunClass, 0.75f, 0.9f, 0.55f, 0.35f);
-    private static readonly WeaponInfo Pistol = new(MenuTexts.PistolName, MenuTexts.PistolClass, 0.35f, 0.45f, 0.3f, 0.85f);
-    private static readonly WeaponInfo M416 = new(MenuTexts.M416Name, MenuTexts.M416Class, 0.65f, 0.75f, 0.65f, 0.7f);
-    private static readonly WeaponInfo Mp5 = new(MenuTexts.Mp5Name, MenuTexts.Mp5Class, 0.5f, 0.9f, 0.4f, 0.75f);
-    private static readonly WeaponInfo Sniper = new(MenuTexts.SniperName, MenuTexts.SniperClass, 1f, 0.15f, 1f, 0.4f);
-
-
     public static void Build(MenuScene menu)
     {
         var ui = menu.Ui;
@@ -46,7 +41,7 @@ internal static class ArmoryPanelBuilder
 
         UiFactory.Button(gunPanel, "BackwardPlaneCheck", "◀", MenuStage.ViewAnchor(0.08f), Vector2.Zero, new Vector2(70f, 70f), Palette.PanelLight, () => ui.BackwardPlaneCheck(1), 30f).Object.GetComponent<Image>()!.CornerRadius = 35f;
         UiFactory.Button(gunPanel, "ForwarePlaneCheck", "▶", MenuStage.ViewAnchor(0.92f), Vector2.Zero, new Vector2(70f, 70f), Palette.PanelLight, () => ui.ForwarePlaneCheck(1), 30f).Object.GetComponent<Image>()!.CornerRadius = 35f;
-        UiFactory.Label(gunPanel, "Hint", MenuTexts.ArmoryHint, 20f, MenuStage.ViewAnchor(0.5f, 1f), new Vector2(0f, -104f), new Vector2(560f, 30f), Palette.TextDim);
+        UiFactory.Label(gunPanel, "Hint", menu.World.Tr(Texts.ArmoryHint), 20f, MenuStage.ViewAnchor(0.5f, 1f), new Vector2(0f, -104f), new Vector2(560f, 30f), Palette.TextDim);
 
         BuildMoneyNotEnough(gunPanel, money);
     }
@@ -54,8 +49,8 @@ internal static class ArmoryPanelBuilder
     private static void Header(SceneObject inventory, MainMenuUI ui)
     {
         var header = TopBarBuilder.Strip(inventory, "ArmoryHeader", Palette.Panel with { A = 0.92f });
-        Widgets.Back(header, "InventoryBacktoMainMenuPan1", MenuTexts.Back, ui.InventoryBacktoMainMenuPan1).Object.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(105f, -38f);
-        Widgets.Heading(header, "Title", MenuTexts.ArmoryTitle, UiFactory.Top, new Vector2(0f, -38f), 400f, 38f);
+        Widgets.Back(header, "InventoryBacktoMainMenuPan1", inventory.Tr(Texts.Back), ui.InventoryBacktoMainMenuPan1).Object.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(105f, -38f);
+        Widgets.Heading(header, "Title", inventory.Tr(Texts.Armory), UiFactory.Top, new Vector2(0f, -38f), 400f, 38f);
         var coins = TopBarBuilder.Chip(header, "CoinsChip", 0f, WalletItem.Coins, ui.CoinPan, "ArmoryCoinPan");
         coins.Object.Parent!.GetComponent<UIRect>()!.AnchorMin = UiFactory.TopRight;
         coins.Object.Parent!.GetComponent<UIRect>()!.AnchorMax = UiFactory.TopRight;
@@ -67,48 +62,54 @@ internal static class ArmoryPanelBuilder
 
     private static void BuildModels(SceneObject gunObject, MainMenuUI ui)
     {
-        var turntable = ModelKit.Group(gunObject, "WeaponTurntable", MenuStage.WeaponSpot);
+        var turntable = ModelParts.Group(gunObject, "WeaponTurntable", MenuStage.WeaponSpot, layer: FrontStyle.DisplayLayer);
         var rotator = turntable.AddComponent<CameraRotator>();
         rotator.speedRotator = 22f;
         rotator.speedTouch = 2f;
-        ui.Ak47Gun = WeaponModels.Ak47(turntable, "Ak47Gun");
-        ui.MachineGun = Widgets.Hidden(WeaponModels.MachineGun(turntable, "MachineGun"));
-        ui.PistolGun = Widgets.Hidden(WeaponModels.Pistol(turntable, "PistolGun"));
-        ui.M416Gun = Widgets.Hidden(WeaponModels.M416(turntable, "M416Gun"));
-        ui.Mp5Gun = Widgets.Hidden(WeaponModels.Mp5(turntable, "Mp5Gun"));
-        ui.SniperGun = Widgets.Hidden(WeaponModels.Sniper(turntable, "SniperGun"));
+        ui.Ak47Gun = Model(turntable, "Ak47Gun", Arsenal.Ak47);
+        ui.MachineGun = Widgets.Hidden(Model(turntable, "MachineGun", Arsenal.MachineGun));
+        ui.PistolGun = Widgets.Hidden(Model(turntable, "PistolGun", Arsenal.Pistol));
+        ui.M416Gun = Widgets.Hidden(Model(turntable, "M416Gun", Arsenal.M416));
+        ui.Mp5Gun = Widgets.Hidden(Model(turntable, "Mp5Gun", Arsenal.Mp5));
+        ui.SniperGun = Widgets.Hidden(Model(turntable, "SniperGun", Arsenal.Sniper));
+    }
+
+    private static SceneObject Model(SceneObject turntable, string name, WeaponStats weapon) => ModelParts.Build(turntable, name, weapon.Card!.Display, FrontStyle.DisplayLayer);
+
+    private static SceneObject Card(SceneObject gunObject, WeaponStats weapon) => WeaponCard.Build(gunObject, weapon.Name + "InfoPanel", weapon.Card!);
+
+    private static (SceneObject Buy, SceneObject Buybt, SceneObject Locked, SceneObject UnLocked, SceneObject Equiped) ForSale(SceneObject card, WeaponStats weapon, DeductionMoney money)
+    {
+        var price = weapon.Sale!.Price;
+        return WeaponCard.ForSale(card, weapon.Name, Kit.Common.NumberText.Of(price), () => money.DeductCoin(price));
     }
 
     private static void BuildCards(SceneObject gunObject, MainMenuUI ui, DeductionMoney money)
     {
-        ui.Ak47InfoPanel = WeaponCard.Build(gunObject, "Ak47InfoPanel", Ak47);
+        ui.Ak47InfoPanel = Card(gunObject, Arsenal.Ak47);
         WeaponCard.StandardIssue(ui.Ak47InfoPanel);
-        ui.MachineGunInfoPanel = Widgets.Hidden(WeaponCard.Build(gunObject, "MachineGunInfoPanel", MachineGun));
+        ui.MachineGunInfoPanel = Widgets.Hidden(Card(gunObject, Arsenal.MachineGun));
         WeaponCard.StandardIssue(ui.MachineGunInfoPanel);
 
-        ui.PistolInfoPanel = Widgets.Hidden(WeaponCard.Build(gunObject, "PistolInfoPanel", Pistol));
-        (ui.PistolBuy, ui.PistolBuybt, ui.PistolLocked, ui.PistolUnLocked, ui.PistolEquiped) =
-            WeaponCard.ForSale(ui.PistolInfoPanel, "Pistol", MenuTexts.PistolPrice, () => money.DeductCoin(1000));
+        ui.PistolInfoPanel = Widgets.Hidden(Card(gunObject, Arsenal.Pistol));
+        (ui.PistolBuy, ui.PistolBuybt, ui.PistolLocked, ui.PistolUnLocked, ui.PistolEquiped) = ForSale(ui.PistolInfoPanel, Arsenal.Pistol, money);
 
-        ui.M416InfoPanel = Widgets.Hidden(WeaponCard.Build(gunObject, "M416InfoPanel", M416));
-        (ui.M416Buy, ui.M416Buybt, ui.M416Locked, ui.M416UnLocked, ui.M416Equiped) =
-            WeaponCard.ForSale(ui.M416InfoPanel, "M416", MenuTexts.M416Price, () => money.DeductCoin(2000));
+        ui.M416InfoPanel = Widgets.Hidden(Card(gunObject, Arsenal.M416));
+        (ui.M416Buy, ui.M416Buybt, ui.M416Locked, ui.M416UnLocked, ui.M416Equiped) = ForSale(ui.M416InfoPanel, Arsenal.M416, money);
 
-        ui.Mp5InfoPanel = Widgets.Hidden(WeaponCard.Build(gunObject, "Mp5InfoPanel", Mp5));
-        (ui.Mp5Buy, ui.Mp5Buybt, ui.Mp5Locked, ui.Mp5UnLocked, ui.Mp5Equiped) =
-            WeaponCard.ForSale(ui.Mp5InfoPanel, "Mp5", MenuTexts.Mp5Price, () => money.DeductCoin(4000));
+        ui.Mp5InfoPanel = Widgets.Hidden(Card(gunObject, Arsenal.Mp5));
+        (ui.Mp5Buy, ui.Mp5Buybt, ui.Mp5Locked, ui.Mp5UnLocked, ui.Mp5Equiped) = ForSale(ui.Mp5InfoPanel, Arsenal.Mp5, money);
 
-        ui.SniperInfoPanel = Widgets.Hidden(WeaponCard.Build(gunObject, "SniperInfoPanel", Sniper));
-        (ui.SniperBuy, ui.SniperBuybt, ui.SniperLocked, ui.SniperUnLocked, ui.SniperEquiped) =
-            WeaponCard.ForSale(ui.SniperInfoPanel, "Sniper", MenuTexts.SniperPrice, () => money.DeductCoin(6000));
+        ui.SniperInfoPanel = Widgets.Hidden(Card(gunObject, Arsenal.Sniper));
+        (ui.SniperBuy, ui.SniperBuybt, ui.SniperLocked, ui.SniperUnLocked, ui.SniperEquiped) = ForSale(ui.SniperInfoPanel, Arsenal.Sniper, money);
     }
 
     private static void BuildMoneyNotEnough(SceneObject gunPanel, DeductionMoney money)
     {
-        var (root, card) = UiFactory.Popup(gunPanel, "MoneyNotEnough", MenuTexts.NotEnoughTitle, new Vector2(600f, 320f));
-        Widgets.Body(card, "Message", MenuTexts.NotEnoughText, UiFactory.Center, new Vector2(0f, 10f), new Vector2(520f, 90f), 22f, TextAnchor.MiddleCenter, Palette.Text);
-        UiFactory.Button(card, "CloseMoneyNotEnough", MenuTexts.Close, UiFactory.Bottom, new Vector2(-130f, 50f), new Vector2(220f, 60f), Palette.Muted, money.CloseMoneyNotEnough, 24f);
-        UiFactory.Button(card, "GoToShopPanel", MenuTexts.GetCoins, UiFactory.Bottom, new Vector2(130f, 50f), new Vector2(220f, 60f), Palette.Accent, money.GoToShopPanel, 24f);
+        var (root, card) = UiFactory.Popup(gunPanel, "MoneyNotEnough", gunPanel.Tr(Texts.NotEnoughTitle), new Vector2(600f, 320f));
+        Widgets.Body(card, "Message", gunPanel.Tr(Texts.NotEnoughText), UiFactory.Center, new Vector2(0f, 10f), new Vector2(520f, 90f), 22f, TextAnchor.MiddleCenter, Palette.Text);
+        UiFactory.Button(card, "CloseMoneyNotEnough", gunPanel.Tr(Texts.Close), UiFactory.Bottom, new Vector2(-130f, 50f), new Vector2(220f, 60f), Palette.Muted, money.CloseMoneyNotEnough, 24f);
+        UiFactory.Button(card, "GoToShopPanel", gunPanel.Tr(Texts.GetCoins), UiFactory.Bottom, new Vector2(130f, 50f), new Vector2(220f, 60f), Palette.Accent, money.GoToShopPanel, 24f);
         money.MoneyNotEnough = Widgets.Hidden(root);
     }
 }

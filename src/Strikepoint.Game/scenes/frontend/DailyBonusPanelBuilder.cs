@@ -2,6 +2,7 @@ using System.Numerics;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.UI;
+using Strikepoint.Game.Localization;
 using Strikepoint.Game.Scenes.Ui;
 
 namespace Strikepoint.Game.Scenes.Frontend;
@@ -16,9 +17,9 @@ internal static class DailyBonusPanelBuilder
         var panel = Widgets.Hidden(Widgets.Page(menu.Canvas, "DaiyBonusPanel", Palette.Panel));
         ui.DaiyBonusPanel = panel;
 
-        Widgets.Back(panel, "BacktoMainMenuPan1", MenuTexts.Back, ui.BacktoMainMenuPan1);
-        Widgets.Heading(panel, "Title", MenuTexts.DailyTitle, UiFactory.Top, new Vector2(0f, -44f), 500f);
-        Widgets.Body(panel, "Text", MenuTexts.DailyText, UiFactory.Top, new Vector2(0f, -104f), new Vector2(760f, 56f), 20f, TextAnchor.UpperCenter);
+        Widgets.Back(panel, "BacktoMainMenuPan1", menu.World.Tr(Texts.Back), ui.BacktoMainMenuPan1);
+        Widgets.Heading(panel, "Title", menu.World.Tr(Texts.DailyBonus), UiFactory.Top, new Vector2(0f, -44f), 500f);
+        Widgets.Body(panel, "Text", menu.World.Tr(Texts.DailyText), UiFactory.Top, new Vector2(0f, -104f), new Vector2(760f, 56f), 20f, TextAnchor.UpperCenter);
 
         var button = UiFactory.Button(panel, "ChestButton", string.Empty, UiFactory.Center, new Vector2(0f, 50f), new Vector2(230f, 230f), Color.White, chest.ChestClick);
         var body = button.Object.GetComponent<Image>()!;
@@ -30,11 +31,11 @@ internal static class DailyBonusPanelBuilder
         chest.ChestButton = button;
         chest.MsToWait = 5000f;
 
-        chest.ChestTimer = UiFactory.Label(panel, "ChestTimer", MenuTexts.ChestReady, 40f, UiFactory.Center, new Vector2(0f, -96f), new Vector2(500f, 56f), Palette.Gold, TextAnchor.MiddleCenter, bold: true);
+        chest.ChestTimer = UiFactory.Label(panel, "ChestTimer", menu.World.Tr(Texts.ChestReady), 40f, UiFactory.Center, new Vector2(0f, -96f), new Vector2(500f, 56f), Palette.Gold, TextAnchor.MiddleCenter, bold: true);
 
-        Reward(panel, "RewardCoins", -200f, WalletItem.Coins, MenuTexts.Reward1000);
-        Reward(panel, "RewardGrenade", 0f, WalletItem.Grenades, MenuTexts.RewardOne);
-        Reward(panel, "RewardHealth", 200f, WalletItem.Health, MenuTexts.RewardOne);
+        Reward(panel, "RewardCoins", -200f, WalletItem.Coins, "1000");
+        Reward(panel, "RewardGrenade", 0f, WalletItem.Grenades, "1");
+        Reward(panel, "RewardHealth", 200f, WalletItem.Health, "1");
     }
 
     private static void Reward(SceneObject panel, string name, float x, WalletItem item, string amount)

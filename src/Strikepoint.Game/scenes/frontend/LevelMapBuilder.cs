@@ -1,19 +1,19 @@
 using System.Globalization;
 using System.Numerics;
-using Strikepoint.Engine;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.UI;
+using Strikepoint.Engine;
 using Strikepoint.Game.Frontend;
+using Strikepoint.Game.Levels;
+using Strikepoint.Game.Localization;
 using Strikepoint.Game.Scenes.Ui;
 
 namespace Strikepoint.Game.Scenes.Frontend;
 
-/// <summary>The level map's canvas: header, pack tabs and one page of ten level buttons per pack.</summary>
+/// <summary>The level map's canvas: header, pack tabs and one page of level buttons per pack.</summary>
 internal static class LevelMapBuilder
 {
-    private const int LevelsPerPack = 10;
-
     /// <summary>Header and tabs above the pages.</summary>
     private const float PagesTop = 130f;
 
@@ -27,19 +27,19 @@ internal static class LevelMapBuilder
         var canvas = UiFactory.Canvas(world, "Canvas");
         UiFactory.Panel(canvas, "Background", new Color(0.07f, 0.09f, 0.12f));
         var header = TopBarBuilder.Strip(canvas, "Header", Palette.Panel);
-        UiFactory.Button(header, "btn_back", MapTexts.Back, UiFactory.TopLeft, new Vector2(105f, -38f), FrontStyle.BackSize, Palette.PanelLight, map.btn_back, 24f);
-        Widgets.Heading(header, "Title", MapTexts.Title, UiFactory.Top, new Vector2(0f, -38f), 500f, 38f);
+        UiFactory.Button(header, "btn_back", world.Tr(Texts.Back), UiFactory.TopLeft, new Vector2(105f, -38f), FrontStyle.BackSize, Palette.PanelLight, map.btn_back, 24f);
+        Widgets.Heading(header, "Title", world.Tr(Texts.MapTitle), UiFactory.Top, new Vector2(0f, -38f), 500f, 38f);
 
         map.lockSprite = SpriteNames.Lock;
         map.multipleLocks = true;
-        for (var i = 0; i < StoreKeysLevelCount; i++)
+        for (var i = 0; i < LevelPacks.LevelCount; i++)
         {
             map.multipleLockSprite.Add(SpriteNames.Lock);
         }
 
-        var elite = Page(canvas, map, tabs, 0, "EliteMissionPanel", MapTexts.EliteTab, MapTexts.EliteRange, SpriteNames.MapElite, FrontStyle.Elite, FrontStyle.EliteDark, map.UnlockElite, map.btnSelectLevel, "startmission", animated: true);
-        var royale = Page(canvas, map, tabs, 1, "RoyaleBattlePanel", MapTexts.RoyaleTab, MapTexts.RoyaleRange, SpriteNames.MapRoyale, FrontStyle.Royale, FrontStyle.RoyaleDark, map.unlockRoyaleLevel, map.btnSelectRoyale, "RoyalePlay", animated: false);
-        var combat = Page(canvas, map, tabs, 2, "CombatFieldPanel", MapTexts.CombatTab, MapTexts.CombatRange, SpriteNames.MapCombat, FrontStyle.Combat, FrontStyle.CombatDark, map.UnlockCombat, map.btnSelectLevel, "CombatPlay", animated: true);
+        var elite = Page(canvas, map, tabs, LevelPacks.EliteMission, "EliteMissionPanel", world.Tr(Texts.PackElite), SpriteNames.MapElite, FrontStyle.Elite, FrontStyle.EliteDark, map.UnlockElite, map.btnSelectLevel, "startmission", animated: true);
+        var royale = Page(canvas, map, tabs, LevelPacks.RoyaleBattle, "RoyaleBattlePanel", world.Tr(Texts.PackRoyale), SpriteNames.MapRoyale, FrontStyle.Royale, FrontStyle.RoyaleDark, map.unlockRoyaleLevel, map.btnSelectRoyale, "RoyalePlay", animated: false);
+        var combat = Page(canvas, map, tabs, LevelPacks.CombatField, "CombatFieldPanel", world.Tr(Texts.PackCombat), SpriteNames.MapCombat, FrontStyle.Combat, FrontStyle.CombatDark, map.UnlockCombat, map.btnSelectLevel, "CombatPlay", animated: true);
         map.EliteMissionPanel = elite.Page;
         map.startmission = elite.Play;
         map.RoyalePlay = royale.Play;
@@ -47,10 +47,9 @@ internal static class LevelMapBuilder
         map.CombatPlay = combat.Play;
     }
 
-    private static int StoreKeysLevelCount => Progress.StoreKeys.LevelCount;
-
-    private static (SceneObject Page, SceneObject Play) Page(SceneObject canvas, LevelSelection map, PackTabs tabs, int index, string name, string tabCaption, string range, string picture, Color color, Color backing, Action unlock, Action<int> select, string playName, bool animated)
+    private static (SceneObject Page, SceneObject Play) Page(SceneObject canvas, LevelSelection map, PackTabs tabs, LevelPackEntry pack, string name, string tabCaption, string picture, Color color, Color backing, Action unlock, Action<int> select, string playName, bool animated)
     {
+        var index = pack.Index;
         var tab = UiFactory.Button(canvas, name + "Tab", tabCaption, new Vector2((1f + (2f * index)) / 6f, 1f), new Vector2(0f, -112f), new Vector2(340f, 56f), Palette.PanelLight, () => tabs.ShowPage(index), 24f);
         var marker = UiFactory.Panel(tab.Object, "Selected", color, UiFactory.Bottom, new Vector2(0f, 4f), new Vector2(316f, 8f), 4f);
         marker.RaycastTarget = false;
@@ -61,22 +60,21 @@ internal static class LevelMapBuilder
         band.RaycastTarget = false;
         Widgets.AcrossTop(band.Rect, -34f, 44f, 12f);
         tabs.pages.Add(page);
-        UiFactory.Label(page, "Range", range, 22f, UiFactory.TopLeft, new Vector2(200f, -34f), new Vector2(340f, 30f), Palette.Text, TextAnchor.MiddleLeft, bold: true);
+        UiFactory.Label(page, "Range", PackTexts.Range(page.World, pack), 22f, UiFactory.TopLeft, new Vector2(200f, -34f), new Vector2(340f, 30f), Palette.Text, TextAnchor.MiddleLeft, bold: true);
         var mapPicture = UiFactory.Picture(page, "Map", picture, MissionAnchor, new Vector2(MissionX, 60f), new Vector2(380f, 240f));
         mapPicture.PreserveAspect = true;
-        Widgets.Body(page, "Hint", MapTexts.PickLevel, MissionAnchor, new Vector2(MissionX, -92f), new Vector2(440f, 40f), 22f, TextAnchor.MiddleCenter);
+        Widgets.Body(page, "Hint", canvas.Tr(Texts.MapPickLevel), MissionAnchor, new Vector2(MissionX, -92f), new Vector2(440f, 40f), 22f, TextAnchor.MiddleCenter);
 
-        var first = (index * LevelsPerPack) + 1;
-        for (var i = 0; i < LevelsPerPack; i++)
+        for (var i = 0; i < pack.LevelCount; i++)
         {
-            var level = first + i;
+            var level = pack.FirstLevel + i;
             var position = new Vector2(72f + (116f * (i % 5)), 95f - (118f * (i / 5)));
             map.levels.Add(LevelButtonBuilder.Build(page, level, GridAnchor, position, ButtonSize, color, map.lockSprite, () => select(level)));
             map.MissionsSelection.Add(MissionCard(page, level, color));
         }
 
-        UiFactory.Button(page, "Unlock", MapTexts.UnlockAll, GridAnchor, new Vector2(304f, -170f), new Vector2(568f, 64f), Palette.Success, unlock, 26f);
-        var play = UiFactory.Button(page, playName, MapTexts.Play, MissionAnchor, new Vector2(MissionX, -170f), new Vector2(300f, 80f), Palette.Accent, map.playbutton, 38f).Object;
+        map.unlockButtons.Add(UiFactory.Button(page, "Unlock", PackTexts.UnlockAll(page.World, pack), GridAnchor, new Vector2(304f, -170f), new Vector2(568f, 64f), Palette.Success, unlock, 26f).Object);
+        var play = UiFactory.Button(page, playName, canvas.Tr(Texts.MapPlay), MissionAnchor, new Vector2(MissionX, -170f), new Vector2(300f, 80f), Palette.Accent, map.playbutton, 38f).Object;
         if (animated)
         {
             // A play button that rises into place each time it appears.
@@ -94,9 +92,9 @@ internal static class LevelMapBuilder
     {
         var card = UiFactory.Panel(page, "Mission" + level.ToString(CultureInfo.InvariantCulture), Palette.PanelLight with { A = 1f }, MissionAnchor, new Vector2(MissionX, 40f), new Vector2(440f, 300f), 16f);
         card.RaycastTarget = false;
-        Widgets.Heading(card.Object, "Level", MapTexts.LevelPrefix + level.ToString(CultureInfo.InvariantCulture), UiFactory.Top, new Vector2(0f, -40f), 400f, 36f, color);
-        Widgets.Body(card.Object, "Briefing", LevelBriefings.All[level - 1], UiFactory.Center, new Vector2(0f, -10f), new Vector2(400f, 150f), 22f, TextAnchor.UpperLeft, Palette.Text);
-        UiFactory.Label(card.Object, "Time", MapTexts.TimeLimit, 20f, UiFactory.Bottom, new Vector2(0f, 28f), new Vector2(400f, 28f), Palette.Gold);
+        Widgets.Heading(card.Object, "Level", page.Tr(Texts.MapLevel, level.ToString(CultureInfo.InvariantCulture)), UiFactory.Top, new Vector2(0f, -40f), 400f, 36f, color);
+        Widgets.Body(card.Object, "Briefing", LevelBriefings.For(page.World, level), UiFactory.Center, new Vector2(0f, -10f), new Vector2(400f, 150f), 22f, TextAnchor.UpperLeft, Palette.Text);
+        UiFactory.Label(card.Object, "Time", LevelBriefings.TimeLimit(page.World, level), 20f, UiFactory.Bottom, new Vector2(0f, 28f), new Vector2(400f, 28f), Palette.Gold);
         card.Object.SetActive(false);
         return card.Object;
     }

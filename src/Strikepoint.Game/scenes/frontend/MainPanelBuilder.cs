@@ -3,6 +3,7 @@ using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Frontend;
+using Strikepoint.Game.Localization;
 using Strikepoint.Game.Scenes.Ui;
 
 namespace Strikepoint.Game.Scenes.Frontend;
@@ -14,6 +15,11 @@ internal static class MainPanelBuilder
 
     /// <summary>The left column's slot under the daily bonus, for the game-centre entry.</summary>
     public static readonly Vector2 GameCentrePosition = new(190f, -162f);
+
+    /// <summary>The row of small link buttons under the game-centre slot; it moves up into the slot when the entry hides.</summary>
+    public const float LinkRowY = -236f;
+
+    public static readonly Vector2 LinkButton = new(150f, 48f);
     private static readonly Vector2 PackButton = new(300f, 56f);
 
     public static void Build(MenuScene menu)
@@ -22,24 +28,24 @@ internal static class MainPanelBuilder
         var panel = UiFactory.Group(menu.Canvas, "MainmenuPanel");
         ui.MainmenuPanel = panel;
 
-        Widgets.Heading(panel, "Title", MenuTexts.Title, UiFactory.Top, new Vector2(0f, -118f), 700f, 66f);
-        UiFactory.Label(panel, "Subtitle", MenuTexts.Subtitle, 20f, UiFactory.Top, new Vector2(0f, -166f), new Vector2(700f, 30f), Palette.TextDim);
+        Widgets.Heading(panel, "Title", menu.World.Tr(Texts.Title), UiFactory.Top, new Vector2(0f, -118f), 700f, 66f);
+        UiFactory.Label(panel, "Subtitle", PackTexts.MenuSubtitle(panel.World), 20f, UiFactory.Top, new Vector2(0f, -166f), new Vector2(700f, 30f), Palette.TextDim);
 
-        Side(ui, panel, "ShopPan", MenuTexts.Shop, 150f, Palette.Primary, ui.ShopPan);
-        Side(ui, panel, "InventoryPan", MenuTexts.Armory, 72f, Palette.Primary, ui.InventoryPan);
-        Side(ui, panel, "SelectTeamPan", MenuTexts.Soldiers, -6f, Palette.Primary, ui.SelectTeamPan);
-        Side(ui, panel, "DailyBonusPan", MenuTexts.DailyBonus, -84f, Palette.Accent, ui.DailyBonusPan);
-        Widgets.Quiet(UiFactory.Button(panel, "btn_More_Fun", MenuTexts.MoreGames, UiFactory.Left, new Vector2(110f, -236f), new Vector2(150f, 48f), Palette.Muted, ui.btn_More_Fun, 18f));
-        Widgets.Quiet(UiFactory.Button(panel, "btn_rate_Now", MenuTexts.RateUs, UiFactory.Left, new Vector2(270f, -236f), new Vector2(150f, 48f), Palette.Muted, ui.btn_rate_Now, 18f));
+        Side(ui, panel, "ShopPan", menu.World.Tr(Texts.Shop), 150f, Palette.Primary, ui.ShopPan);
+        Side(ui, panel, "InventoryPan", menu.World.Tr(Texts.Armory), 72f, Palette.Primary, ui.InventoryPan);
+        Side(ui, panel, "SelectTeamPan", menu.World.Tr(Texts.Soldiers), -6f, Palette.Primary, ui.SelectTeamPan);
+        Side(ui, panel, "DailyBonusPan", menu.World.Tr(Texts.DailyBonus), -84f, Palette.Accent, ui.DailyBonusPan);
+        Widgets.Quiet(UiFactory.Button(panel, "btn_More_Fun", menu.World.Tr(Texts.MoreGames), UiFactory.Left, new Vector2(110f, LinkRowY), LinkButton, Palette.Muted, ui.btn_More_Fun, 18f));
+        Widgets.Quiet(UiFactory.Button(panel, "btn_rate_Now", menu.World.Tr(Texts.RateUs), UiFactory.Left, new Vector2(270f, LinkRowY), LinkButton, Palette.Muted, ui.btn_rate_Now, 18f));
 
-        var play = Widgets.Quiet(UiFactory.Button(panel, "btn_Play", MenuTexts.Play + "  ▶", UiFactory.Right, new Vector2(-190f, 150f), new Vector2(300f, 96f), Palette.Accent, ui.btn_Play, 44f));
+        var play = Widgets.Quiet(UiFactory.Button(panel, "btn_Play", menu.World.Tr(Texts.Play) + "  ▶", UiFactory.Right, new Vector2(-190f, 150f), new Vector2(300f, 96f), Palette.Accent, ui.btn_Play, 44f));
         play.Object.GetComponent<Image>()!.CornerRadius = 16f;
-        UiFactory.Label(panel, "PacksLabel", MenuTexts.ModePacks, 20f, UiFactory.Right, new Vector2(-190f, 80f), new Vector2(300f, 30f), Palette.TextDim, TextAnchor.MiddleCenter, bold: true);
-        Pack(ui, panel, "EliteMissionPan", MenuTexts.EliteName, 40f, FrontStyle.Elite, ui.EliteMissionPan);
-        Pack(ui, panel, "RoyaleBattlePan", MenuTexts.RoyaleName, -24f, FrontStyle.Royale, ui.RoyaleBattlePan);
-        Pack(ui, panel, "CombatFieldPan", MenuTexts.CombatName, -88f, FrontStyle.Combat, ui.CombatFieldPan);
-        UiFactory.Button(panel, "btnOpenBriefing", MenuTexts.Briefing, UiFactory.Right, new Vector2(-190f, -160f), new Vector2(300f, 52f), Palette.PanelLight, menu.Briefing.btnOpenBriefing, 22f);
-        UiFactory.Button(panel, "Exit", MenuTexts.Exit, UiFactory.BottomRight, new Vector2(-110f, 46f), new Vector2(170f, 50f), Palette.Danger, ui.Exit, 22f);
+        UiFactory.Label(panel, "PacksLabel", menu.World.Tr(Texts.ModePacks), 20f, UiFactory.Right, new Vector2(-190f, 80f), new Vector2(300f, 30f), Palette.TextDim, TextAnchor.MiddleCenter, bold: true);
+        Pack(ui, panel, "EliteMissionPan", menu.World.Tr(Texts.PackElite), 40f, FrontStyle.Elite, ui.EliteMissionPan);
+        Pack(ui, panel, "RoyaleBattlePan", menu.World.Tr(Texts.PackRoyale), -24f, FrontStyle.Royale, ui.RoyaleBattlePan);
+        Pack(ui, panel, "CombatFieldPan", menu.World.Tr(Texts.PackCombat), -88f, FrontStyle.Combat, ui.CombatFieldPan);
+        UiFactory.Button(panel, "btnOpenBriefing", menu.World.Tr(Texts.Briefing), UiFactory.Right, new Vector2(-190f, -160f), new Vector2(300f, 52f), Palette.PanelLight, menu.Briefing.btnOpenBriefing, 22f);
+        UiFactory.Button(panel, "Exit", menu.World.Tr(Texts.Exit), UiFactory.BottomRight, new Vector2(-110f, 46f), new Vector2(170f, 50f), Palette.Danger, ui.Exit, 22f);
 
         ui.MainMenuCharacter1 = SoldierModels.Soldier(panel, "MainMenuCharacter1", SoldierModels.Desert);
         ui.MainMenuCharacter2 = Widgets.Hidden(SoldierModels.Soldier(panel, "MainMenuCharacter2", SoldierModels.Forest));

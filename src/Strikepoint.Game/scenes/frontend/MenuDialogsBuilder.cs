@@ -2,6 +2,7 @@ using System.Linq;
 using System.Numerics;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Frontend;
+using Strikepoint.Game.Localization;
 using Strikepoint.Game.Scenes.Ui;
 
 namespace Strikepoint.Game.Scenes.Frontend;
@@ -14,17 +15,17 @@ internal static class MenuDialogsBuilder
         var ui = menu.Ui;
         var canvas = menu.Canvas;
 
-        var (info, infoCard) = UiFactory.Popup(canvas, "iInfoPanel", MenuTexts.AboutTitle, new Vector2(800f, 440f));
-        Widgets.Body(infoCard, "Text", MenuTexts.AboutText, UiFactory.Center, new Vector2(0f, 20f), new Vector2(700f, 220f), 22f, TextAnchor.UpperLeft, Palette.Text);
-        UiFactory.Button(infoCard, "PolicyLink", MenuTexts.PrivacyTitle, UiFactory.Bottom, new Vector2(-140f, 50f), new Vector2(260f, 60f), Palette.PanelLight, menu.Consent.btn_Policy, 22f);
-        UiFactory.Button(infoCard, "iInfoPanOff", MenuTexts.Close, UiFactory.Bottom, new Vector2(140f, 50f), new Vector2(240f, 60f), Palette.Accent, ui.iInfoPanOff, 24f);
+        var (info, infoCard) = UiFactory.Popup(canvas, "iInfoPanel", menu.World.Tr(Texts.AboutTitle), new Vector2(800f, 440f));
+        Widgets.Body(infoCard, "Text", menu.World.Tr(Texts.AboutText), UiFactory.Center, new Vector2(0f, 20f), new Vector2(700f, 220f), 22f, TextAnchor.UpperLeft, Palette.Text);
+        UiFactory.Button(infoCard, "PolicyLink", menu.World.Tr(Texts.PrivacyTitle), UiFactory.Bottom, new Vector2(-140f, 50f), new Vector2(260f, 60f), Palette.PanelLight, menu.Consent.btn_Policy, 22f);
+        UiFactory.Button(infoCard, "iInfoPanOff", menu.World.Tr(Texts.Close), UiFactory.Bottom, new Vector2(140f, 50f), new Vector2(240f, 60f), Palette.Accent, ui.iInfoPanOff, 24f);
         ui.iInfoPanel = Widgets.Hidden(info);
 
         var briefing = menu.Briefing;
-        var (mission, missionCard) = UiFactory.Popup(canvas, "panelMission", MenuTexts.BriefingTitle, new Vector2(760f, 420f));
+        var (mission, missionCard) = UiFactory.Popup(canvas, "panelMission", menu.World.Tr(Texts.BriefingTitle), new Vector2(760f, 420f));
         briefing.txtMission = Widgets.Body(missionCard, "txtMission", string.Empty, UiFactory.Center, new Vector2(0f, 10f), new Vector2(660f, 220f), 26f, TextAnchor.UpperLeft, Palette.Text);
-        UiFactory.Button(missionCard, "btnCloseBriefing", MenuTexts.Close, UiFactory.Bottom, new Vector2(0f, 46f), new Vector2(240f, 60f), Palette.Accent, briefing.btnCloseBriefing, 24f);
+        UiFactory.Button(missionCard, "btnCloseBriefing", menu.World.Tr(Texts.Close), UiFactory.Bottom, new Vector2(0f, 46f), new Vector2(240f, 60f), Palette.Accent, briefing.btnCloseBriefing, 24f);
         briefing.panelMission = Widgets.Hidden(mission);
-        briefing.missions = LevelBriefings.All.ToList();
+        briefing.missions = LevelBriefings.All(menu.World);
     }
 }

@@ -54,9 +54,9 @@ internal static class MenuStage
         camera.CullingMask = 1 << FrontStyle.DisplayLayer;
         menu.Ui.Watch3DoBjectsCamera = view;
 
-        var stand = ModelKit.Root(world, "Pedestal", Vector3.Zero);
-        ModelKit.Part(stand, "Base", MeshShape.Cylinder, new Vector3(0f, -0.06f, 0f), new Vector3(1.8f, 0.12f, 1.8f), Pedestal);
-        ModelKit.Part(stand, "Trim", MeshShape.Cylinder, new Vector3(0f, -0.07f, 0f), new Vector3(1.86f, 0.06f, 1.86f), PedestalTrim).Unlit = true;
+        var stand = ModelParts.Root(world, "Pedestal", Vector3.Zero, layer: FrontStyle.DisplayLayer);
+        ModelParts.Part(stand, "Base", MeshShape.Cylinder, new Vector3(0f, -0.06f, 0f), new Vector3(1.8f, 0.12f, 1.8f), Pedestal, layer: FrontStyle.DisplayLayer);
+        ModelParts.Part(stand, "Trim", MeshShape.Cylinder, new Vector3(0f, -0.07f, 0f), new Vector3(1.86f, 0.06f, 1.86f), PedestalTrim, unlit: true, layer: FrontStyle.DisplayLayer);
 
         var music = new SceneObject(world, "Music");
         var source = music.AddComponent<AudioSource>();

@@ -1,6 +1,8 @@
 using Strikepoint.Engine.Rendering;
+using Strikepoint.Game.Levels;
 
 namespace Strikepoint.Game.Scenes.Frontend;
 
 /// <summary>What a mode-pack panel shows: its name, look and its two challenges.</summary>
-internal readonly record struct PackInfo(string Name, string Subtitle, string Text, Color Color, Color Backing, string Challenge1, string Challenge2);
+/// <remarks>The texts are catalogue keys, looked up when the panel is built.</remarks>
+internal readonly record struct PackInfo(LevelPackEntry Pack, string Name, string Look, string Text, Color Color, Color Backing, string Challenge1, string Challenge2);

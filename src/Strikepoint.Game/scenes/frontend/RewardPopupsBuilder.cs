@@ -2,6 +2,7 @@ using System.Numerics;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.UI;
+using Strikepoint.Game.Localization;
 using Strikepoint.Game.Scenes.Ui;
 
 namespace Strikepoint.Game.Scenes.Frontend;
@@ -15,14 +16,14 @@ internal static class RewardPopupsBuilder
     {
         var ui = menu.Ui;
         var canvas = menu.Canvas;
-        ui.ADSNotAvailable = Popup(canvas, "ADSNotAvailable", MenuTexts.NoAdsTitle, MenuTexts.NoAdsText, card => Glyph(card, SpriteNames.Video, Palette.Muted));
-        ui.InternetNotConnected = Popup(canvas, "InternetNotConnected", MenuTexts.NoInternetTitle, MenuTexts.NoInternetText, card => Glyph(card, SpriteNames.Close, Palette.Danger));
-        ui.ThousandCoinsGets = Popup(canvas, "ThousandCoinsGets", MenuTexts.CoinsTitle, MenuTexts.CoinsText, card => Item(card, WalletItem.Coins));
-        ui.OneHealthGets = Popup(canvas, "OneHealthGets", MenuTexts.HealthTitle, MenuTexts.HealthText, card => Item(card, WalletItem.Health));
-        ui.OneGrenadeGets = Popup(canvas, "OneGrenadeGets", MenuTexts.GrenadeTitle, MenuTexts.GrenadeText, card => Item(card, WalletItem.Grenades));
+        ui.ADSNotAvailable = Popup(canvas, "ADSNotAvailable", menu.World.Tr(Texts.NoAdsTitle), menu.World.Tr(Texts.NoAdsText), card => Glyph(card, SpriteNames.Video, Palette.Muted));
+        ui.InternetNotConnected = Popup(canvas, "InternetNotConnected", menu.World.Tr(Texts.NoInternetTitle), menu.World.Tr(Texts.NoInternetText), card => Glyph(card, SpriteNames.Close, Palette.Danger));
+        ui.ThousandCoinsGets = Popup(canvas, "ThousandCoinsGets", menu.World.Tr(Texts.RewardCoinsTitle), menu.World.Tr(Texts.RewardCoinsText), card => Item(card, WalletItem.Coins));
+        ui.OneHealthGets = Popup(canvas, "OneHealthGets", menu.World.Tr(Texts.RewardHealthTitle), menu.World.Tr(Texts.RewardHealthText), card => Item(card, WalletItem.Health));
+        ui.OneGrenadeGets = Popup(canvas, "OneGrenadeGets", menu.World.Tr(Texts.RewardGrenadeTitle), menu.World.Tr(Texts.RewardGrenadeText), card => Item(card, WalletItem.Grenades));
 
         // Made after the popups so that it lies on top of whichever is open.
-        ui.Backbt = Widgets.Hidden(UiFactory.Button(canvas, "Backbt", MenuTexts.Ok, UiFactory.Center, new Vector2(0f, -118f), new Vector2(240f, 64f), Palette.Accent, ui.backOffromPanel, 28f)).Object;
+        ui.Backbt = Widgets.Hidden(UiFactory.Button(canvas, "Backbt", menu.World.Tr(Texts.Ok), UiFactory.Center, new Vector2(0f, -118f), new Vector2(240f, 64f), Palette.Accent, ui.backOffromPanel, 28f)).Object;
     }
 
     private static readonly Vector2 IconPosition = new(0f, 58f);

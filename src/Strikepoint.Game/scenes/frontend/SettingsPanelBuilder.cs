@@ -2,6 +2,7 @@ using System.Numerics;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Frontend;
+using Strikepoint.Game.Localization;
 using Strikepoint.Game.Scenes.Ui;
 
 namespace Strikepoint.Game.Scenes.Frontend;
@@ -18,25 +19,25 @@ internal static class SettingsPanelBuilder
     public static void Build(MenuScene menu)
     {
         var ui = menu.Ui;
-        var (settings, card) = UiFactory.Popup(menu.Canvas, "settingPanel", MenuTexts.SettingsTitle, new Vector2(640f, 540f));
+        var (settings, card) = UiFactory.Popup(menu.Canvas, "settingPanel", menu.World.Tr(Texts.SettingsTitle), new Vector2(640f, 540f));
 
-        Row(card, "MusicLabel", MenuTexts.Music, 150f);
-        UiFactory.Button(card, "SoundOn", MenuTexts.On, UiFactory.Center, new Vector2(60f, 150f), Choice, Palette.Success, ui.SoundOn, 24f);
-        UiFactory.Button(card, "SoundOff", MenuTexts.Off, UiFactory.Center, new Vector2(220f, 150f), Choice, Palette.Muted, ui.SoundOff, 24f);
+        Row(card, "MusicLabel", menu.World.Tr(Texts.SettingsMusic), 150f);
+        UiFactory.Button(card, "SoundOn", menu.World.Tr(Texts.On), UiFactory.Center, new Vector2(60f, 150f), Choice, Palette.Success, ui.SoundOn, 24f);
+        UiFactory.Button(card, "SoundOff", menu.World.Tr(Texts.Off), UiFactory.Center, new Vector2(220f, 150f), Choice, Palette.Muted, ui.SoundOff, 24f);
 
-        Row(card, "ControlsLabel", MenuTexts.Controls, 70f);
-        UiFactory.Button(card, "CustomizationOn", MenuTexts.ControlLayout, UiFactory.Center, new Vector2(140f, 70f), Wide, Palette.Primary, ui.CustomizationOn, 24f);
+        Row(card, "ControlsLabel", menu.World.Tr(Texts.SettingsControls), 70f);
+        UiFactory.Button(card, "CustomizationOn", menu.World.Tr(Texts.SettingsControlLayout), UiFactory.Center, new Vector2(140f, 70f), Wide, Palette.Primary, ui.CustomizationOn, 24f);
 
-        Row(card, "InputLabel", MenuTexts.InputMode, -10f);
+        Row(card, "InputLabel", menu.World.Tr(Texts.SettingsInput), -10f);
         var modes = new SceneObject(menu.World, "ControlModeSwitch").AddComponent<ControlModeSwitch>();
-        modes.KeyboardSelected = ModeButton(card, "KeyboardMode", MenuTexts.Keyboard, 60f, modes.KeyboardMode);
-        modes.PhoneSelected = ModeButton(card, "PhoneMode", MenuTexts.Phone, 220f, modes.PhoneMode);
+        modes.KeyboardSelected = ModeButton(card, "KeyboardMode", menu.World.Tr(Texts.SettingsKeyboard), 60f, modes.KeyboardMode);
+        modes.PhoneSelected = ModeButton(card, "PhoneMode", menu.World.Tr(Texts.SettingsPhone), 220f, modes.PhoneMode);
 
-        Row(card, "DeveloperLabel", MenuTexts.Developer, -90f);
+        Row(card, "DeveloperLabel", menu.World.Tr(Texts.SettingsDeveloper), -90f);
         var world = menu.World;
-        UiFactory.Button(card, "SdkTest", MenuTexts.SdkTest, UiFactory.Center, new Vector2(140f, -90f), Wide, Palette.PanelLight, () => world.Scenes.Load(SceneNames.SdkTest), 24f);
+        UiFactory.Button(card, "SdkTest", menu.World.Tr(Texts.SettingsSdkTest), UiFactory.Center, new Vector2(140f, -90f), Wide, Palette.PanelLight, () => world.Scenes.Load(SceneNames.SdkTest), 24f);
 
-        Widgets.Quiet(UiFactory.Button(card, "SetingBack", MenuTexts.Back, UiFactory.Bottom, new Vector2(0f, 50f), new Vector2(240f, 60f), Palette.PanelLight, ui.SetingBack, 24f));
+        Widgets.Quiet(UiFactory.Button(card, "SetingBack", menu.World.Tr(Texts.Back), UiFactory.Bottom, new Vector2(0f, 50f), new Vector2(240f, 60f), Palette.PanelLight, ui.SetingBack, 24f));
         ui.settingPanel = Widgets.Hidden(settings);
     }
 

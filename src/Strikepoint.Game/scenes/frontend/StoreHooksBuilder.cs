@@ -2,6 +2,8 @@ using System.Numerics;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
+using Strikepoint.Game.Frontend;
+using Strikepoint.Game.Localization;
 using Strikepoint.Game.Scenes.Ui;
 
 namespace Strikepoint.Game.Scenes.Frontend;
@@ -14,28 +16,43 @@ namespace Strikepoint.Game.Scenes.Frontend;
 internal static class StoreHooksBuilder
 {
     private static readonly Vector2 BarButton = new(104f, 44f);
+    private static readonly string[] LinkButtons = ["btn_More_Fun", "btn_rate_Now"];
 
     /// <summary>Needs the main panel and the top bar; builds the dialog over everything built so far.</summary>
     public static void Build(MenuScene menu)
     {
         GameCentre(menu);
         var bar = menu.Ui.UpperPannel!;
-        var more = BarButtonOn(bar, "btnMore", MenuTexts.StoreMoreGames, 852f);
+        var more = BarButtonOn(bar, "btnMore", menu.World.Tr(Texts.StoreMoreGames), 852f);
         more.AddListener(more.Object.AddComponent<MoreScript>().clickMore);
-        var privacy = BarButtonOn(bar, "btnYszc", MenuTexts.StorePrivacy, 966f);
+        var privacy = BarButtonOn(bar, "btnYszc", menu.World.Tr(Texts.StorePrivacy), 966f);
         privacy.AddListener(privacy.Object.AddComponent<YszcScripte>().clickMore);
     }
 
     private static void GameCentre(MenuScene menu)
     {
         var kolm = new SceneObject(menu.World, "KolmScript").AddComponent<KolmScript>();
-        var entry = UiFactory.Button(menu.Ui.MainmenuPanel!, "btnGameCenter", MenuTexts.GameCentre, UiFactory.Left, MainPanelBuilder.GameCentrePosition, MainPanelBuilder.SideButton, Palette.Success, kolm.clickbtn, 26f);
+        var entry = UiFactory.Button(menu.Ui.MainmenuPanel!, "btnGameCenter", menu.World.Tr(Texts.GameCentre), UiFactory.Left, MainPanelBuilder.GameCentrePosition, MainPanelBuilder.SideButton, Palette.Success, kolm.clickbtn, 26f);
         kolm.btn1 = entry.Object;
 
-        var (layer, card) = UiFactory.Popup(menu.Canvas, "gamecenterLayer", MenuTexts.GameCentreTitle, new Vector2(640f, 340f));
-        Widgets.Body(card, "Text", MenuTexts.GameCentreText, UiFactory.Center, new Vector2(0f, 20f), new Vector2(560f, 100f), 24f, TextAnchor.MiddleCenter, Palette.Text);
-        kolm.btn2 = UiFactory.Button(card, "btnEnterGameCenter", MenuTexts.Enter, UiFactory.Bottom, new Vector2(-140f, 50f), new Vector2(240f, 60f), Palette.Success, kolm.open, 24f).Object;
-        UiFactory.Button(card, "btnCloseGameCenter", MenuTexts.Close, UiFactory.Bottom, new Vector2(140f, 50f), new Vector2(240f, 60f), Palette.PanelLight, () => layer.SetActive(false), 24f);
+        // The link buttons under the entry take its slot on the builds that hide it.
+        var gap = menu.Ui.MainmenuPanel!.AddComponent<CloseUpGap>();
+        gap.watched = entry.Object;
+        var rowTopInSlot = MainPanelBuilder.GameCentrePosition.Y + ((MainPanelBuilder.SideButton.Y - MainPanelBuilder.LinkButton.Y) * 0.5f);
+        gap.shift = new Vector2(0f, rowTopInSlot - MainPanelBuilder.LinkRowY);
+        foreach (var name in LinkButtons)
+        {
+            var rect = menu.Ui.MainmenuPanel!.FindChild(name)?.GetComponent<UIRect>();
+            if (rect != null)
+            {
+                gap.below.Add(rect);
+            }
+        }
+
+        var (layer, card) = UiFactory.Popup(menu.Canvas, "gamecenterLayer", menu.World.Tr(Texts.GameCentreTitle), new Vector2(640f, 340f));
+        Widgets.Body(card, "Text", menu.World.Tr(Texts.GameCentreText), UiFactory.Center, new Vector2(0f, 20f), new Vector2(560f, 100f), 24f, TextAnchor.MiddleCenter, Palette.Text);
+        kolm.btn2 = UiFactory.Button(card, "btnEnterGameCenter", menu.World.Tr(Texts.Enter), UiFactory.Bottom, new Vector2(-140f, 50f), new Vector2(240f, 60f), Palette.Success, kolm.open, 24f).Object;
+        UiFactory.Button(card, "btnCloseGameCenter", menu.World.Tr(Texts.Close), UiFactory.Bottom, new Vector2(140f, 50f), new Vector2(240f, 60f), Palette.PanelLight, () => layer.SetActive(false), 24f);
         kolm.gamecenterLayer = Widgets.Hidden(layer);
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.UI;
+using Strikepoint.Game.Localization;
 using Strikepoint.Game.Scenes.Ui;
 
 namespace Strikepoint.Game.Scenes.Frontend;
@@ -23,7 +24,7 @@ internal static class TopBarBuilder
         ui.TotalGrenades = Chip(bar, "GrenadesChip", 690f, WalletItem.Grenades, ui.GrenadePan, "GrenadePan");
 
         ui.iInfoButton = Widgets.GlyphButton(bar, "iInfoButton", SpriteNames.Info, UiFactory.TopRight, new Vector2(-232f, -38f), 52f, Palette.Primary, ui.iInfoPanOn).Object;
-        var settings = Widgets.Quiet(UiFactory.Button(bar, "SettingButton", MenuTexts.SettingsTitle, UiFactory.TopRight, new Vector2(-108f, -38f), new Vector2(176f, 52f), Palette.PanelLight, ui.SettingOn, 22f));
+        var settings = Widgets.Quiet(UiFactory.Button(bar, "SettingButton", menu.World.Tr(Texts.SettingsTitle), UiFactory.TopRight, new Vector2(-108f, -38f), new Vector2(176f, 52f), Palette.PanelLight, ui.SettingOn, 22f));
         settings.Object.FindChild("Text")!.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(16f, 0f);
         Widgets.Icon(settings.Object, "Gear", SpriteNames.Settings, UiFactory.Left, new Vector2(24f, 0f), 30f);
         ui.SettingButton = settings.Object;
@@ -51,7 +52,7 @@ internal static class TopBarBuilder
         var value = UiFactory.Label(chip.Object, "Value", "0", 26f, UiFactory.Center, new Vector2(-4f, 0f), new Vector2(100f, 40f), Palette.Text, TextAnchor.MiddleCenter, bold: true);
         if (onPlus != null)
         {
-            UiFactory.Button(chip.Object, plusName, MenuTexts.Plus, UiFactory.Right, new Vector2(-25f, 0f), new Vector2(40f, 40f), Palette.Success, onPlus, 28f).Object.GetComponent<Image>()!.CornerRadius = 10f;
+            UiFactory.Button(chip.Object, plusName, "+", UiFactory.Right, new Vector2(-25f, 0f), new Vector2(40f, 40f), Palette.Success, onPlus, 28f).Object.GetComponent<Image>()!.CornerRadius = 10f;
         }
 
         return value;

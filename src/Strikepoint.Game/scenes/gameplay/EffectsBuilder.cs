@@ -1,6 +1,7 @@
 using Strikepoint.Engine;
 using Strikepoint.Engine.Audio;
 using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Physics;
 using Strikepoint.Kit.Effects;
 using Strikepoint.Kit.Input;
 using Strikepoint.Kit.Weapons;
@@ -36,6 +37,12 @@ public static class EffectsBuilder
 
             var pickup = PickupBuilder.Weapon(drops, w.weaponName, default);
             pickup.SetActive(false);
+
+            // A dropped weapon falls from the player's hands and settles on the ground.
+            var fall = pickup.AddComponent<RigidBody>();
+            fall.Radius = 0.05f;
+            fall.Bounciness = 0.1f;
+            fall.Drag = 1.5f;
             refs.Weapons.dropPickups.Add(pickup.GetComponent<Kit.Items.WeaponPickup>()!);
         }
     }

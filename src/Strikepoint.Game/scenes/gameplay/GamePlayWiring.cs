@@ -1,5 +1,7 @@
 using Strikepoint.Engine.Core;
 using Strikepoint.Game.Play;
+using Strikepoint.Game.Play.Weapons;
+using Strikepoint.Kit.Enemies;
 
 namespace Strikepoint.Game.Scenes.Gameplay;
 
@@ -24,11 +26,11 @@ public static class GamePlayWiring
         gm.Music = refs.Music;
         gm.levelComp = refs.LevelComp;
         gm.GameComp = refs.GameComp;
-        gm.PistolGun = refs.WeaponObjects["Pistol"];
-        gm.M416Gun = refs.WeaponObjects["M416"];
-        gm.Mp5Gun = refs.WeaponObjects["Mp5"];
-        gm.SniperGun = refs.WeaponObjects["Sniper"];
-        gm.Grenade = refs.WeaponObjects["Grenade"];
+        gm.PistolGun = refs.WeaponObjects[Arsenal.Pistol.Name];
+        gm.M416Gun = refs.WeaponObjects[Arsenal.M416.Name];
+        gm.Mp5Gun = refs.WeaponObjects[Arsenal.Mp5.Name];
+        gm.SniperGun = refs.WeaponObjects[Arsenal.Sniper.Name];
+        gm.Grenade = refs.WeaponObjects[Arsenal.Grenade.Name];
         gm.AdsNotAvailable = refs.AdsNotAvailable;
         gm.TotalGrenadeLeft = refs.GrenadeCounter;
 
@@ -49,5 +51,11 @@ public static class GamePlayWiring
         briefing.title = refs.StartPopupTitle;
         briefing.brief = refs.StartPopupBrief;
         briefing.levelManager = lm;
+        briefing.gameManager = gm;
+        briefing.ceasefire = managers.AddComponent<EnemyCeasefire>();
+
+        var lowTime = managers.AddComponent<LowTimeWarning>();
+        lowTime.gameManager = gm;
+        lowTime.countdown = refs.CountdownTime.GetComponentInChildren<Engine.UI.Text>(includeInactive: true);
     }
 }

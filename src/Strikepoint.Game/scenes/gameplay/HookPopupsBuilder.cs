@@ -26,7 +26,7 @@ public static class HookPopupsBuilder
         player.TotalHealth1 = U.Label(hCard, "TotalHealth1", "100", 24f, U.Center, new Vector2(50f, -12f), new Vector2(110f, 34f), Palette.Gold, TextAnchor.MiddleRight, bold: true);
         U.Label(hCard, "PercentSign", "%", 24f, U.Center, new Vector2(118f, -12f), new Vector2(24f, 34f), Palette.TextDim, TextAnchor.MiddleLeft);
         VideoButton(hCard, "RecoverHealthButton", "+150 HEALTH", new Vector2(-130f, 60f), player.RecoverHealthVideo);
-        U.Button(hCard, "CloseHealthButton", "CLOSE", U.Bottom, new Vector2(130f, 60f), ButtonSize, Palette.Muted, player.CloseHealthPopup);
+        health.GetComponent<PointerPanel>()!.closeButton = U.Button(hCard, "CloseHealthButton", "CLOSE", U.Bottom, new Vector2(130f, 60f), ButtonSize, Palette.Muted, player.CloseHealthPopup);
         health.SetActive(false);
         player.HealthPopup = health;
         refs.HealthPopup = health;
@@ -35,7 +35,7 @@ public static class HookPopupsBuilder
         var (ammo, aCard) = U.Popup(canvas, "AmmoPopup", "LOW AMMO", new Vector2(620f, 340f));
         U.Label(aCard, "Message", "Your ammunition is running low. Watch a video to refill the reserve.", 24f, U.Center, new Vector2(0f, 40f), new Vector2(560f, 70f), Palette.Text);
         VideoButton(aCard, "AddAmmoButton", "REFILL AMMO", new Vector2(-130f, 60f), () => EachWeapon(weapons, w => w.AddAmmoVideo()));
-        U.Button(aCard, "CloseAmmoButton", "CLOSE", U.Bottom, new Vector2(130f, 60f), ButtonSize, Palette.Muted, () => EachWeapon(weapons, w => w.CloseAmmoPanel()));
+        ammo.GetComponent<PointerPanel>()!.closeButton = U.Button(aCard, "CloseAmmoButton", "CLOSE", U.Bottom, new Vector2(130f, 60f), ButtonSize, Palette.Muted, () => EachWeapon(weapons, w => w.CloseAmmoPanel()));
         ammo.SetActive(false);
         player.AmmoPopup = ammo;
         refs.AmmoPopup = ammo;

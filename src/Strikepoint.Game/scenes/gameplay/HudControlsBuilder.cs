@@ -1,5 +1,6 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Input;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Controls.Layout;
@@ -25,11 +26,13 @@ public static class HudControlsBuilder
         area.Rect.AnchorMin = new Vector2(0.5f, 0f);
         area.Rect.AnchorMax = new Vector2(1f, 1f);
         area.Object.AddComponent<TouchLookArea>().input = refs.Input;
+        area.Object.AddComponent<InputModeView>();
     }
 
     public static void BuildControls(SceneObject hud, GamePlayRefs refs)
     {
         var controls = U.Group(hud, "Controls");
+        controls.AddComponent<InputModeView>();
         var input = refs.Input;
         var records = ControlLayoutRecord.All;
         for (var i = 0; i < records.Count; i++)
@@ -80,6 +83,7 @@ public static class HudControlsBuilder
         caption.AnchoredPosition = new Vector2(14f, 0f);
         U.Picture(cover.Object, "VideoIcon", SpriteNames.Video, U.Left, new Vector2(22f, 0f), new Vector2(28f, 28f));
         refs.AutoFireCover = cover.Object;
+        KeyHintBuilder.Badge(holder.Object, Key.B, cover, toggle);
     }
 
     private static PlayerAction ActionOf(ControlId id) => id switch

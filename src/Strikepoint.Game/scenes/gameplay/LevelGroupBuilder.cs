@@ -5,40 +5,53 @@ using Strikepoint.Engine.Physics;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Game.Levels;
 using Strikepoint.Game.Play;
-using Strikepoint.Game.Scenes.Gameplay.Models;
 using Strikepoint.Kit.Common;
 
 namespace Strikepoint.Game.Scenes.Gameplay;
 
 /// <summary>
-/// One level's object group, built inactive (an inactive group costs nothing until the level
-/// set-up switches it on): ground, furniture, death zones, pick-ups, enemies, the enemy counter
-/// and the spawn point.
+/// One level's object group, built inactive from its level file (an inactive group costs nothing
+/// until the level set-up switches it on): ground, terrain and scenery to the horizon, sky,
+/// furniture, boundary walls, water, death zones, pick-ups, enemies, the enemy counter and the
+/// spawn point. A level whose file does not read gets a group that only says so.
 /// </summary>
 public static class LevelGroupBuilder
 {
-    public static (SceneObject Group, SceneObject Spawn) Build(Engine.World world, GamePlayRefs refs, LevelDefinition level)
+    public static (SceneObject Group, SceneObject Spawn) Build(Engine.World world, GamePlayRefs refs, LevelEntry entry)
     {
-        var number = level.Number.ToString(CultureInfo.InvariantCulture);
+        var number = entry.Number.ToString(CultureInfo.InvariantCulture);
         var group = new SceneObject(world, "Level" + number);
         group.SetActive(false);
-        var palette = LevelPalette.For(level.Pack);
-        Look(group, palette);
-        Ground(group, level, palette);
-        for (var i = 0; i < level.Props.Count; i++)
+        var spawn = new SceneObject(world, "PlayerSpawn" + number, group);
+        if (entry.Level is not { } level)
         {
-            PropBuilder.Build(group, level.Props[i], palette, i);
+            group.AddComponent<LevelLoadFailure>().reason = entry.Error?.ToString() ?? string.Empty;
+            return (group, spawn);
         }
 
-        for (var i = 0; i < level.DeathZones.Count; i++)
+        group.AddComponent<LevelClock>().timeLimit = level.TimeLimit;
+        var palette = level.Palette;
+        Look(group, level, refs);
+        Slabs(group, level.Ground, palette.Ground, palette.GroundPattern, "Ground", solid: true);
+        Slabs(group, level.Terrain, palette.Terrain, SurfacePattern.Noise, "Terrain", solid: false);
+        Props(group, "Props", level.Props, palette, solid: true);
+        Props(group, "Boundaries", level.Boundaries, palette, solid: true);
+        Props(group, "Scenery", level.Scenery, palette, solid: false);
+        foreach (var water in level.Water)
         {
-            DeathZone(group, level.DeathZones[i]);
+            var o = ModelParts.Part(group, "Water", MeshShape.Box, water.Center, water.Size, palette.Water, SurfacePattern.Noise);
+            o.Layer = Layers.IgnoreRaycast;
+        }
+
+        foreach (var zone in level.DeathZones)
+        {
+            DeathZone(group, zone);
         }
 
         var pickups = new SceneObject(world, "Pickups", group);
-        for (var i = 0; i < level.Pickups.Count; i++)
+        foreach (var p in level.Pickups)
         {
-            PickupBuilder.Build(pickups, level.Pickups[i]);
+            PickupBuilder.Build(pickups, p);
         }
 
         var enemies = new SceneObject(world, "Enemies", group);
@@ -51,39 +64,53 @@ public static class LevelGroupBuilder
         counter.enterTotalEnimes = level.EnemyTotal;
         counter.finalEnemyShowText = refs.EnemyCounter;
 
-        var spawn = new SceneObject(world, "PlayerSpawn" + number, group);
         spawn.Transform.Position = level.Spawn;
         spawn.Transform.EulerAngles = new Vector3(0f, level.SpawnYaw, 0f);
         return (group, spawn);
     }
 
-    private static void Look(SceneObject group, LevelPalette palette)
+    private static void Look(SceneObject group, LevelDefinition level, GamePlayRefs refs)
     {
         var look = group.AddComponent<LevelLook>();
-        look.skyTop = palette.SkyTop;
-        look.skyHorizon = palette.SkyHorizon;
-        look.ambient = palette.Ambient;
-        look.sun = palette.Sun;
-        look.fogColor = palette.FogColor;
-        look.fogDensity = palette.FogDensity;
+        var sky = level.Sky;
+        look.skyTop = sky.Top;
+        look.skyHorizon = sky.Horizon;
+        look.ambient = sky.Ambient;
+        look.sun = sky.Sun;
+        look.sunDirection = sky.SunDirection;
+        look.fog = level.Fog.On;
+        look.fogColor = level.Fog.Color;
+        look.fogDensity = level.Fog.Density;
+        look.viewDistance = level.Fog.ViewDistance;
+        SkyBuilder.Build(group, level, refs.Camera);
     }
 
-    private static void Ground(SceneObject group, LevelDefinition level, LevelPalette palette)
+    private static void Slabs(SceneObject group, IReadOnlyList<GroundPiece> slabs, Color color, SurfacePattern pattern, string name, bool solid)
     {
-        for (var i = 0; i < level.Ground.Count; i++)
+        foreach (var piece in slabs)
         {
-            var piece = level.Ground[i];
-            var o = new SceneObject(group.World, "Ground", group) { Layer = KitLayers.Ground };
+            var o = new SceneObject(group.World, name, group) { Layer = KitLayers.Ground };
             o.Transform.LocalPosition = piece.Center;
-            var mesh = ModelParts.Box(o, "Surface", Vector3.Zero, piece.Size, palette.Ground, palette.GroundPattern);
+            var mesh = ModelParts.Box(o, "Surface", Vector3.Zero, piece.Size, color, pattern);
             mesh.GetComponent<MeshRenderer>()!.PatternScale = MathF.Max(piece.Size.X, piece.Size.Z) / 4f;
-            ModelParts.Solid(o, Vector3.Zero, piece.Size);
+            if (solid)
+            {
+                ModelParts.Solid(o, Vector3.Zero, piece.Size);
+            }
+        }
+    }
+
+    private static void Props(SceneObject group, string name, IReadOnlyList<PropPlacement> props, LevelPalette palette, bool solid)
+    {
+        if (props.Count == 0)
+        {
+            return;
         }
 
-        if (level.Water is { } water)
+        var parent = new SceneObject(group.World, name, group);
+        for (var i = 0; i < props.Count; i++)
         {
-            var o = ModelParts.Part(group, "Water", MeshShape.Box, water.Center, water.Size, palette.Water, SurfacePattern.Noise);
-            o.Layer = Layers.IgnoreRaycast;
+            PropBuilder.Build(parent, props[i], palette, i, solid);
         }
     }
 

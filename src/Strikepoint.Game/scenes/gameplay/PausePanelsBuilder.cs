@@ -1,5 +1,6 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
+using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
 using Strikepoint.Game.Controls.Layout;
 using Strikepoint.Game.Scenes.Ui;
@@ -19,12 +20,13 @@ public static class PausePanelsBuilder
     {
         var gm = refs.GameManager;
         var (pause, card) = U.Popup(canvas, "pnPause", "PAUSED", new Vector2(780f, 420f));
-        U.Button(card, "ResumeButton", "RESUME", U.Center, new Vector2(-190f, 60f), Wide, Palette.Success, gm.btn_resume);
+        pause.GetComponent<PointerPanel>()!.closeButton = U.Button(card, "ResumeButton", "RESUME", U.Center, new Vector2(-190f, 60f), Wide, Palette.Success, gm.btn_resume);
         U.Button(card, "ReplayButton", "RESTART", U.Center, new Vector2(-190f, -20f), Wide, Palette.Primary, gm.btn_Replay);
         U.Button(card, "MainMenuButton", "MAIN MENU", U.Center, new Vector2(-190f, -100f), Wide, Palette.Muted, gm.btn_MainMenu);
         var below = StatsBuilder.Build(card, refs.Statistics, 2, 180f, 100f);
         var healthRows = U.Group(card, "Health");
         refs.PlayerHooks.TotalHealth2 = StatsBuilder.Row(healthRows, "Health %", "TotalHealth2", 180f, ref below, 24f, "100");
+        KeyHintBuilder.Legend(pause, U.Center, new Vector2(0f, 262f), 900f);
         pause.AddComponent<InertEnable>();
         pause.SetActive(false);
         refs.PnPause = pause;
@@ -34,10 +36,11 @@ public static class PausePanelsBuilder
         U.Button(sCard, "SoundOnButton", "ON", U.Center, new Vector2(40f, 80f), new Vector2(100f, 54f), Palette.Success, gm.SoundOn);
         U.Button(sCard, "SoundOffButton", "OFF", U.Center, new Vector2(160f, 80f), new Vector2(100f, 54f), Palette.Danger, gm.SoundOff);
         U.Button(sCard, "CustomizeButton", "CONTROLS", U.Center, new Vector2(0f, -10f), Wide, Palette.Primary, gm.CustomizationOn);
-        U.Button(sCard, "BackButton", "BACK", U.Center, new Vector2(0f, -100f), Wide, Palette.Muted, gm.SetingBack);
+        settings.GetComponent<PointerPanel>()!.closeButton = U.Button(sCard, "BackButton", "BACK", U.Center, new Vector2(0f, -100f), Wide, Palette.Muted, gm.SetingBack);
         settings.SetActive(false);
         refs.SettingPanel = settings;
 
         refs.CustomizationPanel = ControlLayoutPanelBuilder.Build(canvas, gm.CustomizationSave);
+        refs.CustomizationPanel.AddComponent<Play.HideWhileShown>().target = refs.PnGamePlay;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Game.Levels;
+using Strikepoint.Game.Play.Weapons;
 using Strikepoint.Game.Scenes.Gameplay.Models;
 using Strikepoint.Kit.Common;
 using Strikepoint.Kit.Items;
@@ -33,12 +34,14 @@ public static class PickupBuilder
     {
         var root = Root(parent, weaponName + "Pickup", position);
         var model = ModelParts.Group(root, "Model", new Vector3(0f, 0.08f, 0f), 70f);
-        WeaponModels.Build(model, weaponName);
-        model.Transform.LocalScale = new Vector3(1.3f);
+        WeaponModels.Build(model, ModelOf(weaponName));
         ModelParts.Solid(root, new Vector3(0f, 0.15f, 0f), new Vector3(0.5f, 0.3f, 0.5f));
         root.AddComponent<WeaponPickup>().weaponName = weaponName;
         return root;
     }
+
+    // A name the catalogue lacks still lies in the level, looking like the standard rifle.
+    private static HandModel ModelOf(string weaponName) => Arsenal.Find(weaponName)?.Model ?? Arsenal.Rifle.Model!;
 
     private static SceneObject Item(SceneObject parent, Vector3 position, string title, ItemKind kind, float amount, Action<SceneObject> model)
     {

@@ -7,6 +7,7 @@ using Strikepoint.Engine.Rendering;
 using Strikepoint.Game.Controls;
 using Strikepoint.Game.Levels;
 using Strikepoint.Game.Play.Hooks;
+using Strikepoint.Game.Play.Weapons;
 using Strikepoint.Game.Scenes.Gameplay.Models;
 using Strikepoint.Kit.Common;
 using Strikepoint.Kit.Input;
@@ -148,7 +149,7 @@ public static class PlayerBuilder
         }
 
         var model = ModelParts.Group(o, "Model");
-        var muzzle = WeaponModels.Build(model, stats.Name);
+        var muzzle = WeaponModels.Build(model, stats.Model!);
         w.model = model;
         w.muzzle = muzzle;
         if (stats.Kind == WeaponKind.Gun)

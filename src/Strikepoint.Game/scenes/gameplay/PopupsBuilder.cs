@@ -19,6 +19,7 @@ public static class PopupsBuilder
         var go = U.Button(start.Object, "GoButton", "GO!", U.Bottom, new Vector2(0f, 36f), new Vector2(160f, 50f), Palette.Success, null, 24f);
         var startCloser = start.Object.AddComponent<PanelCloser>();
         go.AddListener(startCloser.Close);
+        KeyHintBuilder.Legend(start.Object, U.Bottom, new Vector2(0f, -50f), 820f);
         start.Object.SetActive(false);
         refs.StartPopup = start.Object;
 
@@ -26,7 +27,7 @@ public static class PopupsBuilder
 
         var (noAds, card) = U.Popup(canvas, "AdsNotAvailable", "NO VIDEO", new Vector2(520f, 300f));
         U.Label(card, "Message", "No video is available right now. Check your connection and try again.", 24f, U.Center, new Vector2(0f, 10f), new Vector2(460f, 80f), Palette.Text);
-        U.Button(card, "OkButton", "OK", U.Bottom, new Vector2(0f, 52f), new Vector2(180f, 56f), Palette.Primary, refs.GameManager.AdsNotAvai);
+        noAds.GetComponent<PointerPanel>()!.closeButton = U.Button(card, "OkButton", "OK", U.Bottom, new Vector2(0f, 52f), new Vector2(180f, 56f), Palette.Primary, refs.GameManager.AdsNotAvai);
         noAds.SetActive(false);
         refs.AdsNotAvailable = noAds;
     }
@@ -60,7 +61,7 @@ public static class PopupsBuilder
         U.Label(bgObject, "Sponsored", "AD", 18f, U.TopRight, new Vector2(-70f, -18f), new Vector2(50f, 24f), Palette.TextDim);
         ad.adtext = U.Label(bgObject, "adtext", string.Empty, 26f, U.Center, new Vector2(50f, -10f), new Vector2(360f, 44f), Palette.Text);
         var closer = holder.AddComponent<PanelCloser>();
-        U.IconButton(bgObject, "CloseButton", SpriteNames.Close, "X", U.TopRight, new Vector2(-22f, -22f), 36f, Palette.Muted, closer.Close);
+        holder.AddComponent<PointerPanel>().closeButton = U.IconButton(bgObject, "CloseButton", SpriteNames.Close, "X", U.TopRight, new Vector2(-22f, -22f), 36f, Palette.Muted, closer.Close);
 
         holder.AddComponent<ADGGType>();
         holder.SetActive(false);

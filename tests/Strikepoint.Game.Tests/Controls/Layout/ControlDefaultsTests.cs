@@ -19,7 +19,7 @@ public class ControlDefaultsTests
     public void No_unmoved_control_stands_under_the_banner_strip(int width, int height)
     {
         var t = new LayoutWorld(width, height, keepLog: false);
-        var scale = MathF.Sqrt(width / 1280f * (height / 720f));
+        var scale = MathF.Min(width / 1280f, height / 720f);
         var bannerLeft = (width / 2f) - (BannerHalfWidth * scale);
         var bannerRight = (width / 2f) + (BannerHalfWidth * scale);
         foreach (var r in ControlLayoutRecord.All)

@@ -56,10 +56,11 @@ public class ControlDragTests
     }
 
     [Theory]
-    [InlineData(0f, 0f)]
-    [InlineData(1280f, 720f)]
-    [InlineData(1280f, 0f)]
-    public void A_control_can_be_dragged_with_its_pivot_on_the_screen_edge(float x, float y)
+    [InlineData(0f, 0f, 45f, 45f)]
+    [InlineData(1280f, 720f, 1235f, 675f)]
+    [InlineData(1280f, 0f, 1235f, 45f)]
+    [InlineData(-300f, 360f, 45f, 360f)]
+    public void A_control_dragged_past_the_screen_edge_stops_wholly_on_the_screen(float x, float y, float keptX, float keptY)
     {
         var t = new LayoutWorld().Load();
         t.OpenPanel();
@@ -67,8 +68,29 @@ public class ControlDragTests
         t.Drag(t.Copy(ControlId.Jump), new Vector2(640f, 360f), new Vector2(x, y));
         t.Frames(1);
 
-        Assert.Equal((x, y), (t.Store.GetFloat("JumpX"), t.Store.GetFloat("JumpY")));
-        AssertAt(new Vector2(x, y), LayoutWorld.PixelOf(t.Copy(ControlId.Jump)), "jump copy");
+        Assert.Equal((keptX, keptY), (t.Store.GetFloat("JumpX"), t.Store.GetFloat("JumpY")));
+        AssertAt(new Vector2(keptX, keptY), LayoutWorld.PixelOf(t.Copy(ControlId.Jump)), "jump copy");
+        AssertAt(new Vector2(keptX, keptY), LayoutWorld.PixelOf(t.Live(ControlId.Jump)), "live jump");
+    }
+
+    [Fact]
+    public void Reset_puts_every_control_back_at_its_factory_place_in_the_editor_and_on_the_hud()
+    {
+        var t = new LayoutWorld().Load();
+        t.OpenPanel();
+        t.Drag(t.Copy(ControlId.Fire), new Vector2(640f, 360f), new Vector2(300f, 400f));
+        t.Drag(t.Copy(ControlId.Movement), new Vector2(640f, 360f), new Vector2(700f, 300f));
+        t.Frames(1);
+
+        Assert.True(t.Panel.FindChild(ControlLayoutPanelBuilder.ResetButtonName)!.GetComponent<Engine.UI.Button>()!.Click());
+        t.Frames(1);
+
+        Assert.Empty(t.StoredLayoutKeys());
+        foreach (var id in new[] { ControlId.Fire, ControlId.Movement, ControlId.Zoom })
+        {
+            AssertAt(t.DefaultPixel(id), LayoutWorld.PixelOf(t.Copy(id)), id + " copy");
+            AssertAt(t.DefaultPixel(id), LayoutWorld.PixelOf(t.Live(id)), id + " live");
+        }
     }
 
     [Fact]
@@ -129,7 +151,8 @@ public class ControlDragTests
         t.Load();
         t.OpenPanel();
 
-        AssertAt(new Vector2(640f, 0f), LayoutWorld.PixelOf(t.Copy(ControlId.GunChange)), "weapon change copy");
+        // y 0 puts the pivot on the bottom edge; the control is kept whole on the screen above it.
+        AssertAt(new Vector2(640f, 42f), LayoutWorld.PixelOf(t.Copy(ControlId.GunChange)), "weapon change copy");
         Assert.False(t.Store.HasKey("GunChangeY"), "restoring writes nothing");
     }
 

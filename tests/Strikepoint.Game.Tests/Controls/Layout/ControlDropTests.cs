@@ -57,14 +57,14 @@ public class ControlDropTests
     public void The_start_step_restores_before_the_first_frame_step()
     {
         var t = new LayoutWorld();
-        t.Customize(ControlId.Fire, 10f, 20f);
+        t.Customize(ControlId.Fire, 110f, 120f);
         t.World.Scenes.Load("ControlLayoutTest");
         t.Frames(1);
         ControlDragTests.AssertAt(t.DefaultPixel(ControlId.Fire), LayoutWorld.PixelOf(t.Live(ControlId.Fire)), "built, not started");
 
         t.Frames(1);
         Assert.Equal(2, t.LinesSaying("true"));
-        ControlDragTests.AssertAt(new Vector2(10f, 20f), LayoutWorld.PixelOf(t.Live(ControlId.Fire)), "started");
+        ControlDragTests.AssertAt(new Vector2(110f, 120f), LayoutWorld.PixelOf(t.Live(ControlId.Fire)), "started");
     }
 
     [Fact]

@@ -80,7 +80,7 @@ internal sealed class LayoutWorld : ILogListener
     public Vector2 DefaultPixel(ControlId id)
     {
         var d = ControlDefaults.For(id);
-        var scale = MathF.Sqrt(World.Screen.Width / 1280f * (World.Screen.Height / 720f));
+        var scale = MathF.Min(World.Screen.Width / 1280f, World.Screen.Height / 720f);
         return new Vector2(d.Anchor.X * World.Screen.Width, d.Anchor.Y * World.Screen.Height) + (d.Position * scale);
     }
 

@@ -15,8 +15,13 @@ public abstract class ControlDragBase : Component, IDragHandler
     private readonly float[] ButtonPosition = new float[3];
 
     private readonly ControlLayoutRecord _record;
+    private readonly FactoryPlace _factoryPlace;
 
-    protected ControlDragBase(ControlId control) => _record = ControlLayoutRecord.For(control);
+    protected ControlDragBase(ControlId control)
+    {
+        _record = ControlLayoutRecord.For(control);
+        _factoryPlace = new FactoryPlace(control);
+    }
 
     public ControlId ControlId => _record.Control;
 
@@ -34,17 +39,17 @@ public abstract class ControlDragBase : Component, IDragHandler
     {
         // The engine's pointer, not the event's copy of it; the pivot jumps to the finger.
         var pointer = World.Input.PointerPosition;
-        ControlPlacement.MoveTo(Object, pointer.X, pointer.Y, 0f);
+        var placed = ControlPlacement.MoveTo(Object, pointer.X, pointer.Y, 0f);
         var store = World.Store;
         store.SetString(_record.FlagKey, ControlLayoutRecord.CustomizedValue);
 
         var target = Target;
         if (target == Object)
         {
-            // The control was just put at the pointer: keep the pixel itself rather than the
-            // same spot re-derived through the canvas scale with its float rounding.
-            ButtonPosition[0] = pointer.X;
-            ButtonPosition[1] = pointer.Y;
+            // The control was just put at the pointer (kept on the screen): keep that pixel itself
+            // rather than the same spot re-derived through the canvas scale with its float rounding.
+            ButtonPosition[0] = placed.X;
+            ButtonPosition[1] = placed.Y;
             ButtonPosition[2] = 0f;
         }
         else
@@ -64,8 +69,11 @@ public abstract class ControlDragBase : Component, IDragHandler
         var store = World.Store;
         if (!ControlLayoutRecord.IsCustomized(store.GetString(_record.FlagKey)))
         {
+            _factoryPlace.ReturnIfMoved(Target);
             return;
         }
+
+        _factoryPlace.Moved();
 
         _record.ReadPosition(store, ButtonPosition);
         var target = Target;

@@ -14,11 +14,13 @@ public abstract class ControlDropBase : Component
     private readonly float[] ButtonPosition = new float[3];
 
     private readonly ControlLayoutRecord _record;
+    private readonly FactoryPlace _factoryPlace;
     private readonly bool _logsFlag;
 
     protected ControlDropBase(ControlId control, bool logsFlag = true)
     {
         _record = ControlLayoutRecord.For(control);
+        _factoryPlace = new FactoryPlace(control);
         _logsFlag = logsFlag;
     }
 
@@ -41,8 +43,11 @@ public abstract class ControlDropBase : Component
         var flag = store.GetString(_record.FlagKey);
         if (!ControlLayoutRecord.IsCustomized(flag))
         {
+            _factoryPlace.ReturnIfMoved(Target);
             return;
         }
+
+        _factoryPlace.Moved();
 
         if (_logsFlag)
         {

@@ -1,31 +1,18 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Rendering;
+using Strikepoint.Game.Play.Weapons;
 
 namespace Strikepoint.Game.Scenes.Gameplay.Models;
 
-/// <summary>The weapons as low-poly models, pointing along +Z; returns the muzzle point.</summary>
+/// <summary>The weapons as low-poly models from their catalogue recipe, pointing along +Z; returns the muzzle point.</summary>
 public static class WeaponModels
 {
     private static readonly Color Black = new(0.1f, 0.1f, 0.11f);
-    private static readonly Color Dark = new(0.2f, 0.2f, 0.22f);
-    private static readonly Color Wood = new(0.45f, 0.28f, 0.14f);
-    private static readonly Color Tan = new(0.62f, 0.54f, 0.38f);
-    private static readonly Color Olive = new(0.3f, 0.36f, 0.22f);
     private static readonly Color Steel = new(0.72f, 0.74f, 0.76f);
 
-    public static SceneObject Build(SceneObject model, string weaponName)
-    {
-        return weaponName switch
-        {
-            "Knife" => Knife(model),
-            "Pistol" => Gun(model, barrel: 0.12f, body: 0.22f, Black, Dark, stock: false, scope: false),
-            "M416" => Gun(model, barrel: 0.34f, body: 0.42f, Tan, Black, stock: true, scope: false),
-            "Mp5" => Gun(model, barrel: 0.16f, body: 0.34f, Black, Dark, stock: true, scope: false),
-            "Sniper" => Gun(model, barrel: 0.6f, body: 0.5f, Olive, Black, stock: true, scope: true),
-            _ => Gun(model, barrel: 0.3f, body: 0.4f, Wood, Dark, stock: true, scope: false),
-        };
-    }
+    public static SceneObject Build(SceneObject model, HandModel recipe) =>
+        recipe.Blade ? Knife(model, recipe.Main, recipe.Metal) : Gun(model, recipe.Barrel, recipe.Body, recipe.Main, recipe.Metal, recipe.Stock, recipe.Scope);
 
     private static SceneObject Gun(SceneObject m, float barrel, float body, Color main, Color metal, bool stock, bool scope)
     {
@@ -50,10 +37,10 @@ public static class WeaponModels
         return muzzle;
     }
 
-    private static SceneObject Knife(SceneObject m)
+    private static SceneObject Knife(SceneObject m, Color handle, Color guard)
     {
-        ModelParts.Box(m, "Handle", new Vector3(0f, 0f, 0f), new Vector3(0.04f, 0.05f, 0.12f), Black);
-        ModelParts.Box(m, "Guard", new Vector3(0f, 0f, 0.065f), new Vector3(0.08f, 0.02f, 0.015f), Dark);
+        ModelParts.Box(m, "Handle", new Vector3(0f, 0f, 0f), new Vector3(0.04f, 0.05f, 0.12f), handle);
+        ModelParts.Box(m, "Guard", new Vector3(0f, 0f, 0.065f), new Vector3(0.08f, 0.02f, 0.015f), guard);
         ModelParts.Box(m, "Blade", new Vector3(0f, 0.005f, 0.17f), new Vector3(0.012f, 0.04f, 0.2f), Steel);
         var tip = new SceneObject(m.World, "Muzzle", m);
         tip.Transform.LocalPosition = new Vector3(0f, 0f, 0.28f);

@@ -1,0 +1,11 @@
+namespace Strikepoint.Desktop.Bench;
+
+/// <summary>What covers the level while a gameplay frame is measured.</summary>
+internal enum BenchCover
+{
+    /// <summary>Host screens are closed as a player closes them: the level as it is played.</summary>
+    None,
+
+    /// <summary>The level-start interstitial stays up over the suspended level.</summary>
+    Interstitial,
+}

@@ -1,0 +1,47 @@
+using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Rendering;
+using Strikepoint.Engine.UI;
+
+namespace Strikepoint.Game.Localization;
+
+/// <summary>A fixed text and picture for its object, set when the build's language is not the one the screens are authored in.</summary>
+public sealed class ItemTransalte : Component
+{
+    public string transstr = string.Empty;
+
+    public Sprite? trancsprite;
+
+    protected override void OnStarted()
+    {
+        var manager = LanguageManager.For(World);
+        var authoredInChinese = manager?.isChinese == true;
+        var t = LanguageManager.getLanguageType();
+        if ((t == 1) == authoredInChinese)
+        {
+            return;
+        }
+
+        var label = Object.GetComponent<Text>();
+        if (label != null)
+        {
+            if (manager?.font != null && label.Font != manager.font)
+            {
+                label.Font = manager.font;
+            }
+
+            label.Content = transstr;
+        }
+
+        var image = Object.GetComponent<Image>();
+        if (image != null && trancsprite != null)
+        {
+            image.Sprite = trancsprite.Resource;
+        }
+
+        var raw = Object.GetComponent<RawImage>();
+        if (raw != null && trancsprite != null)
+        {
+            raw.Texture = trancsprite.File;
+        }
+    }
+}

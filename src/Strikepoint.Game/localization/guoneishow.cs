@@ -1,0 +1,35 @@
+using Strikepoint.Engine.Core;
+
+namespace Strikepoint.Game.Localization;
+
+#pragma warning disable CS8981 // The class keeps the name the scenes use.
+
+/// <summary>
+/// An object shown only on domestic builds, when the scene starts. Its <see cref="loading"/>
+/// object is shown once per run, in the first scene that has one.
+/// </summary>
+public sealed class guoneishow : Component
+{
+    /// <summary>Set once a <see cref="loading"/> object was shown; never reset during a run.</summary>
+    public static bool hasshow;
+
+    public SceneObject? loading;
+
+    protected override void OnStarted()
+    {
+        if (LanguageManager.getLanguageType() == 1)
+        {
+            Object.SetActive(true);
+            if (loading != null && !hasshow)
+            {
+                hasshow = true;
+                loading.SetActive(true);
+            }
+
+            return;
+        }
+
+        Object.SetActive(false);
+        loading?.SetActive(false);
+    }
+}

@@ -1,4 +1,0 @@
-namespace Strikepoint.Game.Scenes.Frontend;
-
-/// <summary>What an armory card shows of one weapon; the stats run from 0 to 1.</summary>
-internal readonly record struct WeaponInfo(string Name, string Class, float Damage, float FireRate, float Range, float Control);
