@@ -5,7 +5,8 @@ namespace Strikepoint.Kit.Navigation;
 /// <summary>
 /// Where a body can stand in a level, as a grid of square cells seen from above: each cell holds
 /// the height of its walking surface or nothing, and the cells one can walk between without
-/// climbing or dropping more than a step share a region number.
+/// climbing or dropping more than a step share a region number. Cells at the brink of a drop
+/// are walkable but marked: routes and straight lines keep off them where they can.
 /// </summary>
 public sealed class NavGrid
 {
@@ -16,10 +17,12 @@ public sealed class NavGrid
     private static readonly int[] StepZ = [0, 0, 1, -1, 1, -1, 1, -1];
 
     private readonly float[] _height;
+    private readonly bool[] _brink;
     private readonly int[] _region;
 
-    public NavGrid(Vector2 origin, int width, int depth, float cellSize, float[] height)
+    public NavGrid(Vector2 origin, int width, int depth, float cellSize, float[] height, bool[]? brink = null)
     {
+        _brink = brink ?? new bool[height.Length];
         Origin = origin;
         Width = width;
         Depth = depth;
@@ -45,6 +48,9 @@ public sealed class NavGrid
     public int WalkableCount { get; private set; }
 
     public bool IsWalkable(int cell) => cell >= 0 && cell < _height.Length && !float.IsNaN(_height[cell]);
+
+    /// <summary>A walkable cell next to a drop.</summary>
+    public bool IsBrink(int cell) => _brink[cell];
 
     /// <summary>The surface height of a walkable cell (NaN otherwise).</summary>
     public float HeightOf(int cell) => _height[cell];
@@ -107,7 +113,8 @@ public sealed class NavGrid
 
     /// <summary>
     /// True when the straight line between the two points crosses only walkable cells, each a
-    /// step from the one before: a walker can go straight there.
+    /// step from the one before: a walker can go straight there. The line passes the brink of a
+    /// drop only where it starts on one or ends on one, so no shortcut skims an edge.
     /// </summary>
     public bool LineWalkable(Vector3 a, Vector3 b)
     {
@@ -131,6 +138,7 @@ public sealed class NavGrid
         var tDeltaZ = MathF.Abs(dz) > 1e-9f ? MathF.Abs(1f / dz) : float.PositiveInfinity;
         var tMaxX = MathF.Abs(dx) > 1e-9f ? (dx > 0f ? x + 1 - ax : ax - x) * tDeltaX : float.PositiveInfinity;
         var tMaxZ = MathF.Abs(dz) > 1e-9f ? (dz > 0f ? z + 1 - az : az - z) * tDeltaZ : float.PositiveInfinity;
+        var onBrink = _brink[cell];
         var guard = Width + Depth + 4;
         while (cell != end && guard-- > 0)
         {
@@ -146,11 +154,12 @@ public sealed class NavGrid
             }
 
             var next = Cell(x, z);
-            if (next < 0 || !CanStep(cell, next))
+            if (next < 0 || !CanStep(cell, next) || (_brink[next] && !onBrink && next != end))
             {
                 return false;
             }
 
+            onBrink &= _brink[next];
             cell = next;
         }
 

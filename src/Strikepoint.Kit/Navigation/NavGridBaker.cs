@@ -9,7 +9,8 @@ namespace Strikepoint.Kit.Navigation;
 /// has been set up: the ground and the props. Bodies that move (the player, enemies, items,
 /// anything with a rigid body) and trigger volumes are left out; the triggers that mark a
 /// hazard make their cells unwalkable. A cell is walkable where a flat surface has room above
-/// it for a body, clear of every prop by the body's radius, and not at the brink of a drop.
+/// it for a body, clear of every prop by the body's radius; cells at the brink of a drop are
+/// marked, so that routes keep off them where they can.
 /// </summary>
 public static class NavGridBaker
 {
@@ -58,7 +59,7 @@ public static class NavGridBaker
             }
         }
 
-        return new NavGrid(origin, width, depth, CellSize, KeepOffBrinks(surface, roof, width, depth));
+        return new NavGrid(origin, width, depth, CellSize, surface, Brinks(surface, roof, width, depth));
     }
 
     private static void Collect(PhysicsWorld physics, List<StaticShape> solids, List<Collider> hazards)
@@ -226,12 +227,12 @@ public static class NavGridBaker
     }
 
     /// <summary>
-    /// Leaves out the cells at the brink of a drop (a pit, a bank, the edge of the ground), so a
-    /// walker keeps a cell's width from it; a neighbour with a prop on it is no drop.
+    /// The cells at the brink of a drop (a pit, a bank, the edge of the ground): a neighbour
+    /// lies lower than a step or holds no surface. A neighbour with a prop on it is no drop.
     /// </summary>
-    private static float[] KeepOffBrinks(float[] surface, bool[] roofed, int width, int depth)
+    private static bool[] Brinks(float[] surface, bool[] roofed, int width, int depth)
     {
-        var kept = (float[])surface.Clone();
+        var brink = new bool[surface.Length];
         for (var z = 0; z < depth; z++)
         {
             for (var x = 0; x < width; x++)
@@ -242,17 +243,16 @@ public static class NavGridBaker
                     continue;
                 }
 
-                for (var dz = -1; dz <= 1 && !float.IsNaN(kept[(z * width) + x]); dz++)
+                for (var dz = -1; dz <= 1 && !brink[(z * width) + x]; dz++)
                 {
                     for (var dx = -1; dx <= 1; dx++)
                     {
                         var nx = x + dx;
                         var nz = z + dz;
-                        var drop = nx < 0 || nz < 0 || nx >= width || nz >= depth
-                            || (float.IsNaN(surface[(nz * width) + nx]) ? !roofed[(nz * width) + nx] : surface[(nz * width) + nx] < h - NavGrid.MaxStep);
-                        if (drop)
+                        if (nx < 0 || nz < 0 || nx >= width || nz >= depth
+                            || (float.IsNaN(surface[(nz * width) + nx]) ? !roofed[(nz * width) + nx] : surface[(nz * width) + nx] < h - NavGrid.MaxStep))
                         {
-                            kept[(z * width) + x] = float.NaN;
+                            brink[(z * width) + x] = true;
                             break;
                         }
                     }
@@ -260,6 +260,6 @@ public static class NavGridBaker
             }
         }
 
-        return kept;
+        return brink;
     }
 }

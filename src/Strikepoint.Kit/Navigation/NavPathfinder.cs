@@ -13,6 +13,9 @@ public sealed class NavPathfinder
 
     private const float Diagonal = 1.41421356f;
 
+    // A cell at the brink of a drop costs as much as this many more cells: routes keep off edges where they can.
+    private const float BrinkCost = 3f;
+
     private readonly NavGrid _grid;
     private readonly float[] _cost;
     private readonly int[] _parent;
@@ -98,7 +101,7 @@ public sealed class NavPathfinder
                     continue;
                 }
 
-                var cost = _cost[cell] + (k < 4 ? 1f : Diagonal);
+                var cost = _cost[cell] + (k < 4 ? 1f : Diagonal) + (_grid.IsBrink(next) ? BrinkCost : 0f);
                 if (_seen[next] != _search)
                 {
                     Open(next, cost, cell, goalCentre);

@@ -33,7 +33,8 @@ public sealed class NavigationTests
         Assert.False(grid.IsWalkable(grid.CellAt(new Vector3(0f, 0f, 7.4f))), "a body's radius off the wall");
         Assert.False(grid.IsWalkable(grid.CellAt(new Vector3(-20f, 0f, -20f))), "in the hazard");
         Assert.True(grid.IsWalkable(grid.CellAt(new Vector3(0f, 0f, 6f))));
-        Assert.False(grid.IsWalkable(grid.CellAt(new Vector3(49.8f, 0f, 0f))), "at the brink of the gap");
+        Assert.True(grid.IsBrink(grid.CellAt(new Vector3(49.8f, 0f, 0f))), "at the brink of the gap");
+        Assert.False(grid.IsBrink(grid.CellAt(new Vector3(48.8f, 0f, 0f))));
         var far = grid.CellAt(new Vector3(80f, 0f, 0f));
         Assert.True(grid.IsWalkable(far));
         Assert.NotEqual(floor, grid.RegionOf(far));
