@@ -3,6 +3,7 @@ using Strikepoint.Engine.Diagnostics;
 using Strikepoint.Engine.Services;
 using Strikepoint.Engine.Storage;
 using Strikepoint.Game;
+using Strikepoint.Game.Localization;
 
 namespace Strikepoint.Desktop.Launch;
 
@@ -90,7 +91,7 @@ public sealed class GameSession : IDisposable
             GameSetup.Prepare(world);
             if (store.StartedAfresh && !options.IsScenario)
             {
-                PlayerNotice.Tell(world, "Your saved progress could not be read and was set aside; a new game starts. See the log for where the old file is.");
+                PlayerNotice.Tell(world, world.Tr(Texts.StoreSetAside));
             }
 
             return new GameSession(world, store, logFile, settings, dataFolder, scratch);
