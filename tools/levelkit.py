@@ -217,6 +217,7 @@ class Level:
         return self.prop("Building", x, z, yaw, [w, h, d])
 
     def scene(self, kind, x, z, size, yaw=0, y=-0.6):
+        yaw = yaw % 360
         """Scenery beyond the boundary, standing on the terrain there."""
         p = dict(kind=kind, at=[r1(x), r1(z)], y=y, size=[r1(s) for s in size])
         if yaw:
@@ -411,10 +412,24 @@ def dumps(value, indent=0):
     return json.dumps(value, ensure_ascii=False)
 
 
+def read_json(path):
+    """A level file as data (its // comments dropped), or None when there is none."""
+    try:
+        with open(path, encoding="utf-8") as f:
+            lines = [line for line in f.read().split("\n") if not line.lstrip().startswith("//")]
+    except FileNotFoundError:
+        return None
+    return json.loads("\n".join(lines))
+
+
 def write(level, folder):
     d = level.data()
-    text = HEADER.format(n=level.number, pack=PACK_TITLES[level.pack], theme=PACKS[level.pack], name=level.name["en"]) + dumps(d) + "\n"
     path = f"{folder}/{level.number:02d}.json"
+    # A mission added to the file by hand (or by the mission tools) is kept.
+    old = read_json(path)
+    if old and "mission" in old:
+        d["mission"] = old["mission"]
+    text = HEADER.format(n=level.number, pack=PACK_TITLES[level.pack], theme=PACKS[level.pack], name=level.name["en"]) + dumps(d) + "\n"
     with open(path, "w", encoding="utf-8") as f:
         f.write(text)
     return path
