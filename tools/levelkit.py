@@ -72,6 +72,18 @@ FOOT = {
 }
 
 
+# Each level of a pack gets its own shade of the pack's ground and walls (golden, pale or red
+# sand; mossy or bluish green; warm or cool concrete), so that levels side by side look apart.
+TINTS = [(1.0, 1.0, 1.0), (1.06, 1.03, 0.98), (1.04, 0.95, 0.88), (0.95, 0.97, 1.02), (1.02, 0.99, 0.92)]
+
+
+def tint(hex_colour, factors):
+    body, alpha = hex_colour[1:7], hex_colour[7:]
+    rgb = [int(body[i:i + 2], 16) for i in (0, 2, 4)]
+    rgb = [max(0, min(255, round(c * f))) for c, f in zip(rgb, factors)]
+    return "#" + "".join(f"{c:02x}" for c in rgb) + alpha
+
+
 def r1(v):
     return round(float(v), 2)
 
@@ -83,6 +95,9 @@ class Level:
         self.name = name
         self.briefing = briefing
         self.palette = dict(PALETTES[palette])
+        shade = TINTS[(number - 1) % len(TINTS)]
+        for key in ("ground", "terrain", "wall", "rock"):
+            self.palette[key] = tint(self.palette[key], shade)
         self.sky = SKIES[sky]
         self.fog = FOG[fog]
         self.time_limit = time_limit
@@ -217,6 +232,7 @@ class Level:
         return self.prop("Building", x, z, yaw, [w, h, d])
 
     def scene(self, kind, x, z, size, yaw=0, y=-0.6):
+        yaw = yaw % 360
         """Scenery beyond the boundary, standing on the terrain there."""
         p = dict(kind=kind, at=[r1(x), r1(z)], y=y, size=[r1(s) for s in size])
         if yaw:
@@ -411,10 +427,24 @@ def dumps(value, indent=0):
     return json.dumps(value, ensure_ascii=False)
 
 
+def read_json(path):
+    """A level file as data (its // comments dropped), or None when there is none."""
+    try:
+        with open(path, encoding="utf-8") as f:
+            lines = [line for line in f.read().split("\n") if not line.lstrip().startswith("//")]
+    except FileNotFoundError:
+        return None
+    return json.loads("\n".join(lines))
+
+
 def write(level, folder):
     d = level.data()
-    text = HEADER.format(n=level.number, pack=PACK_TITLES[level.pack], theme=PACKS[level.pack], name=level.name["en"]) + dumps(d) + "\n"
     path = f"{folder}/{level.number:02d}.json"
+    # A mission added to the file by hand (or by the mission tools) is kept.
+    old = read_json(path)
+    if old and "mission" in old:
+        d["mission"] = old["mission"]
+    text = HEADER.format(n=level.number, pack=PACK_TITLES[level.pack], theme=PACKS[level.pack], name=level.name["en"]) + dumps(d) + "\n"
     with open(path, "w", encoding="utf-8") as f:
         f.write(text)
     return path

@@ -65,6 +65,17 @@ public sealed class LevelFileReaderTests
         Assert.StartsWith("07.json", error.ToString(), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("\"timeLimit\": 300", "\"timeLimit\": \"five minutes\"", "must be a whole number")]
+    [InlineData("\"facing\": 0", "\"facing\": \"north\"", "must be a number")]
+    [InlineData("\"ground\": [", "\"ground\": 5, \"x\": [", "must be a list in [ ]")]
+    public void A_value_of_the_wrong_kind_says_what_kind_it_must_be(string find, string replace, string reason)
+    {
+        var text = LevelFileFixture.Text.Replace(find, replace, StringComparison.Ordinal);
+        var error = Assert.Throws<LevelFileException>(() => LevelFileReader.Read("07.json", 7, text, Weapons)).Error;
+        Assert.Equal(reason, error.Reason);
+    }
+
     [Fact]
     public void A_field_fault_points_at_the_line_the_field_is_on()
     {
