@@ -85,13 +85,20 @@ public static class LevelFileReader
         }
 
         var cut = message.IndexOf(" Path:", StringComparison.Ordinal);
-        var reason = cut > 0 ? message[..cut] : message;
-        return reason
-            .Replace("System.Single", "a number", StringComparison.Ordinal)
-            .Replace("System.Int32", "a whole number", StringComparison.Ordinal)
-            .Replace("System.String", "a text", StringComparison.Ordinal)
-            .Replace("System.Boolean", "true or false", StringComparison.Ordinal)
-            .TrimEnd('.');
+        var reason = (cut > 0 ? message[..cut] : message).TrimEnd('.');
+        const string NotConverted = "The JSON value could not be converted to ";
+        if (reason.StartsWith(NotConverted, StringComparison.Ordinal))
+        {
+            var type = reason[NotConverted.Length..];
+            return "must be " + (type.Contains("Single", StringComparison.Ordinal) ? "a number"
+                : type.Contains("Int32", StringComparison.Ordinal) ? "a whole number"
+                : type.Contains("String", StringComparison.Ordinal) ? "a text in quotes"
+                : type.Contains("Boolean", StringComparison.Ordinal) ? "true or false"
+                : type.Contains("List", StringComparison.Ordinal) || type.Contains("[]", StringComparison.Ordinal) ? "a list in [ ]"
+                : "an object in { }");
+        }
+
+        return reason;
     }
 
     private static Dictionary<string, EnemyTier> Tiers(FieldReader f, Dictionary<string, TierData>? data)

@@ -2,6 +2,7 @@ using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Game.Progress;
 using Strikepoint.Kit.Common;
+using Strikepoint.Kit.Navigation;
 
 namespace Strikepoint.Game.Play;
 
@@ -77,6 +78,9 @@ public sealed class LevelManager : Component
             World.Log.Warning("Level " + NumberText.Of(curLevel) + " cannot be played: " + failure.reason);
             levelError?.Show(curLevel, failure.reason);
         }
+
+        // The level's colliders are live now: the enemies' navigation is baked from them once.
+        Object.GetComponent<LevelNavigation>()?.Bake();
 
         World.Log.Info("level " + NumberText.Of(stored));
     }

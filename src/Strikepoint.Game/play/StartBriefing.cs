@@ -1,5 +1,6 @@
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
+using Strikepoint.Game.Localization;
 using Strikepoint.Kit.Common;
 using Strikepoint.Kit.Enemies;
 
@@ -56,14 +57,14 @@ public sealed class StartBriefing : Component
         if (title != null && level > 0 && level != _titleLevel)
         {
             _titleLevel = level;
-            title.Content = "LEVEL " + NumberText.Of(level);
+            title.Content = World.Tr(Texts.PlayLevel, NumberText.Of(level));
         }
 
         var counter = EnemyLeft.In(World);
         if (brief != null && counter != null && counter.enterTotalEnimes != _briefCount)
         {
             _briefCount = counter.enterTotalEnimes;
-            brief.Content = "Eliminate all " + NumberText.Of(counter.enterTotalEnimes) + " enemies within 5:00";
+            brief.Content = World.Tr(Texts.PlayEliminateAll, NumberText.Of(counter.enterTotalEnimes));
         }
     }
 }

@@ -7,6 +7,7 @@ using Strikepoint.Game.Play.Score;
 using Strikepoint.Game.Scenes.Gameplay;
 using Strikepoint.Game.Scenes.Ui;
 using Strikepoint.Game.Frontend;
+using Strikepoint.Kit.Navigation;
 
 namespace Strikepoint.Game.Scenes;
 
@@ -31,7 +32,9 @@ public sealed class GamePlaySceneBuilder : ISceneBuilder
         refs.GameManager = managers.AddComponent<GameManager>();
         refs.Statistics = managers.AddComponent<Statistics>();
         refs.ScoreScript = managers.AddComponent<ScoreScript>();
-        refs.LevelManager = new SceneObject(world, "LevelManager").AddComponent<LevelManager>();
+        var levelManager = new SceneObject(world, "LevelManager");
+        refs.LevelManager = levelManager.AddComponent<LevelManager>();
+        levelManager.AddComponent<LevelNavigation>();
         yield return 0.04f;
 
         var canvas = UiFactory.Canvas(world, "Canvas");

@@ -12,6 +12,7 @@ using Strikepoint.Kit.Minimap;
 using Strikepoint.Kit.Player;
 using Strikepoint.Kit.Weapons;
 using U = Strikepoint.Game.Scenes.Ui.UiFactory;
+using Strikepoint.Game.Localization;
 
 namespace Strikepoint.Game.Scenes.Gameplay;
 
@@ -52,7 +53,7 @@ public static class HudBuilder
         KeyHintBuilder.Badge(pause.Object, Key.Escape);
         var settings = U.IconButton(hud, "SettingsButton", SpriteNames.Settings, string.Empty, U.TopRight, new Vector2(-118f, -44f), 60f, Palette.PanelLight, gm.SettingOn);
         KeyHintBuilder.Badge(settings.Object, Key.O, settings);
-        var skip = U.Button(hud, "LevelSkipButton", "SKIP", U.TopLeft, new Vector2(396f, -44f), new Vector2(120f, 50f), Palette.AccentDark, null, 22f);
+        var skip = U.Button(hud, "LevelSkipButton", canvas.Tr(Texts.PlaySkip), U.TopLeft, new Vector2(396f, -44f), new Vector2(120f, 50f), Palette.AccentDark, null, 22f);
         skip.Object.FindChild("Text")!.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(14f, 0f);
         skip.AddListener(gm.LevelSkip);
 
@@ -147,6 +148,8 @@ public static class HudBuilder
         panel.RaycastTarget = false;
         var display = panel.Object.AddComponent<AmmoDisplay>();
         display.weapons = refs.Weapons;
+        var world = hud.World;
+        display.shownName = name => HudWeaponNames.Shown(world, name);
         display.weaponText = U.Label(panel.Object, "WeaponName", Arsenal.Rifle.Name, 22f, U.Top, new Vector2(0f, -18f), new Vector2(220f, 28f), Palette.TextDim);
         display.ammoText = U.Label(panel.Object, "AmmoText", "30 / 90", 30f, U.Bottom, new Vector2(0f, 20f), new Vector2(220f, 36f), Palette.Text, bold: true);
     }
