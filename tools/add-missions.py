@@ -41,11 +41,11 @@ HUNT = voice(("VoiceHunt1", 1.5), ("VoiceHunt2", 4.0), ("VoiceHunt3", 7.0))
 MISSIONS = {
     1: {"kind": "Mission1", "tutorial": {"at": [0.0, -27.0]}, "voice": TUTORIAL},
     2: {"kind": "Mission1", "companion": {"at": [3.0, -39.0]}},
-    3: {"kind": "Mission2", "vehicle": {"at": [-22.0, -18.0], "to": [-22.0, 17.0], "speed": 3.0},
-        "goal": {"at": [-22.0, 23.0], "radius": 2.5}, "voice": VEHICLE},
+    8: {"kind": "Mission2", "vehicle": {"at": [29.0, -21.0], "to": [29.0, 18.0], "speed": 3.0},
+        "goal": {"at": [29.0, 24.0], "radius": 2.5}, "voice": VEHICLE},
     5: {"kind": "Mission3", "marked": [1, 2, 4], "voice": SNIPER},
     7: {"kind": "Mission4", "goal": {"at": [20.0, 31.0], "radius": 2.5}, "voice": RUN},
-    9: {"kind": "Mission5", "bomb": {"site": [-2.0, 24.0], "structure": [-6.0, 26.0]}, "voice": BOMB},
+    9: {"kind": "Mission5", "bomb": {"site": [-2.0, 24.0], "structure": [3.5, 24.5]}, "voice": BOMB},
     13: {"kind": "Mission6", "marked": [3, 8, 9], "companion": {"at": [3.0, -33.0]}, "voice": HUNT},
     16: {"kind": "Mission3", "marked": [2, 7, 8], "voice": SNIPER},
     18: {"kind": "Mission5", "bomb": {"site": [6.0, 2.0], "structure": [8.0, -3.0]}, "voice": BOMB},
@@ -112,6 +112,11 @@ def check(number, level, mission):
     if "companion" in mission:
         clear("the companion", *mission["companion"]["at"], 0.6)
     enemies = level.get("enemies", [])
+    if "bomb" in mission:
+        sx, sz = mission["bomb"]["structure"]
+        for e in enemies + level.get("pickups", []):
+            if math.dist(e["at"], (sx, sz)) < 3.0:
+                print(f"level {number}: the structure stands on the {e['kind']} at {e['at']}")
     for i in mission.get("marked", []):
         if not 1 <= i <= len(enemies) or enemies[i - 1]["kind"] != "Soldier":
             print(f"level {number}: marked enemy {i} is not a soldier of the level")

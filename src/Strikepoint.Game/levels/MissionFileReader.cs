@@ -16,6 +16,9 @@ namespace Strikepoint.Game.Levels;
 /// </summary>
 public static class MissionFileReader
 {
+    /// <summary>How far the structure the bomb takes down reaches from its middle.</summary>
+    public const float StructureReach = 3f;
+
     private static readonly JsonSerializerOptions Options = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -49,7 +52,7 @@ public static class MissionFileReader
             data.Goal == null ? null : new MissionGoalPlace(places.Free(data.Goal.At, "mission.goal.at", "the goal"), f.InRange(data.Goal.Radius ?? 2.5f, 0.5f, 10f, "mission.goal.radius")),
             Vehicle(f, places, data.Vehicle),
             Marked(f, data.Marked, level),
-            data.Bomb == null ? null : new BombSite(places.Free(data.Bomb.Site, "mission.bomb.site", "the bomb site"), places.Free(data.Bomb.Structure, "mission.bomb.structure", "the structure")),
+            Bomb(places, data.Bomb),
             data.Companion == null ? null : places.Free(data.Companion.At, "mission.companion.at", "the companion"),
             Voice(f, data.Voice));
         return mission;
@@ -76,6 +79,18 @@ public static class MissionFileReader
         {
             throw f.Fail("mission", kind + " needs its " + part);
         }
+    }
+
+    private static BombSite? Bomb(MissionPlaces places, BombData? data)
+    {
+        if (data == null)
+        {
+            return null;
+        }
+
+        var structure = places.Free(data.Structure, "mission.bomb.structure", "the structure");
+        places.Apart(structure, StructureReach, "mission.bomb.structure", "the structure");
+        return new BombSite(places.Free(data.Site, "mission.bomb.site", "the bomb site"), structure);
     }
 
     private static VehicleRoute? Vehicle(FieldReader f, MissionPlaces places, VehicleData? data)

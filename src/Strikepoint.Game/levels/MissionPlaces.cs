@@ -49,6 +49,34 @@ internal sealed class MissionPlaces(FieldReader f, LevelDefinition level)
         }
     }
 
+    /// <summary>A piece as wide as the structure must leave the spawn, the enemies and the items where they can be reached.</summary>
+    public void Apart(Vector3 point, float distance, string field, string what)
+    {
+        var flat = new Vector2(point.X, point.Z);
+        if (Vector2.Distance(flat, new Vector2(level.Spawn.X, level.Spawn.Z)) < distance)
+        {
+            throw f.Fail(field, what + " stands on the spawn");
+        }
+
+        for (var i = 0; i < level.Enemies.Count; i++)
+        {
+            var at = level.Enemies[i].Position;
+            if (Vector2.Distance(flat, new Vector2(at.X, at.Z)) < distance)
+            {
+                throw f.Fail(field, what + " stands on " + FieldReader.Item("enemies", i));
+            }
+        }
+
+        for (var i = 0; i < level.Pickups.Count; i++)
+        {
+            var at = level.Pickups[i].Position;
+            if (Vector2.Distance(flat, new Vector2(at.X, at.Z)) < distance)
+            {
+                throw f.Fail(field, what + " stands on " + FieldReader.Item("pickups", i));
+            }
+        }
+    }
+
     private void Clear(Vector3 feet, float margin, string field, string what)
     {
         var body = feet + new Vector3(0f, 0.5f, 0f);

@@ -31,6 +31,7 @@ public sealed class MissionFileTests
         { "a bomb mission without its bomb", "\"bomb\": {\"site\": [-4, -4], \"structure\": [-6, 4]}, ", string.Empty, "mission" },
         { "a part the kind does not use", "\"bomb\":", "\"goal\": {\"at\": [0, 0]}, \"bomb\":", "mission.goal" },
         { "a bomb site inside the crate", "\"site\": [-4, -4]", "\"site\": [4, 0]", "mission.bomb.site" },
+        { "a structure on the guard", "\"structure\": [-6, 4]", "\"structure\": [-1, 6]", "mission.bomb.structure" },
         { "a structure off the ground", "\"structure\": [-6, 4]", "\"structure\": [-6, 40]", "mission.bomb.structure" },
         { "a voice line the catalogue lacks", "\"VoiceBomb1\"", "\"VoiceNobody\"", "mission.voice[0].line" },
         { "a misspelt field", "\"voice\":", "\"voices\":", string.Empty },
