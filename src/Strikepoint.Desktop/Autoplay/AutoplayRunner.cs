@@ -24,13 +24,14 @@ internal static class AutoplayRunner
     private const int MaxLoadFrames = 600;
 
     /// <returns>0 when every level was won, 1 otherwise.</returns>
-    public static int Run(World world, IReadOnlyList<int> levels, TextWriter output)
+    /// <param name="meddle">Runs before every frame of play (tests make the bot lose with it).</param>
+    public static int Run(World world, IReadOnlyList<int> levels, TextWriter output, Action<World>? meddle = null)
     {
         var outcomes = new List<LevelOutcome>();
         var tally = new PilotTally();
         foreach (var level in levels)
         {
-            var outcome = Play(world, level, tally);
+            var outcome = Play(world, level, tally, meddle);
             outcomes.Add(outcome);
             output.WriteLine(outcome.Line());
             output.Flush();
@@ -41,7 +42,7 @@ internal static class AutoplayRunner
         return outcomes.TrueForAll(o => o.Won) ? ExitCodes.Ok : ExitCodes.Failed;
     }
 
-    public static LevelOutcome Play(World world, int level, PilotTally tally)
+    private static LevelOutcome Play(World world, int level, PilotTally tally, Action<World>? meddle)
     {
         world.Store.SetInt(StoreKeys.Level, level);
         Equip(world.Store);
@@ -77,6 +78,7 @@ internal static class AutoplayRunner
         var frames = (gm.TimeLeft + GraceSeconds) * 60;
         for (var f = 0; f < frames && !gm.IsCompleted && !gm.IsOver; f++)
         {
+            meddle?.Invoke(world);
             if (closer.Frame(FrameStep, pilot.Hands))
             {
                 continue;

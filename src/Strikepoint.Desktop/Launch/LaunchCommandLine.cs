@@ -28,7 +28,7 @@ internal sealed class LaunchCommandLine
     private readonly Option<string> _height = Value("--height", "N", $"Window height in pixels (default {LaunchOptions.DefaultHeight}).");
     private readonly Option<string> _seed = Value("--seed", "N", "Seed of the game's random draws (default 1).");
     private readonly Option<bool> _bench = Flag("--bench", "Print frame-time figures for a scripted run of each scene, then exit.");
-    private readonly Option<string> _autoplay = Value("--autoplay", "LEVELS", "With --headless: a bot plays these levels (1-30, or a list such as 1,5,12-14) through the keys and mouse, prints a line per level and a summary, and exits 1 if it lost one.");
+    private readonly Option<string> _autoplay = Value("--autoplay", "LEVELS", $"With --headless: a bot plays these levels (1-{LevelTable.LevelCount}, or a list such as 1,5,12-14) through the keys and mouse, prints a line per level and a summary, and exits 1 if it lost one.");
 
     public LaunchCommandLine()
     {
