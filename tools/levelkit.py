@@ -72,6 +72,18 @@ FOOT = {
 }
 
 
+# Each level of a pack gets its own shade of the pack's ground and walls (golden, pale or red
+# sand; mossy or bluish green; warm or cool concrete), so that levels side by side look apart.
+TINTS = [(1.0, 1.0, 1.0), (1.06, 1.03, 0.98), (1.04, 0.95, 0.88), (0.95, 0.97, 1.02), (1.02, 0.99, 0.92)]
+
+
+def tint(hex_colour, factors):
+    body, alpha = hex_colour[1:7], hex_colour[7:]
+    rgb = [int(body[i:i + 2], 16) for i in (0, 2, 4)]
+    rgb = [max(0, min(255, round(c * f))) for c, f in zip(rgb, factors)]
+    return "#" + "".join(f"{c:02x}" for c in rgb) + alpha
+
+
 def r1(v):
     return round(float(v), 2)
 
@@ -83,6 +95,9 @@ class Level:
         self.name = name
         self.briefing = briefing
         self.palette = dict(PALETTES[palette])
+        shade = TINTS[(number - 1) % len(TINTS)]
+        for key in ("ground", "terrain", "wall", "rock"):
+            self.palette[key] = tint(self.palette[key], shade)
         self.sky = SKIES[sky]
         self.fog = FOG[fog]
         self.time_limit = time_limit
@@ -119,14 +134,27 @@ class Level:
         """The net under the whole map: whoever falls off anything is caught below the ground."""
         self.zones.append(dict(min=[-400, -60, -400], max=[400, -4, 400]))
 
-    def horizon(self, margin=300, top=-0.6):
-        """Terrain around the play area out to the horizon (no collider: nobody gets there)."""
+    def horizon(self, margin=300, top=-0.6, low=None):
+        """Terrain around the play area out to the horizon (no collider: nobody gets there).
+        `low` gives one side ("n", "s", "e" or "w") and its height where the land beyond lies
+        far below (a cliff, a harbour): that side's strip runs the whole width at that height."""
         x0, z0, x1, z1 = self.bounds
-        t = dict(top=top, depth=2)
-        self.terrain.append(dict(min=[x0 - margin, z1], max=[x1 + margin, z1 + margin], **t))
-        self.terrain.append(dict(min=[x0 - margin, z0 - margin], max=[x1 + margin, z0], **t))
-        self.terrain.append(dict(min=[x0 - margin, z0], max=[x0, z1], **t))
-        self.terrain.append(dict(min=[x1, z0], max=[x1 + margin, z1], **t))
+        m = margin
+        strips = {
+            "n": [x0 - m, z1, x1 + m, z1 + m], "s": [x0 - m, z0 - m, x1 + m, z0],
+            "w": [x0 - m, z0, x0, z1], "e": [x1, z0, x1 + m, z1],
+        }
+        if low:
+            side, height = low
+            if side in "ew":
+                strips[side] = [x1, z0 - m, x1 + m, z1 + m] if side == "e" else [x0 - m, z0 - m, x0, z1 + m]
+                strips["n"][2 if side == "e" else 0] = x1 if side == "e" else x0
+                strips["s"][2 if side == "e" else 0] = x1 if side == "e" else x0
+            else:
+                strips[side] = [x0 - m, z1, x1 + m, z1 + m] if side == "n" else [x0 - m, z0 - m, x1 + m, z0]
+        for side, (a, b, c, d) in strips.items():
+            h = low[1] if low and side == low[0] else top
+            self.terrain.append(dict(min=[a, b], max=[c, d], top=h, depth=2))
 
     def boundary(self, x0, z0, x1, z1, height=3.0, thickness=1.0, open_sides=()):
         """Walls round the rectangle, outside it; north and south walls cover the corners, east and
@@ -163,9 +191,8 @@ class Level:
         self.terrain.append(dict(min=[x0, z0], max=[x1, z1], top=floor, depth=1))
         self.zones.append(dict(min=[x0, floor, z0], max=[x1, -5, z1]))
 
-    def cliff_floor(self, x0, z0, x1, z1, top=-18.0):
-        """The land at the foot of a cliff, beyond the ground's edge, with the death zone over it."""
-        self.terrain.append(dict(min=[x0, z0], max=[x1, z1], top=top, depth=1))
+    def cliff_death_zone(self, x0, z0, x1, z1, top=-18.0):
+        """The death zone over the land at the foot of a cliff, beyond the ground's edge."""
         self.zones.append(dict(min=[x0, top, z0], max=[x1, -3, z1]))
 
     # --- pieces ------------------------------------------------------------------------------
@@ -204,8 +231,10 @@ class Level:
     def building(self, x, z, w, d, h, yaw=0):
         return self.prop("Building", x, z, yaw, [w, h, d])
 
-    def scene(self, kind, x, z, size, yaw=0):
-        p = dict(kind=kind, at=[r1(x), r1(z)], size=[r1(s) for s in size])
+    def scene(self, kind, x, z, size, yaw=0, y=-0.6):
+        yaw = yaw % 360
+        """Scenery beyond the boundary, standing on the terrain there."""
+        p = dict(kind=kind, at=[r1(x), r1(z)], y=y, size=[r1(s) for s in size])
         if yaw:
             p["yaw"] = r1(yaw)
         self.scenery.append(p)
@@ -398,10 +427,24 @@ def dumps(value, indent=0):
     return json.dumps(value, ensure_ascii=False)
 
 
+def read_json(path):
+    """A level file as data (its // comments dropped), or None when there is none."""
+    try:
+        with open(path, encoding="utf-8") as f:
+            lines = [line for line in f.read().split("\n") if not line.lstrip().startswith("//")]
+    except FileNotFoundError:
+        return None
+    return json.loads("\n".join(lines))
+
+
 def write(level, folder):
     d = level.data()
-    text = HEADER.format(n=level.number, pack=PACK_TITLES[level.pack], theme=PACKS[level.pack], name=level.name["en"]) + dumps(d) + "\n"
     path = f"{folder}/{level.number:02d}.json"
+    # A mission added to the file by hand (or by the mission tools) is kept.
+    old = read_json(path)
+    if old and "mission" in old:
+        d["mission"] = old["mission"]
+    text = HEADER.format(n=level.number, pack=PACK_TITLES[level.pack], theme=PACKS[level.pack], name=level.name["en"]) + dumps(d) + "\n"
     with open(path, "w", encoding="utf-8") as f:
         f.write(text)
     return path

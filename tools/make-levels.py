@@ -24,8 +24,8 @@ def text(en, zh):
 
 # --- the world beyond the boundary, per theme ---------------------------------------------------
 
-def desert_world(L, mountains=5):
-    L.horizon()
+def desert_world(L, mountains=5, low=None):
+    L.horizon(low=low)
     x0, z0, x1, z1 = L.bounds
     cx, cz = (x0 + x1) / 2, (z0 + z1) / 2
     for i in range(10):
@@ -64,8 +64,8 @@ def forest_world(L):
         L.scene("Hill", cx + math.sin(a) * d, cz + math.cos(a) * d, [L.rand.uniform(50, 80), L.rand.uniform(12, 22), L.rand.uniform(40, 60)])
 
 
-def yard_world(L):
-    L.horizon()
+def yard_world(L, low=None):
+    L.horizon(low=low)
     x0, z0, x1, z1 = L.bounds
     cx, cz = (x0 + x1) / 2, (z0 + z1) / 2
     # A skyline of sheds and blocks beyond the fence, chimneys behind, hills at the back.
@@ -148,8 +148,8 @@ def level02():
 
 def level03():
     L = Level(3, E, text("Pump House", "泵房"),
-              text("The pump house and its water tank supply the whole valley. Five guards patrol between the pipes and the sheds. Take the tank yard from the west or cross the open ground east.",
-                   "泵房和水塔供应着整个山谷。五名守卫在管道和棚屋间巡逻。从西边夺取水塔院，或者穿过东面的空地。"),
+              text("The pump house and its water tank supply the whole valley. Five guards patrol between the tank, the pump house and the sheds. Take the tank yard from the west or cross the open ground east.",
+                   "泵房和水塔供应着整个山谷。五名守卫在水塔、泵房和棚屋间巡逻。从西边夺取水塔院，或者穿过东面的空地。"),
               "desert", "desert-afternoon", "clear")
     square(L, -30, -30, 30, 30)
     L.set_spawn(-24, -25, toward=(0, 5))
@@ -213,7 +213,7 @@ def level05():
     # Plateau from x -30 to 12; the cliff drops to the desert floor east of it.
     L.floor(-30, -40, 12, 40, depth=18)
     L.boundary(-30, -40, 12, 40, 3.0, open_sides=("e",))
-    L.cliff_floor(12, -60, 60, 60)
+    L.cliff_death_zone(12, -60, 60, 60)
     L.fall_net()
     L.set_spawn(-6, -36, toward=(0, 0))
     L.supplies(-20, -37)
@@ -237,7 +237,7 @@ def level05():
     L.rusher(-24, -6, "brawler")
     L.soldier(-6, 34, "regular")
     L.scatter("Rock", 4, -28, -30, -12, 36, gap=3)
-    desert_world(L)
+    desert_world(L, low=("e", -18))
     return L
 
 
@@ -450,8 +450,8 @@ def level11():
 
 def level12():
     L = Level(12, R, text("Logging Camp", "伐木营地"),
-              text("A clearing full of log piles, tents and a sawmill shed, ringed by thick pines. Nine loggers turned raiders. Slip in through the trees from the south or the west trail.",
-                   "空地上堆满了原木、帐篷和一座锯木棚，四周是茂密的松林。九名伐木工变成了劫匪。从南面林间或西侧小径潜入。"),
+              text("A clearing full of log piles, tents and a sawmill shed, ringed by thick pines. Nine loggers turned raiders. Slip in through the trees from the south or the west.",
+                   "空地上堆满了原木、帐篷和一座锯木棚，四周是茂密的松林。九名伐木工变成了劫匪。从南面或西面的林间潜入。"),
               "forest", "forest", "forest")
     forest_square(L, -32, -32, 32, 32)
     L.set_spawn(-24, -26, toward=(2, 6))
@@ -826,7 +826,6 @@ def level23():
               "yard", "yard-morning", "clear")
     L.floor(-40, -30, 40, 26, depth=10)
     L.boundary(-40, -30, 40, 26, 3.2, open_sides=("n",))
-    L.terrain.append(dict(min=[-300, 26], max=[300, 300], top=-9, depth=1))       # the harbour floor
     L.water.append(dict(min=[-300, 26], max=[300, 300], top=-2))
     L.zones.append(dict(min=[-60, -9, 26], max=[60, -3, 60]))
     L.fall_net()
@@ -851,7 +850,7 @@ def level23():
         L.soldier(x, z, tier, route)
     for (x, z, tier) in ((-22, -8, "bruiser"), (14, 20, "berserker"), (24, -14, "bruiser"), (-12, 20, "bruiser")):
         L.rusher(x, z, tier)
-    yard_world(L)
+    yard_world(L, low=("n", -9))
     return L
 
 
@@ -897,7 +896,7 @@ def level25():
     for (x, z, yaw) in ((-24, -20, 90), (-16, -20, 90), (12, -20, 90), (20, -20, 90), (-26, -4, 0), (-26, 4, 0), (26, -6, 0), (26, 2, 0),
                         (-10, 14, 90), (14, 16, 90), (-22, 24, 30), (22, 26, 150), (-6, -10, 90), (8, -10, 90)):
         L.prop("Car", x, z, yaw)
-    for (x0, z0, x1, z1) in ((-14, -26, -14, -14), (14, -30, 14, -24), (-30, 10, -18, 10), (18, 8, 30, 8), (-4, 20, 6, 20), (-30, -30, -22, -30)):
+    for (x0, z0, x1, z1) in ((-11, -26, -11, -14), (14, -30, 14, -24), (-30, 10, -18, 10), (18, 8, 30, 8), (-4, 20, 6, 20), (-30, -30, -22, -30)):
         L.wall(x0, z0, x1, z1, 2.2, 0.8)
     L.prop("Container", -8, 30, 90)
     L.prop("Container", 18, -32, 90)
@@ -916,8 +915,8 @@ def level25():
 
 def level26():
     L = Level(26, C, text("Tank Depot", "坦克库"),
-              text("Three big hangars face an open apron at the tank depot, fuel tanks behind them and a guard tower at the gate. Seventeen guards around the clock. Clear the hangars and the yard behind.",
-                   "坦克库的三座大机库面朝开阔的停机坪，后面是油罐，大门口有一座岗楼。十七名守卫昼夜值守。清理机库和后面的院子。"),
+              text("Three big hangars face an open apron at the tank depot, fuel tanks behind them and a guard tower over the apron. Seventeen guards around the clock. Clear the hangars and the yard behind.",
+                   "坦克库的三座大机库面朝开阔的停机坪，后面是油罐，停机坪旁有一座岗楼。十七名守卫昼夜值守。清理机库和后面的院子。"),
               "yard", "yard-morning", "clear")
     yard_square(L, -40, -40, 40, 40)
     L.set_spawn(0, -36, toward=(0, 0))
@@ -982,8 +981,8 @@ def level27():
 
 def level28():
     L = Level(28, C, text("Refinery", "炼油厂"),
-              text("Refinery towers and storage tanks crowd around a flare stack, with an open drainage pit on the east side. Nineteen fighters swarm the plant. Climb, clear and hold.",
-                   "炼油塔和储罐簇拥在火炬塔周围，东侧有一个敞开的排水坑。十九名武装分子遍布厂区。攀登、清剿、坚守。"),
+              text("Refinery towers and storage tanks crowd around a flare stack, with an open drainage pit on the east side. Nineteen fighters swarm the plant. Clear it and hold it.",
+                   "炼油塔和储罐簇拥在火炬塔周围，东侧有一个敞开的排水坑。十九名武装分子遍布厂区。清剿并坚守。"),
               "yard", "yard-evening", "clear")
     yard_square(L, -42, -42, 42, 42, holes=[(22, -10, 34, 10)])
     L.pit(22, -10, 34, 10)

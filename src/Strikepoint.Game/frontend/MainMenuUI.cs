@@ -135,6 +135,7 @@ public sealed partial class MainMenuUI : Component, IRewardPopups
         _clickPlayer.PlayOnAwake = false;
         World.Audio.Paused = false;
         World.Time.TimeScale = 1f;
+        ShowChosenSoldier();
 
         var rate = StoredCounts.Sum(Preferences.Instance.RateUs, 1);
         Preferences.Instance.RateUs = rate;

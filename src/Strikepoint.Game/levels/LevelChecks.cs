@@ -31,6 +31,7 @@ public static class LevelChecks
         }
 
         Overlaps(level.Ground, "ground", f);
+        Furniture(level, f);
         Edges(level, f);
     }
 
@@ -113,6 +114,32 @@ public static class LevelChecks
 
     private static string Name(string list, int index, IReadOnlyList<PropPlacement> props) =>
         FieldReader.Item(list, index) + " (" + props[index].Kind + ")";
+
+    /// <summary>Furniture and boundary walls must not run into one another: the one would poke through the other, and faces that meet flicker.</summary>
+    private static void Furniture(LevelDefinition level, FieldReader f)
+    {
+        var count = level.Props.Count + level.Boundaries.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var a = i < level.Props.Count ? level.Props[i] : level.Boundaries[i - level.Props.Count];
+            if (!PropOverlap.IsChecked(a.Kind))
+            {
+                continue;
+            }
+
+            for (var j = i + 1; j < count; j++)
+            {
+                var b = j < level.Props.Count ? level.Props[j] : level.Boundaries[j - level.Props.Count];
+                if (PropOverlap.IsChecked(b.Kind) && PropOverlap.Overlap(a, b))
+                {
+                    throw f.Fail(Field(level, j), "runs into " + Field(level, i) + " (" + a.Kind + "): one would poke through the other");
+                }
+            }
+        }
+    }
+
+    private static string Field(LevelDefinition level, int index) =>
+        index < level.Props.Count ? FieldReader.Item("props", index) : FieldReader.Item("boundaries", index - level.Props.Count);
 
     /// <summary>Two slabs whose tops lie at one height over the same patch draw over each other and flicker.</summary>
     private static void Overlaps(IReadOnlyList<GroundPiece> slabs, string list, FieldReader f)

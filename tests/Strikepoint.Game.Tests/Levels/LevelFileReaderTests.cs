@@ -40,6 +40,7 @@ public sealed class LevelFileReaderTests
         { "an item floating in the air", "\"y\": 1.1", "\"y\": 3", "pickups[0].y", true },
         { "an edge with nothing under it", "\"max\": [100, -4, 100]", "\"max\": [0, -4, 100]", "deathZones", true },
         { "two slabs flickering on one another", "\"depth\": 10}]", "\"depth\": 10}, {\"min\": [0, 0], \"max\": [5, 5], \"top\": 0}]", "ground[1]", true },
+        { "a barrel poking through the crate", "{\"kind\": \"Crate\", \"at\": [4, 0]}", "{\"kind\": \"Crate\", \"at\": [4, 0]}, {\"kind\": \"Barrel\", \"at\": [4.5, 0.3]}", "props[1]", true },
         { "a size given to a crate", "{\"kind\": \"Crate\", \"at\": [4, 0]}", "{\"kind\": \"Crate\", \"at\": [4, 0], \"size\": [2, 2, 2]}", "props[0].size", true },
         { "a weapon that does not exist", "\"kind\": \"HealthPack\"", "\"kind\": \"Weapon\", \"weapon\": \"Bow\"", "pickups[0].weapon", true },
         { "an enemy off the ground", "\"at\": [0, 6]", "\"at\": [0, 16]", "enemies[0].at", true },
@@ -62,6 +63,17 @@ public sealed class LevelFileReaderTests
         Assert.True(!lineKnown || error.Line > 0, fault + ": the line is named (" + error + ")");
         Assert.False(string.IsNullOrWhiteSpace(error.Reason), fault + ": a reason is given");
         Assert.StartsWith("07.json", error.ToString(), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("\"timeLimit\": 300", "\"timeLimit\": \"five minutes\"", "must be a whole number")]
+    [InlineData("\"facing\": 0", "\"facing\": \"north\"", "must be a number")]
+    [InlineData("\"ground\": [", "\"ground\": 5, \"x\": [", "must be a list in [ ]")]
+    public void A_value_of_the_wrong_kind_says_what_kind_it_must_be(string find, string replace, string reason)
+    {
+        var text = LevelFileFixture.Text.Replace(find, replace, StringComparison.Ordinal);
+        var error = Assert.Throws<LevelFileException>(() => LevelFileReader.Read("07.json", 7, text, Weapons)).Error;
+        Assert.Equal(reason, error.Reason);
     }
 
     [Fact]

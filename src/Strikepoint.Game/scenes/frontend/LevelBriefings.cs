@@ -34,7 +34,12 @@ internal static class LevelBriefings
     /// <summary>"Time limit 5:00".</summary>
     public static string TimeLimit(World world, int level)
     {
-        var seconds = LevelTable.Entry(level).Level?.TimeLimit ?? 0;
+        if (LevelTable.Entry(level).Level is not { } playable)
+        {
+            return string.Empty;
+        }
+
+        var seconds = playable.TimeLimit;
         return world.Tr(Texts.MapTimeLimit, (seconds / 60).ToString(CultureInfo.InvariantCulture) + ":" + (seconds % 60).ToString("00", CultureInfo.InvariantCulture));
     }
 }

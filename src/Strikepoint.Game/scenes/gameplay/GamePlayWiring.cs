@@ -24,6 +24,11 @@ public static class GamePlayWiring
         gm.settingPanel = refs.SettingPanel;
         gm.customizationPanel = refs.CustomizationPanel;
         gm.Music = refs.Music;
+        var options = gm.Object.GetComponent<Controls.Options.OptionsApplier>();
+        if (options != null)
+        {
+            options.music = refs.Music;
+        }
         gm.levelComp = refs.LevelComp;
         gm.GameComp = refs.GameComp;
         gm.PistolGun = refs.WeaponObjects[Arsenal.Pistol.Name];

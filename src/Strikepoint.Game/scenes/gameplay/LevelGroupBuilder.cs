@@ -17,6 +17,12 @@ namespace Strikepoint.Game.Scenes.Gameplay;
 /// </summary>
 public static class LevelGroupBuilder
 {
+    /// <summary>How deep the ground colour reaches on the side of a slab before the rock face begins.</summary>
+    private const float GroundSkin = 0.35f;
+
+    /// <summary>Terrain whose top lies this far down is the floor of a pit, river or cliff: rock, not grass or sand.</summary>
+    private const float DeepTerrain = -2f;
+
     public static (SceneObject Group, SceneObject Spawn) Build(Engine.World world, GamePlayRefs refs, LevelEntry entry)
     {
         var number = entry.Number.ToString(CultureInfo.InvariantCulture);
@@ -32,8 +38,8 @@ public static class LevelGroupBuilder
         group.AddComponent<LevelClock>().timeLimit = level.TimeLimit;
         var palette = level.Palette;
         Look(group, level, refs);
-        Slabs(group, level.Ground, palette.Ground, palette.GroundPattern, "Ground", solid: true);
-        Slabs(group, level.Terrain, palette.Terrain, SurfacePattern.Noise, "Terrain", solid: false);
+        Slabs(group, level.Ground, palette, terrain: false);
+        Slabs(group, level.Terrain, palette, terrain: true);
         Props(group, "Props", level.Props, palette, solid: true);
         Props(group, "Boundaries", level.Boundaries, palette, solid: true);
         Props(group, "Scenery", level.Scenery, palette, solid: false);
@@ -85,19 +91,40 @@ public static class LevelGroupBuilder
         SkyBuilder.Build(group, level, refs.Camera);
     }
 
-    private static void Slabs(SceneObject group, IReadOnlyList<GroundPiece> slabs, Color color, SurfacePattern pattern, string name, bool solid)
+    /// <summary>
+    /// Each slab is drawn as a skin of its ground colour over a body of rock, so that the sides of
+    /// a pit, a river bank or a cliff show a rock face. Terrain lying deep (river beds, pit and
+    /// cliff floors) is drawn in a darker rock.
+    /// </summary>
+    private static void Slabs(SceneObject group, IReadOnlyList<GroundPiece> slabs, LevelPalette palette, bool terrain)
     {
         foreach (var piece in slabs)
         {
-            var o = new SceneObject(group.World, name, group) { Layer = KitLayers.Ground };
+            var o = new SceneObject(group.World, terrain ? "Terrain" : "Ground", group) { Layer = KitLayers.Ground };
             o.Transform.LocalPosition = piece.Center;
-            var mesh = ModelParts.Box(o, "Surface", Vector3.Zero, piece.Size, color, pattern);
-            mesh.GetComponent<MeshRenderer>()!.PatternScale = MathF.Max(piece.Size.X, piece.Size.Z) / 4f;
-            if (solid)
+            var deep = terrain && piece.Top < DeepTerrain;
+            var skin = MathF.Min(GroundSkin, piece.Size.Y);
+            var top = piece.Size.Y * 0.5f;
+            var color = deep ? ModelParts.Shade(palette.Rock, 0.7f) : terrain ? palette.Terrain : palette.Ground;
+            var pattern = terrain ? SurfacePattern.Noise : palette.GroundPattern;
+            Surface(o, "Surface", new Vector3(0f, top - (skin * 0.5f), 0f), new Vector3(piece.Size.X, skin, piece.Size.Z), color, pattern);
+            if (piece.Size.Y > skin)
+            {
+                var body = piece.Size.Y - skin;
+                Surface(o, "Face", new Vector3(0f, top - skin - (body * 0.5f), 0f), new Vector3(piece.Size.X, body, piece.Size.Z), ModelParts.Shade(palette.Rock, 0.85f), SurfacePattern.Noise);
+            }
+
+            if (!terrain)
             {
                 ModelParts.Solid(o, Vector3.Zero, piece.Size);
             }
         }
+    }
+
+    private static void Surface(SceneObject o, string name, Vector3 center, Vector3 size, Color color, SurfacePattern pattern)
+    {
+        var mesh = ModelParts.Box(o, name, center, size, color, pattern);
+        mesh.GetComponent<MeshRenderer>()!.PatternScale = MathF.Max(size.X, size.Z) / 4f;
     }
 
     private static void Props(SceneObject group, string name, IReadOnlyList<PropPlacement> props, LevelPalette palette, bool solid)

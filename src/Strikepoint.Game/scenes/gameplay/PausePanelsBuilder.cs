@@ -3,9 +3,11 @@ using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
 using Strikepoint.Game.Controls.Layout;
-using Strikepoint.Game.Scenes.Ui;
-using U = Strikepoint.Game.Scenes.Ui.UiFactory;
+using Strikepoint.Game.Controls.Options;
 using Strikepoint.Game.Localization;
+using Strikepoint.Game.Scenes.Ui;
+using Strikepoint.Kit.Player;
+using U = Strikepoint.Game.Scenes.Ui.UiFactory;
 
 namespace Strikepoint.Game.Scenes.Gameplay;
 
@@ -32,12 +34,17 @@ public static class PausePanelsBuilder
         pause.SetActive(false);
         refs.PnPause = pause;
 
-        var (settings, sCard) = U.Popup(canvas, "settingPanel", canvas.Tr(Texts.SettingsTitle), new Vector2(480f, 440f));
-        U.Label(sCard, "MusicLabel", canvas.Tr(Texts.PlayMusic), 26f, U.Center, new Vector2(-120f, 80f), new Vector2(160f, 40f), Palette.TextDim);
-        U.Button(sCard, "SoundOnButton", canvas.Tr(Texts.On), U.Center, new Vector2(40f, 80f), new Vector2(100f, 54f), Palette.Success, gm.SoundOn);
-        U.Button(sCard, "SoundOffButton", canvas.Tr(Texts.Off), U.Center, new Vector2(160f, 80f), new Vector2(100f, 54f), Palette.Danger, gm.SoundOff);
-        U.Button(sCard, "CustomizeButton", canvas.Tr(Texts.SettingsControls), U.Center, new Vector2(0f, -10f), Wide, Palette.Primary, gm.CustomizationOn);
-        settings.GetComponent<PointerPanel>()!.closeButton = U.Button(sCard, "BackButton", canvas.Tr(Texts.PlayBack), U.Center, new Vector2(0f, -100f), Wide, Palette.Muted, gm.SetingBack);
+        var (settings, sCard) = U.Popup(canvas, "settingPanel", canvas.Tr(Texts.SettingsTitle), new Vector2(1040f, 420f));
+        var options = settings.AddComponent<OptionsPanel>();
+        options.applier = gm.Object.AddComponent<OptionsApplier>();
+        options.applier.input = refs.Input;
+        options.applier.look = refs.Player.GetComponent<PlayerLook>();
+        options.applier.weapons = refs.Weapons;
+        OptionsRowsBuilder.Sound(sCard, options, new Vector2(-500f, 96f), 68f, "SoundOnButton", "SoundOffButton", gm.SoundOn, gm.SoundOff);
+        OptionsRowsBuilder.Look(sCard, options, new Vector2(20f, 96f), 68f);
+        U.Button(sCard, "CustomizeButton", canvas.Tr(Texts.SettingsControls), U.Bottom, new Vector2(-170f, 56f), Wide, Palette.Primary, gm.CustomizationOn);
+        settings.GetComponent<PointerPanel>()!.closeButton = U.Button(sCard, "BackButton", canvas.Tr(Texts.PlayBack), U.Bottom, new Vector2(170f, 56f), Wide, Palette.Muted, gm.SetingBack);
+        options.Bind();
         settings.SetActive(false);
         refs.SettingPanel = settings;
 
