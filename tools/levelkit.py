@@ -72,6 +72,18 @@ FOOT = {
 }
 
 
+# Each level of a pack gets its own shade of the pack's ground and walls (golden, pale or red
+# sand; mossy or bluish green; warm or cool concrete), so that levels side by side look apart.
+TINTS = [(1.0, 1.0, 1.0), (1.06, 1.03, 0.98), (1.04, 0.95, 0.88), (0.95, 0.97, 1.02), (1.02, 0.99, 0.92)]
+
+
+def tint(hex_colour, factors):
+    body, alpha = hex_colour[1:7], hex_colour[7:]
+    rgb = [int(body[i:i + 2], 16) for i in (0, 2, 4)]
+    rgb = [max(0, min(255, round(c * f))) for c, f in zip(rgb, factors)]
+    return "#" + "".join(f"{c:02x}" for c in rgb) + alpha
+
+
 def r1(v):
     return round(float(v), 2)
 
@@ -83,6 +95,9 @@ class Level:
         self.name = name
         self.briefing = briefing
         self.palette = dict(PALETTES[palette])
+        shade = TINTS[(number - 1) % len(TINTS)]
+        for key in ("ground", "terrain", "wall", "rock"):
+            self.palette[key] = tint(self.palette[key], shade)
         self.sky = SKIES[sky]
         self.fog = FOG[fog]
         self.time_limit = time_limit

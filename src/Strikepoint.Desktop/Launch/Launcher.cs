@@ -71,6 +71,12 @@ internal static class Launcher
             exit = RunSession(session, options, script, output, errors);
         }
 
+        if (session.KeptLogPath != null)
+        {
+            // On the error stream: the script's own last line stays "N passed, N failed".
+            errors.WriteLine($"The run's log is kept as {session.KeptLogPath}");
+        }
+
         if (session.LostChanges != null)
         {
             errors.WriteLine(session.LostChanges);
@@ -111,13 +117,7 @@ internal static class Launcher
                 : HeadlessRunner.Run(world, options, output);
         }
 
-        if (options.IsScenario && exit != ExitCodes.Ok && session.ScratchFolder != null)
-        {
-            session.KeepScratchFolder = true;
-            // On the error stream: the script's own last line stays "N passed, N failed".
-            errors.WriteLine($"The run's log and store are kept in {session.ScratchFolder}");
-        }
-
+        session.KeepLog = options.IsScenario && exit != ExitCodes.Ok;
         return exit;
     }
 }

@@ -32,7 +32,7 @@ public sealed class SplashSceneBuilder : ISceneBuilder
         var advice = UiFactory.Label(canvas, "HealthAdvice", world.Tr(Texts.HealthNoticeShort), 20f, UiFactory.Bottom, new Vector2(0f, 50f), new Vector2(900f, 30f), Palette.TextDim);
         advice.Object.AddComponent<Chinese_show>().chinaShow = showType.chinese_show;
         Widgets.Heading(canvas, "Title", world.Tr(Texts.Title), UiFactory.Center, new Vector2(0f, -135f), 900f, 80f);
-        UiFactory.Label(canvas, "Tagline", world.Tr(Texts.LoadingTagline), 24f, UiFactory.Center, new Vector2(0f, -200f), new Vector2(700f, 34f), Palette.TextDim);
+        UiFactory.Label(canvas, "Tagline", world.Tr(Texts.LoadingTagline), 24f, UiFactory.Center, new Vector2(0f, -210f), new Vector2(700f, 34f), Palette.TextDim);
         UiFactory.Label(canvas, "Hint", world.Tr(Texts.SplashHint), 22f, UiFactory.Bottom, new Vector2(0f, 100f), new Vector2(400f, 30f), Palette.TextDim);
         yield return 1f;
     }
