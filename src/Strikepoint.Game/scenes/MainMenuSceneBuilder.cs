@@ -101,7 +101,8 @@ public sealed class MainMenuSceneBuilder : ISceneBuilder
     /// <summary>A small "Loading…" badge that hides itself two seconds after the menu starts.</summary>
     private static void LoadingBadge(SceneObject canvas)
     {
-        var badge = UiFactory.Panel(canvas, "loadingEnable", Palette.Backdrop, UiFactory.BottomLeft, new Vector2(160f, 34f), new Vector2(240f, 46f), 23f);
+        // Above the domestic age rating in the corner, below the link buttons.
+        var badge = UiFactory.Panel(canvas, "loadingEnable", Palette.Backdrop, UiFactory.BottomLeft, new Vector2(160f, 76f), new Vector2(240f, 44f), 22f);
         badge.RaycastTarget = false;
         UiFactory.Label(badge.Object, "Text", canvas.Tr(Texts.Loading), 22f, UiFactory.Center, Vector2.Zero, new Vector2(220f, 40f), Palette.TextDim, TextAnchor.MiddleCenter);
         badge.Object.AddComponent<loadingEnable>();
