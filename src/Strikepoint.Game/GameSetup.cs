@@ -14,6 +14,9 @@ public static class GameSetup
     public static void Prepare(World world)
     {
         Preferences.Bind(world.Store);
+
+        // A run starts with the domestic first-visit tip not yet shown (several runs share one process under the tests).
+        Localization.guoneishow.hasshow = false;
         foreach (var type in typeof(GameSetup).Assembly.GetTypes())
         {
             if (type.IsClass && !type.IsAbstract && typeof(ISceneBuilder).IsAssignableFrom(type) && type.GetConstructor(Type.EmptyTypes) != null)
