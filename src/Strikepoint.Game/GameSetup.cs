@@ -14,8 +14,7 @@ public static class GameSetup
     public static void Prepare(World world)
     {
         Preferences.Bind(world.Store);
-
-        // A run starts with the domestic first-visit tip not yet shown (several runs share one process under the tests).
+        // A new world is a new run: the domestic notice shown once per run shows again.
         Localization.guoneishow.hasshow = false;
         foreach (var type in typeof(GameSetup).Assembly.GetTypes())
         {
