@@ -50,7 +50,9 @@ public sealed class EnemyPursuitTests
                 {
                     touching.Clear();
                     w.World.Physics.OverlapSphere(at + new Vector3(0f, 0.9f, 0f), 0.15f, touching, SolidMask);
-                    if (touching.Exists(c => !c.IsTrigger && c is not CharacterMover) && problems.Count < 10)
+                    // A vehicle driving into an enemy is no enemy walking into a prop.
+                    touching.RemoveAll(c => c.IsTrigger || c is CharacterMover || NavGridBaker.IsMoving(c));
+                    if (touching.Count > 0 && problems.Count < 10)
                     {
                         problems.Add($"{enemies[i].Object.Name} inside {touching[0].Object.Name} at {at}");
                     }
