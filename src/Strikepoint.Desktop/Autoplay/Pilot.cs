@@ -42,6 +42,8 @@ internal sealed class Pilot
     private readonly Transform _eye;
     private readonly Func<int> _healthPacks;
     private readonly HashSet<int> _skippedItems = new();
+    private readonly PilotMission _mission;
+    private readonly PilotTutorial _trainee = new();
 
     private int _foe = -1;
     private bool _foeInSight;
@@ -67,7 +69,10 @@ internal sealed class Pilot
         _input = _weapons.input!;
         _eye = _weapons.viewCamera!.Transform;
         _healthPacks = healthPacks;
+        _mission = new PilotMission(group, _input, player.Transform.Position, _legs.Grid);
     }
+
+    public PilotMission Mission => _mission;
 
     public PilotHands Hands => _hands;
 
@@ -98,9 +103,32 @@ internal sealed class Pilot
         LookForFoe(feet, dt);
         Heal();
         KeepArmed();
-        if (_foe >= 0 && _foeInSight)
+        if (_mission.Tutorial is { } tutorial && _trainee.Frame(tutorial, _hands, Now, feet, _mission.TutorialMarker?.Transform.Position, at => Approach(feet, at, dt)))
+        {
+            _hands.Apply();
+            return;
+        }
+
+        // A mission's goal comes first; an armed bot still answers a foe close by on the way.
+        var destination = _mission.Destination(feet);
+        var closeFoe = _foe >= 0 && _foeInSight && !_mission.CannotFire
+            && Vector3.Distance(feet, _senses.Enemy(_foe)!.Transform.Position) < 12f;
+        if (destination is { } goal && !closeFoe)
+        {
+            Approach(feet, goal, dt);
+        }
+        else if (_foe >= 0 && _foeInSight)
         {
             Fight(feet, dt);
+        }
+        else if (_mission.CannotMove)
+        {
+            // Held in place: it turns towards the nearest foe and waits for a line of fire.
+            if (_foe >= 0)
+            {
+                var (x, y, _) = PilotLook.Toward(_eye.Forward, PilotSenses.Chest(_senses.Enemy(_foe)!) - _eye.Position, _input.axisSensitivity);
+                _hands.Look(x, y);
+            }
         }
         else if (!FetchItem(feet, dt) && _foe >= 0)
         {
@@ -141,14 +169,16 @@ internal sealed class Pilot
                 continue;
             }
 
-            var distance = Vector3.Distance(enemy.Transform.Position, feet) + (Reachable(feet, enemy.Transform.Position) ? 0f : 40f);
+            var distance = Vector3.Distance(enemy.Transform.Position, feet) + (Reachable(feet, enemy.Transform.Position) ? 0f : 40f)
+                + (_mission.HasMarked && !PilotMission.IsMarked(enemy) ? 200f : 0f);
+            var range = _mission.CannotMove ? SightRange * 2f : SightRange;
             if (distance < nearestDistance)
             {
                 nearestDistance = distance;
                 nearest = i;
             }
 
-            if (distance < seenDistance && PilotSenses.InSight(_world, eye, enemy, SightRange))
+            if (distance < seenDistance && PilotSenses.InSight(_world, eye, enemy, range))
             {
                 seenDistance = distance;
                 seen = i;
@@ -191,7 +221,9 @@ internal sealed class Pilot
         var weapon = _weapons.CurrentWeapon;
         var range = weapon?.range ?? 0f;
         var tolerance = MathF.Max(1.2f, MathF.Atan2(0.3f, MathF.Max(distance, 0.1f)) * (180f / MathF.PI));
-        if (weapon != null && !weapon.IsReloading && (weapon.bulletsLeft > 0 || weapon.IsMelee) && off <= tolerance && distance <= MathF.Min(range, Engagement(weapon) * 1.5f))
+        // Held in place it fires at whatever its weapon reaches; otherwise it closes in to fight.
+        var reach = _mission.CannotMove ? range : MathF.Min(range, Engagement(weapon) * 1.5f);
+        if (weapon != null && !weapon.IsReloading && (weapon.bulletsLeft > 0 || weapon.IsMelee) && off <= tolerance && distance <= reach)
         {
             if (weapon.automatic)
             {
