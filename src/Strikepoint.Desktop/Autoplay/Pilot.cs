@@ -22,6 +22,9 @@ namespace Strikepoint.Desktop.Autoplay;
 internal sealed class Pilot
 {
     private const float SightRange = 60f;
+
+    // Held at a post, the bot looks as far as a rifle reaches.
+    private const float SniperRange = 120f;
     private const float SightInterval = 0.1f;
     private const float ItemDetour = 25f;
 
@@ -40,14 +43,14 @@ internal sealed class Pilot
     private readonly PilotSenses _senses;
     private readonly PilotHands _hands;
     private readonly PilotLegs _legs;
+    private readonly PilotMission _mission;
+    private readonly PilotTutorial _trainee = new();
     private readonly FPSPlayer _player;
     private readonly PlayerInput _input;
     private readonly WeaponManager _weapons;
     private readonly Transform _eye;
     private readonly Func<int> _healthPacks;
     private readonly HashSet<int> _skippedItems = new();
-    private readonly PilotMission _mission;
-    private readonly PilotTutorial _trainee = new();
 
     private int _foe = -1;
     private bool _foeInSight;
@@ -69,15 +72,13 @@ internal sealed class Pilot
         _senses = new PilotSenses(group);
         _hands = new PilotHands(world.Input);
         _legs = new PilotLegs(LevelNavigation.In(world));
+        _mission = new PilotMission(world);
         _player = player;
         _weapons = player.weapons!;
         _input = _weapons.input!;
         _eye = _weapons.viewCamera!.Transform;
         _healthPacks = healthPacks;
-        _mission = new PilotMission(group, _input, player.Transform.Position, _legs.Grid);
     }
-
-    public PilotMission Mission => _mission;
 
     public PilotHands Hands => _hands;
 
@@ -114,35 +115,29 @@ internal sealed class Pilot
             return;
         }
 
-        // A mission's goal comes first; an armed bot still answers a foe close by on the way.
-        var fleeing = FleeGrenade(feet, dt);
-        var destination = _mission.Destination(feet);
-        var closeFoe = _foe >= 0 && _foeInSight && !_mission.CannotFire
-            && Vector3.Distance(feet, _senses.Enemy(_foe)!.Transform.Position) < 12f;
-        if (destination is { } goal && !closeFoe && !fleeing)
+        var walking = _mission.CanWalk;
+        var fleeing = walking && FleeGrenade(feet, dt);
+        var errand = walking && !fleeing ? _mission.Shelter(_legs.Grid, feet) ?? _mission.Goal : null;
+        if (_foe >= 0 && _foeInSight)
         {
-            Approach(feet, goal, dt);
+            Fight(feet, dt, move: walking && !fleeing && errand == null);
         }
-        else if (_foe >= 0 && _foeInSight)
+
+        if (errand is { } place)
         {
-            Fight(feet, dt, move: !fleeing);
+            // The mission's errand comes first: a bomb to run from, a place to reach.
+            Approach(feet, place, dt, lookAlong: !(_foe >= 0 && _foeInSight));
         }
-        else if (_mission.CannotMove)
-        {
-            // Held in place: it turns towards the nearest foe and waits for a line of fire.
-            if (_foe >= 0)
-            {
-                var (x, y, _) = PilotLook.Toward(_eye.Forward, PilotSenses.Chest(_senses.Enemy(_foe)!) - _eye.Position, _input.axisSensitivity);
-                _hands.Look(x, y);
-            }
-        }
-        else if (!fleeing && !FetchItem(feet, dt) && _foe >= 0)
+        else if (walking && !fleeing && !(_foe >= 0 && _foeInSight) && !FetchItem(feet, dt) && _foe >= 0)
         {
             Approach(feet, PilotSenses.Chest(_senses.Enemy(_foe)!), dt);
         }
 
         _hands.Apply();
     }
+
+    /// <summary>What the level's mission asks of the bot, and how far it got.</summary>
+    public PilotMission Mission => _mission;
 
     private float FeetBelowCentre() => _player.Object.GetComponent<CharacterMover>() is { } m ? m.Height * 0.5f : 0.8f;
 
@@ -176,15 +171,14 @@ internal sealed class Pilot
             }
 
             var distance = Vector3.Distance(enemy.Transform.Position, feet) + (Reachable(feet, enemy.Transform.Position) ? 0f : 40f)
-                + (_mission.HasMarked && !PilotMission.IsMarked(enemy) ? 200f : 0f);
-            var range = _mission.CannotMove ? SightRange * 2f : SightRange;
+                - (_mission.MarksSoldiers && PilotMission.IsMarked(enemy) ? 30f : 0f);
             if (distance < nearestDistance)
             {
                 nearestDistance = distance;
                 nearest = i;
             }
 
-            if (distance < seenDistance && PilotSenses.InSight(_world, eye, enemy, range))
+            if (distance < seenDistance && PilotSenses.InSight(_world, eye, enemy, _mission.CanWalk ? SightRange : SniperRange))
             {
                 seenDistance = distance;
                 seen = i;
@@ -250,8 +244,8 @@ internal sealed class Pilot
         var weapon = _weapons.CurrentWeapon;
         var range = weapon?.range ?? 0f;
         var tolerance = MathF.Max(1.2f, MathF.Atan2(0.3f, MathF.Max(distance, 0.1f)) * (180f / MathF.PI));
-        // Held in place it fires at whatever its weapon reaches; otherwise it closes in to fight.
-        var reach = _mission.CannotMove ? range : MathF.Min(range, Engagement(weapon) * 1.5f);
+        var reach = _mission.CanWalk ? MathF.Min(range, Engagement(weapon) * 1.5f) : range;
+        _hands.Zoom = distance > 25f && weapon != null && !weapon.IsMelee;
         if (weapon != null && !weapon.IsReloading && (weapon.bulletsLeft > 0 || weapon.IsMelee) && off <= tolerance && distance <= reach)
         {
             if (weapon.automatic)

@@ -1,114 +1,106 @@
 using System.Numerics;
+using Strikepoint.Engine;
 using Strikepoint.Engine.Core;
 using Strikepoint.Game.Play.Missions;
-using Strikepoint.Kit.Input;
 using Strikepoint.Kit.Navigation;
 
 namespace Strikepoint.Desktop.Autoplay;
 
 /// <summary>
-/// What the level's mission asks of the bot: a goal to walk to, the bomb spot and then a safe
-/// place away from it, marked soldiers to take first, the controls a mission takes away, and the
-/// tutorial to follow.
+/// What the level's mission asks, as its briefing and markers tell a player: a place to reach
+/// (the goal beacon, the bomb spot), marked soldiers to take down first, a post not to leave
+/// (the sniper's), and the bomb to run from once it is planted.
 /// </summary>
 internal sealed class PilotMission
 {
-    /// <summary>How far from the bomb spot the bot waits for the blast: well past the deadly reach.</summary>
-    public const float BombClearance = MissionAI.SafeDistance * 2.5f;
+    /// <summary>How far the bot runs from a planted bomb (the blast is deadly within 8 m).</summary>
+    private const float BombShelter = 16f;
 
-    private readonly PlayerInput _input;
-    private readonly MissionTrigger? _goal;
-    private readonly Vector3 _spawn;
-    private readonly NavGrid? _grid;
-    private Vector3? _escape;
+    private readonly World _world;
+    private readonly MissionAI? _ai;
+    private readonly List<MissionTrigger> _places = new();
+    private Vector3? _shelter;
 
-    public PilotMission(SceneObject group, PlayerInput input, Vector3 spawn, NavGrid? grid)
+    public PilotMission(World world)
     {
-        _input = input;
-        _spawn = spawn;
-        _grid = grid;
-        Controller = group.GetComponentInChildren<MissionAI>(includeInactive: true);
-        Tutorial = group.GetComponentInChildren<Tutorial>(includeInactive: true);
-        var triggers = new List<MissionTrigger>();
-        group.GetComponentsInChildren(triggers, includeInactive: true);
-        foreach (var t in triggers)
-        {
-            if (t.Name == "TutorialMarker")
-            {
-                TutorialMarker = t;
-            }
-            else
-            {
-                _goal = t;
-            }
-        }
+        _world = world;
+        _ai = world.FindComponent<MissionAI>();
+        Tutorial = world.FindComponent<Tutorial>();
+        world.Hierarchy.FindComponents(_places);
+
+        // A goal that counts every visit is the tutorial's marker, walked into at its own step.
+        TutorialMarker = _places.Find(p => !p.once);
+        _places.RemoveAll(p => !p.once);
     }
 
-    public MissionAI? Controller { get; }
-
+    /// <summary>The first level's walk-through, which the bot follows step by step.</summary>
     public Tutorial? Tutorial { get; }
 
     public MissionTrigger? TutorialMarker { get; }
 
-    public bool CannotMove => _input.moveControl is { ActiveSelf: false };
+    /// <summary>The sniper's mission keeps the player at the post.</summary>
+    public bool CanWalk => _ai == null || _ai.mission != Mission.Mission3;
 
-    public bool CannotFire => _input.fireControl is { ActiveSelf: false };
-
-    /// <summary>Kill missions: the marked soldiers come first.</summary>
-    public bool HasMarked => Controller is { mission: Mission.Mission3 or Mission.Mission6 };
+    /// <summary>The mission names soldiers to take down (they carry the tag "Soldier").</summary>
+    public bool MarksSoldiers => _ai != null && _ai.mission is Mission.Mission3 or Mission.Mission6;
 
     public static bool IsMarked(SceneObject enemy) => enemy.Tag == "Soldier";
 
-    /// <summary>Where the mission wants the bot instead of at the nearest foe, or null.</summary>
-    public Vector3? Destination(Vector3 feet)
+    /// <summary>The place still to reach, if the mission has one.</summary>
+    public Vector3? Goal
     {
-        if (Controller == null || _goal == null)
+        get
         {
+            foreach (var p in _places)
+            {
+                if (!p.IsReached && p.Object.ActiveInHierarchy)
+                {
+                    return p.Transform.Position;
+                }
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>Where to wait while a planted bomb counts down: walkable ground well away from it, nearest first.</summary>
+    public Vector3? Shelter(NavGrid? grid, Vector3 feet)
+    {
+        var bomb = _ai?.PlacedBomb;
+        if (bomb == null)
+        {
+            _shelter = null;
             return null;
         }
 
-        if (Controller.mission != Mission.Mission5)
+        if (_shelter == null && grid != null)
         {
-            return _goal.IsReached ? null : _goal.Transform.Position;
-        }
-
-        if (!_goal.IsReached && Controller.PlacedBomb == null)
-        {
-            return _goal.Transform.Position;
-        }
-
-        // Planted: off to a place well clear of it, back towards where it came from if it can.
-        _escape ??= Escape(_goal.Transform.Position, feet);
-        return _escape;
-    }
-
-    private Vector3 Escape(Vector3 spot, Vector3 feet)
-    {
-        var back = _spawn - spot;
-        back.Y = 0f;
-        var start = back.LengthSquared() > 0.01f ? MathF.Atan2(back.X, back.Z) : 0f;
-        var here = _grid?.NearestWalkable(feet, 1.5f) ?? -1;
-        for (var turn = 0; turn < 8; turn++)
-        {
-            // 0, +45, -45, +90, -90, ... degrees off the way back.
-            var angle = start + ((turn + 1) / 2 * (turn % 2 == 0 ? -1 : 1) * (MathF.PI / 4f));
-            var point = spot + new Vector3(MathF.Sin(angle), 0f, MathF.Cos(angle)) * BombClearance;
-            if (_grid == null)
+            var here = grid.NearestWalkable(feet, 1.5f);
+            var region = here >= 0 ? grid.RegionOf(here) : 0;
+            var at = bomb.Transform.Position;
+            var best = float.MaxValue;
+            for (var c = 0; c < grid.CellCount; c += 3)
             {
-                return point;
-            }
+                if (!grid.IsWalkable(c) || grid.RegionOf(c) != region || grid.IsBrink(c))
+                {
+                    continue;
+                }
 
-            var cell = _grid.NearestWalkable(point, 3f, here >= 0 ? _grid.RegionOf(here) : 0);
-            if (cell >= 0 && Vector3.Distance(_grid.CenterOf(cell), spot) >= MissionAI.SafeDistance * 1.5f)
-            {
-                return _grid.CenterOf(cell);
+                var centre = grid.CenterOf(c);
+                var away = Vector3.Distance(centre, at);
+                var walk = Vector3.Distance(centre, feet);
+                if (away >= BombShelter && walk < best)
+                {
+                    best = walk;
+                    _shelter = centre;
+                }
             }
         }
 
-        return _spawn;
+        return _shelter ?? (Vector3?)(feet + (Vector3.Normalize(feet - bomb.Transform.Position) * BombShelter));
     }
 
-    /// <summary>The mission's part in the level's line of the report, e.g. "Mission5, goal reached".</summary>
+    /// <summary>How far the mission got, for the level's line of the report, e.g. "Mission5, bomb planted".</summary>
     public string? Describe()
     {
         if (Tutorial != null)
@@ -116,17 +108,18 @@ internal sealed class PilotMission
             return "tutorial at step " + Tutorial.count + " of " + Tutorial.StepCount;
         }
 
-        if (Controller == null || Controller.mission == Mission.Mission1)
+        if (_ai == null || _ai.mission == Mission.Mission1)
         {
             return null;
         }
 
-        var state = Controller.mission switch
+        var reached = _places.Count > 0 && _places.TrueForAll(p => p.IsReached);
+        var state = _ai.mission switch
         {
-            Mission.Mission3 or Mission.Mission6 => "marked left " + Math.Max(0, Controller.EnemiesToKill),
-            Mission.Mission5 => _goal is { IsReached: true } ? "bomb planted" : "bomb not planted",
-            _ => _goal is { IsReached: true } ? "goal reached" : "goal not reached",
+            Mission.Mission3 or Mission.Mission6 => "marked left " + Math.Max(0, _ai.EnemiesToKill),
+            Mission.Mission5 => reached ? "bomb planted" : "bomb not planted",
+            _ => reached ? "goal reached" : "goal not reached",
         };
-        return Controller.mission + ", " + state;
+        return _ai.mission + ", " + state;
     }
 }
