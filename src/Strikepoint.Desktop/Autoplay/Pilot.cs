@@ -118,8 +118,11 @@ internal sealed class Pilot
 
         if (errand is { } place)
         {
-            // The mission's errand comes first: a bomb to run from, a place to reach.
-            Approach(feet, place, dt, lookAlong: !(_foe >= 0 && _foeInSight));
+            // The mission's errand comes first: a bomb to run from, a place to reach, at a run;
+            // with no fire to give (the mission took the trigger away) the eyes stay on the way.
+            var fighting = _foe >= 0 && _foeInSight && CanFire;
+            Approach(feet, place, dt, lookAlong: !fighting);
+            _hands.Run = true;
         }
         else if (walking && !fleeing && !(_foe >= 0 && _foeInSight) && !FetchItem(feet, dt) && _foe >= 0)
         {
@@ -128,6 +131,9 @@ internal sealed class Pilot
 
         _hands.Apply();
     }
+
+    /// <summary>False while the mission has taken the fire control away (the bomb run, the vehicle's escort).</summary>
+    private bool CanFire => _input.fireControl == null || _input.fireControl.ActiveSelf;
 
     private float FeetBelowCentre() => _player.Object.GetComponent<CharacterMover>() is { } m ? m.Height * 0.5f : 0.8f;
 
