@@ -295,6 +295,15 @@ def ui_click(rng):
     return fade_out(blip)
 
 
+def clock_tick(rng):
+    # A dry wooden tick, short and high, that reads as a clock over gunfire.
+    seconds = 0.05
+    n = int(seconds * RATE)
+    knock = shaped(tone(2200, 1700, seconds, "square", 0.3), envelope(n, 0.0003, 160))
+    body = shaped(tone(900, 800, seconds), envelope(n, 0.0005, 110))
+    return fade_out(mix(knock, body, gain=0.6))
+
+
 def note_freq(name):
     """'A4', 'C#5', 'Bb3' to Hz; '-' is a rest."""
     letters = {"C": -9, "D": -7, "E": -5, "F": -4, "G": -2, "A": 0, "B": 2}
@@ -497,6 +506,7 @@ SOUNDS = [
     ("game_over", game_over, 0.7),
     ("menu_music", menu_music, 0.6),
     ("gameplay_music", gameplay_music, 0.6),
+    ("clock_tick", clock_tick, 0.6),
 ]
 
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Reflection;
 using Strikepoint.Engine.Audio;
 using Strikepoint.Engine.Core;
@@ -170,6 +171,15 @@ public sealed class World
             return false;
         }
 
+        return SendMessage(target, method, argument, requireReceiver: true);
+    }
+
+    /// <summary>
+    /// Calls the public method of that name, with no argument or one string, on the object's
+    /// components; without <paramref name="requireReceiver"/> an object that has none is no warning.
+    /// </summary>
+    public bool SendMessage(SceneObject target, string method, string? argument, bool requireReceiver)
+    {
         var handled = false;
         var components = target.Components;
         for (var i = 0; i < components.Count; i++)
@@ -193,13 +203,22 @@ public sealed class World
             }
         }
 
-        if (!handled)
+        if (!handled && requireReceiver)
         {
-            Log.Warning($"SendMessage {method} has no receiver on '{objectName}'.");
+            Log.Warning($"SendMessage {method} has no receiver on '{target.Name}'.");
         }
 
         return handled;
     }
+
+    /// <summary>
+    /// Places a copy of a template object and everything below it at the top of the scene, at a
+    /// place and turn of the world. Templates are kept switched off in the scene, so the copy is
+    /// switched on; its components are created once their fields are copied. References between
+    /// objects and components inside the template point into the copy; others are kept.
+    /// </summary>
+    public SceneObject Instantiate(SceneObject template, Vector3 position, Quaternion rotation) =>
+        ObjectCopier.Copy(this, template, position, rotation);
 
     /// <summary>Active components of a kind that registers itself (renderers, colliders, canvases...).</summary>
     public IReadOnlyList<T> Tracked<T>()

@@ -32,6 +32,8 @@ public static class HostServices
         var texts = new HostTexts(() => HostTexts.IsChinese(settings));
         var overlay = new HostOverlay(world, texts, messenger, scripted);
         var links = new DesktopLinkOpener(world, new LinkPolicy(assets), scripted, launcher);
+        links.Failed = _ => overlay.Toast.Show(texts["HostLinkFailed"]);
+        overlay.Root.AddComponent<LinkFailureReporter>().Links = links;
         var activity = new DesktopHostActivity(world, settings, recorder, messenger, overlay, texts, new ShippedNativeAds(assets), links, scripted);
 
         var bridge = new HostBridge();

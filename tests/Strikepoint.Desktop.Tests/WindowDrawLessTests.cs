@@ -50,6 +50,18 @@ public sealed class WindowDrawLessTests
     }
 
     [Theory]
+    [InlineData(10f, 1f, true)]
+    [InlineData(1500f, 1f, false)]
+    [InlineData(250f, 1f, false)]
+    [InlineData(205f, 1f, true)]
+    public void ThingsLostInTheFogOrSmallerThanAPixelAreNotDrawn(float distance, float radius, bool drawn)
+    {
+        // Fog density 0.03: nothing past about 208 units differs from the fog colour.
+        var view = new ViewCut(PixelsPerUnit: 600f, FogCut: 6.24f / 0.03f);
+        Assert.Equal(drawn, view.CanSee(distance, radius));
+    }
+
+    [Theory]
     [InlineData(1f, true, true, true)]
     [InlineData(0.94f, true, true, false)]
     [InlineData(1f, false, true, false)]

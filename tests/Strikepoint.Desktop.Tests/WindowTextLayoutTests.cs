@@ -26,6 +26,8 @@ public sealed class WindowTextLayoutTests
     [InlineData("abcdefghij", 4f, new[] { "abcd", "efgh", "ij" })]
     [InlineData("游戏设置暂停", 6f, new[] { "游戏设", "置暂停" })]
     [InlineData("Level 游戏", 8f, new[] { "Level 游", "戏" })]
+    [InlineData("游戏设置。暂停", 8f, new[] { "游戏设", "置。暂停" })]
+    [InlineData("奖励 1000 金币。", 14f, new[] { "奖励 1000 金", "币。" })]
     public void TextBreaksAtSpacesBesideChineseCharactersAndInsideWordsTooLongForALine(string text, float width, string[] expected)
     {
         Assert.Equal(expected, Lines(text, width));

@@ -57,7 +57,7 @@ public sealed class DesktopHostScreenTests
     }
 
     [Fact]
-    public void The_native_image_ad_is_answered_with_shipped_pictures_that_load()
+    public async Task The_native_image_ad_is_answered_with_shipped_pictures_that_load()
     {
         var t = new HostWorld("CN");
         t.Load();
@@ -65,6 +65,12 @@ public sealed class DesktopHostScreenTests
         holder.SetActive(true);
         t.Frames(3);
         var ad = holder.GetComponent<Native_Selfad>()!;
+        // The files are read off the game's thread; the frames go on meanwhile.
+        for (var i = 0; i < 500 && (ad.bg?.TextureBytes == null || ad.logo?.TextureBytes == null); i++)
+        {
+            await Task.Delay(10);
+            t.Frames(1);
+        }
 
         Assert.True(ad.bg!.Object.ActiveSelf);
         Assert.Equal("查看更多", ad.adtext!.Content);

@@ -57,4 +57,21 @@ public sealed class LinkTests : IDisposable
         Assert.Equal(["https://example.com/a%20b"], launched);
         Assert.Equal("file:///etc/passwd", opener.LastOpened);
     }
+
+    [Fact]
+    public void A_refused_address_or_a_desktop_without_an_opener_is_reported_and_an_empty_one_is_not()
+    {
+        var world = new World(new KeyValueStore(new MemoryStoreBackend()));
+        var failed = new List<string>();
+        var opener = new DesktopLinkOpener(world, _policy, scripted: false, _ => throw new System.ComponentModel.Win32Exception(2, "No such file"))
+        {
+            Failed = failed.Add,
+        };
+
+        opener.Open(string.Empty);
+        opener.Open("file:///etc/passwd");
+        opener.Open("https://example.com/");
+
+        Assert.Equal(["file:///etc/passwd", "https://example.com/"], failed);
+    }
 }

@@ -8,4 +8,7 @@ internal enum BenchCover
 
     /// <summary>The level-start interstitial stays up over the suspended level.</summary>
     Interstitial,
+
+    /// <summary>Host screens closed, and the level filled with soldiers in view (<see cref="BenchCrowd"/>).</summary>
+    Crowd,
 }

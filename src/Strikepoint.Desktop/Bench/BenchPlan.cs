@@ -37,13 +37,19 @@ internal static class BenchPlan
                 continue;
             }
 
-            foreach (var level in BusiestLevels())
+            var busiest = BusiestLevels();
+            foreach (var level in busiest)
             {
                 cases.Add(new BenchCase(name, level));
                 if (withCovers)
                 {
                     cases.Add(new BenchCase(name, level, BenchCover.Interstitial));
                 }
+            }
+
+            if (busiest.Count > 0)
+            {
+                cases.Add(new BenchCase(name, busiest[^1], BenchCover.Crowd));
             }
         }
 

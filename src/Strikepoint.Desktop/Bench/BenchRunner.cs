@@ -57,7 +57,7 @@ public static class BenchRunner
             }
 
             // Under a cover the level waits behind it, as in play; otherwise every frame is played.
-            var suspend = benchCase.Cover != BenchCover.None;
+            var suspend = benchCase.Cover == BenchCover.Interstitial;
             var line = Measure(world, benchCase, () => window.PlayFrame(FrameStep, suspendBehindCover: suspend), () => (window.Stats.Objects, window.Stats.Texts));
             output.WriteLine(line);
             output.Flush();
@@ -84,7 +84,7 @@ public static class BenchRunner
             frame();
         }
 
-        var covered = benchCase.Cover != BenchCover.None;
+        var covered = benchCase.Cover == BenchCover.Interstitial;
         var cover = world.Services.Get<IFullScreenCover>();
         Action played = covered ? frame : () =>
         {
@@ -95,6 +95,15 @@ public static class BenchRunner
         for (var i = 0; i < WarmUpFrames; i++)
         {
             played();
+        }
+
+        if (benchCase.Cover == BenchCover.Crowd && BenchCrowd.Fill(world) > 0)
+        {
+            // The newcomers start, settle on the ground and take their first look at the player.
+            for (var i = 0; i < WarmUpFrames; i++)
+            {
+                played();
+            }
         }
 
         for (var i = 0; covered && i < MaxCoverWaitFrames && cover is { IsCovering: false }; i++)

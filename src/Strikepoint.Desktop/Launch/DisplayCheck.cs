@@ -2,7 +2,7 @@ namespace Strikepoint.Desktop.Launch;
 
 /// <summary>
 /// Finds out, before the window library is touched, whether there is a display to open a window
-/// on: without one the library would fail deep inside with a message that helps nobody.
+/// on: without one the library would fail deep inside with a message that helps nobody, or crash.
 /// </summary>
 internal static class DisplayCheck
 {
@@ -13,7 +13,28 @@ internal static class DisplayCheck
     public static bool HasDisplay(Func<string, string?> environment) =>
         !string.IsNullOrEmpty(environment("DISPLAY")) || !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"));
 
+    /// <summary>The line to print when the window cannot open here, or null when it can.</summary>
+    /// <param name="canOpenX11">Asks the X server named by DISPLAY (null: cannot tell).</param>
+    public static string? Problem(Func<string, string?> environment, Func<bool?> canOpenX11)
+    {
+        if (!HasDisplay(environment))
+        {
+            return NoDisplayMessage;
+        }
+
+        var display = environment("DISPLAY");
+        if (string.IsNullOrEmpty(display) || canOpenX11() != false)
+        {
+            return null;
+        }
+
+        return $"The display DISPLAY={display} cannot be opened (no X server answers there), so the game window cannot open.\n"
+            + "Check DISPLAY, run it under a virtual display with `xvfb-run -a ./run`, or without a window with `./run --headless --script FILE`.";
+    }
+
     /// <summary>Only X11 and Wayland desktops announce their display in the environment.</summary>
-    public static bool HasDisplay() =>
-        !(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) || HasDisplay(Environment.GetEnvironmentVariable);
+    public static string? Problem() =>
+        OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()
+            ? Problem(Environment.GetEnvironmentVariable, X11Display.CanOpen)
+            : null;
 }

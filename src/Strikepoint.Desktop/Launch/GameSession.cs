@@ -3,6 +3,7 @@ using Strikepoint.Engine.Diagnostics;
 using Strikepoint.Engine.Services;
 using Strikepoint.Engine.Storage;
 using Strikepoint.Game;
+using Strikepoint.Game.Localization;
 
 namespace Strikepoint.Desktop.Launch;
 
@@ -46,8 +47,17 @@ public sealed class GameSession : IDisposable
     /// <summary>Set by <see cref="Dispose"/> when changes of the run could not be saved: the line to print before exiting with a failure.</summary>
     public string? LostChanges { get; private set; }
 
-    /// <summary>Keeps the scratch folder after the run, e.g. so a failed script's log can be read.</summary>
-    public bool KeepScratchFolder { get; set; }
+    /// <summary>The name a failed script's log is kept under in the state folder, replaced by the next one.</summary>
+    public const string FailedScriptLogName = "strikepoint-failed-script.log";
+
+    /// <summary>
+    /// Keeps the log of a run in a scratch folder (a failed script's) in the state folder when the
+    /// folder is removed; <see cref="KeptLogPath"/> says where.
+    /// </summary>
+    public bool KeepLog { get; set; }
+
+    /// <summary>Where <see cref="Dispose"/> kept the log (see <see cref="KeepLog"/>); null when it did not.</summary>
+    public string? KeptLogPath { get; private set; }
 
     /// <exception cref="StoreInUseException">Another copy of the game uses the data folder; nothing was touched.</exception>
     /// <exception cref="DataFolderException">The data folder or its store cannot be used; nothing was deleted.</exception>
@@ -77,13 +87,20 @@ public sealed class GameSession : IDisposable
                 console.WriteLine(note);
             }
 
+            if (store.OrphanJournalsPath != null)
+            {
+                var note = $"Journal files of a progress store that is gone were moved to {store.OrphanJournalsPath} (-wal, -shm) instead of being deleted.";
+                world.Log.Warning(note);
+                console.WriteLine(note);
+            }
+
             var settings = ServicesSetup.SettingsFor(options);
             ServicesSetup.Register(world, settings);
             SaveFailureReporter.Attach(world);
             GameSetup.Prepare(world);
             if (store.StartedAfresh && !options.IsScenario)
             {
-                PlayerNotice.Tell(world, "Your saved progress could not be read and was set aside; a new game starts. See the log for where the old file is.");
+                PlayerNotice.Tell(world, world.Tr(Texts.StoreSetAside));
             }
 
             return new GameSession(world, store, logFile, settings, dataFolder, scratch);
@@ -126,10 +143,31 @@ public sealed class GameSession : IDisposable
                 _logFile.Dispose();
             }
 
-            if (ScratchFolder != null && !KeepScratchFolder)
+            if (ScratchFolder != null)
             {
+                if (KeepLog && _logFile != null)
+                {
+                    KeptLogPath = KeepLogFile(_logFile.Path);
+                }
+
                 Launch.ScratchFolder.Delete(ScratchFolder);
             }
+        }
+    }
+
+    // A run's scratch folder always goes (one left per failed run would pile up); its log is
+    // worth keeping once, for the tester to read.
+    private static string? KeepLogFile(string path)
+    {
+        try
+        {
+            var kept = Path.Combine(UserFolders.ResolveState(), FailedScriptLogName);
+            File.Copy(path, kept, overwrite: true);
+            return kept;
+        }
+        catch (Exception ex) when (ex is DataFolderException or IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 
@@ -151,7 +189,7 @@ public sealed class GameSession : IDisposable
         try
         {
             var logFolder = folder ?? UserFolders.ResolveState();
-            return new FileLogListener(Path.Combine(logFolder, LogFileName));
+            return FileLogListener.Open(logFolder, LogFileName);
         }
         catch (Exception ex) when (ex is DataFolderException or IOException or UnauthorizedAccessException)
         {

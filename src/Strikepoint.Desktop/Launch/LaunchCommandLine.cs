@@ -53,11 +53,11 @@ internal sealed class LaunchCommandLine
         var options = new LaunchOptions
         {
             Headless = read.Flag(_headless),
-            ScriptPath = read.Text(_script, Expected(_script.Name)),
+            ScriptPath = read.Path(_script, Expected(_script.Name)),
             Scene = read.Text(_scene, Expected(_scene.Name)),
             Frames = read.WholeNumber(_frames, 1, int.MaxValue),
-            ScreenshotPath = read.Text(_screenshot, Expected(_screenshot.Name)),
-            DataDir = read.Text(_dataDir, Expected(_dataDir.Name)),
+            ScreenshotPath = read.Path(_screenshot, Expected(_screenshot.Name)),
+            DataDir = read.Path(_dataDir, Expected(_dataDir.Name)),
             Region = read.Region(_region) ?? "EN",
             AdLevel = read.WholeNumber(_adLevel, 0, 3),
             Offline = read.Flag(_offline),

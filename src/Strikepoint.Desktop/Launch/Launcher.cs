@@ -12,7 +12,11 @@ namespace Strikepoint.Desktop.Launch;
 /// </summary>
 internal static class Launcher
 {
-    public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors, Func<bool> hasDisplay)
+    public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors, Func<bool> hasDisplay) =>
+        Run(args, output, errors, displayProblem: () => hasDisplay() ? null : DisplayCheck.NoDisplayMessage);
+
+    /// <param name="displayProblem">Why no window can open here, or null when one can.</param>
+    public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors, Func<string?> displayProblem)
     {
         var parsed = new LaunchCommandLine().Parse(args);
         if (parsed.HelpRequest != null)
@@ -38,10 +42,10 @@ internal static class Launcher
             }
         }
 
-        // Checked before the window library is touched: it would fail without saying why.
-        if (!options.Headless && !hasDisplay())
+        // Checked before the window library is touched: it would fail without saying why, or crash.
+        if (!options.Headless && displayProblem() is { } noWindow)
         {
-            errors.WriteLine(DisplayCheck.NoDisplayMessage);
+            errors.WriteLine(noWindow);
             return ExitCodes.Failed;
         }
 
@@ -65,6 +69,12 @@ internal static class Launcher
         using (session)
         {
             exit = RunSession(session, options, script, output, errors);
+        }
+
+        if (session.KeptLogPath != null)
+        {
+            // On the error stream: the script's own last line stays "N passed, N failed".
+            errors.WriteLine($"The run's log is kept as {session.KeptLogPath}");
         }
 
         if (session.LostChanges != null)
@@ -107,13 +117,7 @@ internal static class Launcher
                 : HeadlessRunner.Run(world, options, output);
         }
 
-        if (options.IsScenario && exit != ExitCodes.Ok && session.ScratchFolder != null)
-        {
-            session.KeepScratchFolder = true;
-            // On the error stream: the script's own last line stays "N passed, N failed".
-            errors.WriteLine($"The run's log and store are kept in {session.ScratchFolder}");
-        }
-
+        session.KeepLog = options.IsScenario && exit != ExitCodes.Ok;
         return exit;
     }
 }

@@ -25,6 +25,18 @@ internal sealed class OptionReader(ParseResult result)
         return text;
     }
 
+    /// <summary>A file or folder path, which must have come in as valid UTF-8.</summary>
+    public string? Path(Option<string> option, string expected)
+    {
+        var text = Text(option, expected);
+        if (text != null && Error == null && !OptionValues.TryPath(option.Name, text, out var error))
+        {
+            Error = error;
+        }
+
+        return text;
+    }
+
     public int? WholeNumber(Option<string> option, int min, int max)
     {
         var text = result.GetValue(option);

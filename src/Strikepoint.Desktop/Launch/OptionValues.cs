@@ -69,6 +69,22 @@ internal static class OptionValues
         return false;
     }
 
+    /// <summary>
+    /// The runtime turns bytes of an argument that are not UTF-8 into U+FFFD; used as a path,
+    /// that would quietly name another file or folder than the one given.
+    /// </summary>
+    public static bool TryPath(string option, string text, out string? error)
+    {
+        if (!text.Contains('\uFFFD', StringComparison.Ordinal))
+        {
+            error = null;
+            return true;
+        }
+
+        error = $"{option}: the path is not valid UTF-8 text; give a path whose name is.";
+        return false;
+    }
+
     public static bool TryText(string option, string text, string expected, out string? error)
     {
         if (text.Trim().Length > 0)

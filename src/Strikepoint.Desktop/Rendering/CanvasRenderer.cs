@@ -22,6 +22,9 @@ internal sealed class CanvasRenderer
     private readonly TextPainter _texts;
     private readonly ImagePainter _images = new();
     private readonly OpaqueCoverFinder _opaque = new();
+    private Graphic? _split;
+    private bool _upToSplit;
+    private bool _passedSplit;
     private int _screenHeight;
     private RenderStats _stats = new();
 
@@ -35,11 +38,18 @@ internal sealed class CanvasRenderer
     /// <summary>Every canvas in draw order.</summary>
     public void Draw(World world, int screenHeight, RenderStats stats) => Draw(world, screenHeight, stats, CanvasLayers.All);
 
-    /// <summary>The canvases of one layer (below the top one, or the top one alone), in draw order.</summary>
-    public void Draw(World world, int screenHeight, RenderStats stats, CanvasLayers layers)
+    /// <summary>
+    /// The canvases of one layer (below the top one, or the top one alone), in draw order. With a
+    /// <paramref name="split"/> graphic the top layer is drawn only up to it and including it
+    /// (<paramref name="upToSplit"/>), or only after it.
+    /// </summary>
+    public void Draw(World world, int screenHeight, RenderStats stats, CanvasLayers layers, Graphic? split = null, bool upToSplit = false)
     {
         _screenHeight = screenHeight;
         _stats = stats;
+        _split = split;
+        _upToSplit = upToSplit;
+        _passedSplit = false;
         Gather(world);
         var top = _canvases.Count > 0 ? _canvases[^1].SortOrder : 0;
         for (var i = 0; i < _canvases.Count; i++)
@@ -51,6 +61,14 @@ internal sealed class CanvasRenderer
                 DrawTree(canvas.Object, canvas.ScaleFactor, isCanvasRoot: true);
             }
         }
+    }
+
+    /// <summary>The last plain image over the whole window on the topmost canvas (a host screen's backdrop), or null.</summary>
+    public Image? TopBackdrop(World world, int screenWidth, int screenHeight)
+    {
+        Gather(world);
+        var top = _canvases.Count > 0 ? _canvases[^1] : null;
+        return top is { IsActiveAndEnabled: true } ? _opaque.LastBackdrop(top.Object, screenWidth, screenHeight) : null;
     }
 
     /// <summary>
@@ -105,7 +123,12 @@ internal sealed class CanvasRenderer
         {
             if (components[i] is Graphic g && g.Enabled)
             {
-                DrawGraphic(g, scale);
+                if (_split == null || _upToSplit != _passedSplit)
+                {
+                    DrawGraphic(g, scale);
+                }
+
+                _passedSplit |= g == _split;
             }
         }
 

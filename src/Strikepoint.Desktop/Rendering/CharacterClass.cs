@@ -10,6 +10,13 @@ internal static class CharacterClass
         || (codepoint >= 0xFF00 && codepoint <= 0xFFEF)
         || (codepoint >= 0x20000 && codepoint <= 0x2FA1F);
 
+    /// <summary>Punctuation that closes a phrase and so never starts a line ("。", "，", "）", "…").</summary>
+    public static bool ClosesPhrase(int codepoint) => codepoint switch
+    {
+        '。' or '，' or '、' or '；' or '：' or '？' or '！' or '）' or '」' or '』' or '】' or '》' or '〉' or '…' or '．' => true,
+        _ => false,
+    };
+
     public static bool ContainsCjk(string text)
     {
         for (var i = 0; i < text.Length; i++)

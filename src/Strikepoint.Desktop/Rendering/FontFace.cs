@@ -15,6 +15,9 @@ internal sealed unsafe class FontFace : IDisposable
     private Font _font;
     private Texture2D _atlas;
 
+    // How far below the reference font's ascent line this face's glyphs were rasterised, in load pixels.
+    private readonly float _drop;
+
     /// <summary>
     /// Loads the font's glyphs and hands their pictures to the atlas being built. Touches no
     /// graphics state, so it may run before the window is open and off the main thread: every
@@ -23,7 +26,14 @@ internal sealed unsafe class FontFace : IDisposable
     public FontFace(string path, int baseSize, int[] codepoints, AtlasBuilder atlas)
     {
         Path = path;
-        _font = Load(path, baseSize, codepoints);
+        var bytes = File.ReadAllBytes(path);
+
+        // Rasterised so that one em matches the reference font's at the same size, and set on its baseline.
+        var metrics = FontMetrics.Read(bytes) ?? FontMetrics.Reference;
+        var reference = FontMetrics.Reference;
+        var loadSize = (int)MathF.Round(baseSize * metrics.LinePerEm / reference.LinePerEm);
+        _font = Load(bytes, Math.Max(1, loadSize), codepoints);
+        _drop = (metrics.AscentPerLine * loadSize) - (reference.AscentPerLine * baseSize);
 
         _pieces = new int[_font.GlyphCount];
         _sources = new Rectangle[_font.GlyphCount];
@@ -43,7 +53,7 @@ internal sealed unsafe class FontFace : IDisposable
             }
         }
 
-        BaseSize = _font.BaseSize;
+        BaseSize = baseSize;
     }
 
     public string Path { get; }
@@ -104,7 +114,7 @@ internal sealed unsafe class FontFace : IDisposable
         var source = _sources[index];
         var target = new Rectangle(
             pen.X + ((glyph.OffsetX - Margin) * scale),
-            pen.Y + ((glyph.OffsetY - Margin) * scale),
+            pen.Y + ((glyph.OffsetY - _drop - Margin) * scale),
             source.Width * scale,
             source.Height * scale);
         Raylib.DrawTexturePro(_atlas, source, target, Vector2.Zero, 0f, tint);
@@ -120,9 +130,8 @@ internal sealed unsafe class FontFace : IDisposable
     }
 
     /// <summary>One entry per code point asked for; one the file lacks has no picture and no advance.</summary>
-    private static Font Load(string path, int baseSize, int[] codepoints)
+    private static Font Load(byte[] bytes, int baseSize, int[] codepoints)
     {
-        var bytes = File.ReadAllBytes(path);
         GlyphInfo* glyphs;
         fixed (byte* data = bytes)
         fixed (int* wanted = codepoints)

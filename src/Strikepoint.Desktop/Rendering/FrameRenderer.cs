@@ -18,6 +18,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly CanvasRenderer _canvases;
     private readonly UiAtlas _atlas;
     private readonly FrozenFrame _frozen = new();
+    private Engine.UI.Image? _frozenBackdrop;
     private int _sceneLoads = -1;
 
     /// <summary>Uploads the prepared <paramref name="assets"/> and takes them over.</summary>
@@ -54,20 +55,29 @@ internal sealed class FrameRenderer : IDisposable
         Raylib.ClearBackground(Color.Black);
         if (world.Services.Get<IFullScreenCover>() is { IsCovering: true })
         {
-            if (!_frozen.IsValid(screenWidth, screenHeight))
+            // The cover's backdrop and what lies under it are kept with the level; only what stands on it is drawn live.
+            var backdrop = _canvases.TopBackdrop(world, screenWidth, screenHeight);
+            if (!_frozen.IsValid(screenWidth, screenHeight) || backdrop != _frozenBackdrop)
             {
                 _frozen.BeginCapture(screenWidth, screenHeight);
                 DrawGame(world, screenWidth, screenHeight, CanvasLayers.BelowTop);
+                if (backdrop != null)
+                {
+                    _canvases.Draw(world, screenHeight, Stats, CanvasLayers.Top, backdrop, upToSplit: true);
+                }
+
                 _frozen.EndCapture();
+                _frozenBackdrop = backdrop;
                 Stats.Reset();
             }
 
             _frozen.Draw();
-            _canvases.Draw(world, screenHeight, Stats, CanvasLayers.Top);
+            _canvases.Draw(world, screenHeight, Stats, CanvasLayers.Top, backdrop);
         }
         else
         {
             _frozen.Forget();
+            _frozenBackdrop = null;
             DrawGame(world, screenWidth, screenHeight, CanvasLayers.All);
         }
 

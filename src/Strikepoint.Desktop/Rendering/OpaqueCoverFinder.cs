@@ -3,16 +3,27 @@ using Strikepoint.Engine.UI;
 
 namespace Strikepoint.Desktop.Rendering;
 
-/// <summary>Looks through a widget tree for a plain, fully opaque image that fills the whole window.</summary>
+/// <summary>Looks through a widget tree, in draw order, for plain images that fill the whole window.</summary>
 internal sealed class OpaqueCoverFinder
 {
-    public bool Covers(SceneObject root, int screenWidth, int screenHeight) => Search(root, screenWidth, screenHeight, isCanvasRoot: true);
+    private Image? _found;
 
-    private static bool Search(SceneObject o, int screenWidth, int screenHeight, bool isCanvasRoot)
+    /// <summary>Whether the tree shows a plain, fully opaque image over the whole window.</summary>
+    public bool Covers(SceneObject root, int screenWidth, int screenHeight) => LastBackdrop(root, screenWidth, screenHeight, opaqueOnly: true) != null;
+
+    /// <summary>The last plain image over the whole window the tree draws (of any opacity), or null.</summary>
+    public Image? LastBackdrop(SceneObject root, int screenWidth, int screenHeight, bool opaqueOnly = false)
+    {
+        _found = null;
+        Search(root, screenWidth, screenHeight, opaqueOnly, isCanvasRoot: true);
+        return _found;
+    }
+
+    private void Search(SceneObject o, int screenWidth, int screenHeight, bool opaqueOnly, bool isCanvasRoot)
     {
         if (!o.ActiveInHierarchy)
         {
-            return false;
+            return;
         }
 
         var components = o.Components;
@@ -22,28 +33,26 @@ internal sealed class OpaqueCoverFinder
             if (!isCanvasRoot && c is Canvas { Enabled: true })
             {
                 // A nested canvas is looked at in its own turn.
-                return false;
+                return;
             }
+        }
 
-            if (c is Image image && IsOpaqueCover(image, screenWidth, screenHeight))
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Image image && IsBackdrop(image, screenWidth, screenHeight, opaqueOnly))
             {
-                return true;
+                _found = image;
             }
         }
 
         var children = o.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (Search(children[i], screenWidth, screenHeight, isCanvasRoot: false))
-            {
-                return true;
-            }
+            Search(children[i], screenWidth, screenHeight, opaqueOnly, isCanvasRoot: false);
         }
-
-        return false;
     }
 
-    private static bool IsOpaqueCover(Image image, int screenWidth, int screenHeight)
+    private static bool IsBackdrop(Image image, int screenWidth, int screenHeight, bool opaqueOnly)
     {
         if (!image.Enabled || image.Sprite != null || image.CornerRadius > 0f || image.FillAmount < 1f)
         {
@@ -57,7 +66,7 @@ internal sealed class OpaqueCoverFinder
             color *= button.CurrentTint;
         }
 
-        if (color.A < 0.999f)
+        if (color.A <= 0f || (opaqueOnly && color.A < 0.999f))
         {
             return false;
         }

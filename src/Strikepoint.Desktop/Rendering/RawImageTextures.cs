@@ -6,12 +6,14 @@ namespace Strikepoint.Desktop.Rendering;
 
 /// <summary>
 /// Pictures shown by raw images: files by path (under assets, or absolute), loaded once each,
-/// and downloaded bytes, decoded once per texture version of their widget.
+/// and downloaded bytes, decoded once per texture version of their widget on a worker thread
+/// (the widget shows its previous picture until the new one is ready).
 /// </summary>
 internal sealed class RawImageTextures : IDisposable
 {
     private readonly Dictionary<string, Texture2D> _files = new(StringComparer.Ordinal);
     private readonly Dictionary<RawImage, Decoded> _decoded = new();
+    private readonly Dictionary<RawImage, PictureDecode> _decoding = new();
     private readonly List<RawImage> _stale = new();
     private readonly string? _assetsFolder;
     private readonly EngineLog _log;
@@ -59,9 +61,19 @@ internal sealed class RawImageTextures : IDisposable
             }
         }
 
+        foreach (var (image, decode) in _decoding)
+        {
+            if (image.Object.IsDestroyed)
+            {
+                _stale.Add(image);
+                decode.Abandon();
+            }
+        }
+
         foreach (var image in _stale)
         {
             _decoded.Remove(image);
+            _decoding.Remove(image);
         }
     }
 
@@ -77,8 +89,14 @@ internal sealed class RawImageTextures : IDisposable
             Unload(decoded.Texture);
         }
 
+        foreach (var decode in _decoding.Values)
+        {
+            decode.Abandon();
+        }
+
         _files.Clear();
         _decoded.Clear();
+        _decoding.Clear();
     }
 
     private static void Unload(Texture2D texture)
@@ -91,35 +109,36 @@ internal sealed class RawImageTextures : IDisposable
 
     private bool TryDecoded(RawImage image, byte[] bytes, out Texture2D texture)
     {
-        if (_decoded.TryGetValue(image, out var kept) && kept.Version == image.TextureVersion && ReferenceEquals(kept.Bytes, bytes))
+        _decoded.TryGetValue(image, out var kept);
+        texture = kept.Texture;
+        if (kept.Version == image.TextureVersion && ReferenceEquals(kept.Bytes, bytes))
         {
-            texture = kept.Texture;
             return texture.Id != 0;
         }
 
+        if (!_decoding.TryGetValue(image, out var decode) || decode.Version != image.TextureVersion || !ReferenceEquals(decode.Bytes, bytes))
+        {
+            decode?.Abandon();
+            decode = new PictureDecode(image.TextureVersion, bytes, image.Object.Name);
+            _decoding[image] = decode;
+        }
+
+        if (!decode.IsDone)
+        {
+            return texture.Id != 0;
+        }
+
+        _decoding.Remove(image);
+        var (picture, problem) = decode.Take();
         Unload(kept.Texture);
-        texture = Decode(bytes, image.Object.Name);
-        _decoded[image] = new Decoded(image.TextureVersion, bytes, texture);
+        if (problem != null)
+        {
+            _log.Warning(problem);
+        }
+
+        texture = picture.Width > 0 ? ToTexture(picture) : default;
+        _decoded[image] = new Decoded(decode.Version, bytes, texture);
         return texture.Id != 0;
-    }
-
-    private Texture2D Decode(byte[] bytes, string owner)
-    {
-        var extension = PictureFormat.Extension(bytes);
-        if (extension == null)
-        {
-            _log.Warning($"Picture for '{owner}' is not in a known format; it is not shown.");
-            return default;
-        }
-
-        var picture = Raylib.LoadImageFromMemory(extension, bytes);
-        if (picture.Width <= 0)
-        {
-            _log.Warning($"Picture for '{owner}' ({extension}) could not be decoded; it is not shown.");
-            return default;
-        }
-
-        return ToTexture(picture);
     }
 
     private Texture2D LoadFile(string path)

@@ -205,7 +205,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             }
 
             var matrix = r.Transform.WorldMatrix;
-            if (!_culler.MayBeVisible(matrix, out var distance, out var radius) || IsFlat(matrix) || distance - radius > view.FogCut)
+            if (!_culler.MayBeVisible(matrix, out var distance, out var radius) || IsFlat(matrix) || !view.CanSee(distance, radius))
             {
                 continue;
             }

@@ -117,6 +117,10 @@ internal sealed class TextLayout
         var lineStart = 0;
         var breakEnd = -1;
         var breakResume = -1;
+
+        // The opportunity before the last one, for closing punctuation that may not start a line.
+        var earlierEnd = -1;
+        var earlierResume = -1;
         var x = 0f;
         var i = 0;
         while (i < text.Length)
@@ -127,13 +131,23 @@ internal sealed class TextLayout
                 AddLine(text, lineStart, i, size, metrics);
                 i += length;
                 lineStart = i;
-                breakEnd = -1;
+                breakEnd = earlierEnd = -1;
                 x = 0f;
                 continue;
             }
 
-            if (CharacterClass.IsCjk(cp) && i > lineStart)
+            if (CharacterClass.ClosesPhrase(cp))
             {
+                // "。" and its kind stay with the character before them.
+                if (breakResume == i)
+                {
+                    breakEnd = earlierEnd;
+                    breakResume = earlierResume;
+                }
+            }
+            else if (CharacterClass.IsCjk(cp) && i > lineStart && breakResume != i)
+            {
+                (earlierEnd, earlierResume) = (breakEnd, breakResume);
                 breakEnd = i;
                 breakResume = i;
             }
@@ -152,7 +166,7 @@ internal sealed class TextLayout
                     lineStart = i;
                 }
 
-                breakEnd = -1;
+                breakEnd = earlierEnd = -1;
                 x = Measure(text, lineStart, i, size, metrics);
             }
 
@@ -160,11 +174,13 @@ internal sealed class TextLayout
             i += length;
             if (cp == ' ')
             {
+                (earlierEnd, earlierResume) = (breakEnd, breakResume);
                 breakEnd = i - length;
                 breakResume = i;
             }
             else if (CharacterClass.IsCjk(cp))
             {
+                (earlierEnd, earlierResume) = (breakEnd, breakResume);
                 breakEnd = i;
                 breakResume = i;
             }

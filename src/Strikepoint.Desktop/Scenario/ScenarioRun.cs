@@ -1,6 +1,8 @@
 using Strikepoint.Desktop.Scenario.Parsing;
 using Strikepoint.Desktop.Scenario.Running;
+using System.Text;
 using Strikepoint.Engine;
+using Strikepoint.Engine.Storage;
 
 namespace Strikepoint.Desktop.Scenario;
 
@@ -12,13 +14,40 @@ public static class ScenarioRun
 {
     public const int MalformedExitCode = 2;
 
-    /// <summary>Reads a script file; null with a one-line problem when it cannot be read.</summary>
+    /// <summary>
+    /// Reads a script file; null with a one-line problem when it cannot be read. Only a regular
+    /// file of at most <see cref="ScriptLimits.MaxScriptBytes"/> is read: a pipe would wait
+    /// forever and a device such as /dev/zero never ends.
+    /// </summary>
     public static string? ReadScript(string path, out string? problem)
     {
         try
         {
+            var kind = FileKinds.Of(path);
+            if (kind is not (FileKind.Regular or FileKind.Missing))
+            {
+                problem = $"--script: cannot read '{path}': it is {FileKinds.Describe(kind)}, not a regular file.";
+                return null;
+            }
+
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            var bytes = new byte[ScriptLimits.MaxScriptBytes + 1];
+            var length = 0;
+            int read;
+            while (length < bytes.Length && (read = stream.Read(bytes, length, bytes.Length - length)) > 0)
+            {
+                length += read;
+            }
+
+            if (length > ScriptLimits.MaxScriptBytes)
+            {
+                problem = $"--script: '{path}' is larger than {ScriptLimits.MaxScriptBytes / 1024} KiB, more than a script may be.";
+                return null;
+            }
+
             problem = null;
-            return File.ReadAllText(path);
+            using var reader = new StreamReader(new MemoryStream(bytes, 0, length), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+            return reader.ReadToEnd();
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
@@ -44,7 +73,11 @@ public static class ScenarioRun
             return null;
         }
 
-        return new ScenarioExecutor(world, parsed.Script, catalog, host, output) { FrameLimit = frameLimit };
+        return new ScenarioExecutor(world, parsed.Script, catalog, host, output)
+        {
+            FrameLimit = frameLimit ?? ScriptLimits.MaxScriptFrames,
+            FrameLimitSource = frameLimit == null ? "the most a script may run" : "--frames",
+        };
     }
 
     /// <summary>Checks a script without running it; prints the problem of a malformed one.</summary>

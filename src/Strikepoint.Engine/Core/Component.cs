@@ -132,6 +132,24 @@ public abstract class Component
     {
     }
 
+    /// <summary>A field-by-field copy that belongs to no object yet and has run no step.</summary>
+    internal Component CopyUnbound()
+    {
+        var copy = (Component)MemberwiseClone();
+        copy._object = null;
+        copy.Created = false;
+        copy.Started = false;
+        copy.IsLive = false;
+        copy.StartQueued = false;
+        copy.InFrameList = false;
+        copy.InPhysicsList = false;
+        copy.FrameSlot = false;
+        copy.PhysicsSlot = false;
+        copy.Destroyed = false;
+        copy.TimedMethods = null;
+        return copy;
+    }
+
     internal void Bind(SceneObject owner)
     {
         _object = owner;

@@ -273,6 +273,8 @@ public sealed class SceneObject
 
     internal void RemoveComponent(Component component) => _components.Remove(component);
 
+    internal void AttachCopy(Component component) => Attach(component);
+
     internal void DetachFromHierarchy()
     {
         if (Parent != null)

@@ -1,34 +1,95 @@
+using System.Globalization;
 using Strikepoint.Engine.Services;
 
 namespace Strikepoint.Engine.Diagnostics;
 
-/// <summary>Writes every log line to a file; the previous run's file is kept as ".1".</summary>
+/// <summary>
+/// Writes the log to a file of this run (see <see cref="LogFileOpener"/>): each line the first
+/// time as it stands, repeats of it counted (see <see cref="RepeatedLines"/>), and nothing past
+/// <see cref="DefaultMaxBytes"/> but one line saying so.
+/// </summary>
 public sealed class FileLogListener : ILogListener, IDisposable
 {
+    public const long DefaultMaxBytes = 16 * 1024 * 1024;
+
     private readonly StreamWriter _writer;
+    private readonly RepeatedLines _repeats = new();
+    private readonly IClock _clock;
+    private readonly long _maxBytes;
+    private long _written;
+    private bool _full;
 
-    // Lines are stamped with the device's time, even when the game runs on a clock a script sets.
-    private readonly IClock _clock = new SystemClock();
-
-    public FileLogListener(string path)
+    private FileLogListener(FileStream stream, string path, IClock clock, long maxBytes)
     {
+        _writer = new StreamWriter(stream) { AutoFlush = true };
         Path = path;
-        if (File.Exists(path))
-        {
-            File.Copy(path, path + ".1", overwrite: true);
-        }
-
-        _writer = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+        _clock = clock;
+        _maxBytes = maxBytes;
     }
 
     public string Path { get; }
 
-    public void OnLog(in LogEntry entry)
+    /// <summary>Opens the run's log in <paramref name="folder"/>.</summary>
+    /// <param name="clock">Stamps the lines: the device's time, even when the game runs on a clock a script sets.</param>
+    public static FileLogListener Open(string folder, string fileName, IClock? clock = null, long maxBytes = DefaultMaxBytes)
     {
-        _writer.Write(_clock.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture));
-        _writer.Write(entry.Level switch { LogLevel.Warning => " [warn] ", LogLevel.Error => " [error] ", _ => " " });
-        _writer.WriteLine(entry.Message);
+        var stream = LogFileOpener.Open(folder, fileName, out var path);
+        return new FileLogListener(stream, path, clock ?? new SystemClock(), maxBytes);
     }
 
-    public void Dispose() => _writer.Dispose();
+    public void OnLog(in LogEntry entry)
+    {
+        if (_full)
+        {
+            return;
+        }
+
+        var now = _clock.Now;
+        if (!_repeats.ShouldWrite(entry.Message, now, out var heldBack, out var since))
+        {
+            return;
+        }
+
+        if (heldBack > 0)
+        {
+            WriteRepeats(now, heldBack, since, "the next line");
+        }
+
+        Write(now, entry.Level, entry.Message);
+    }
+
+    public void Dispose()
+    {
+        if (!_full)
+        {
+            var now = _clock.Now;
+            foreach (var (line, heldBack, since) in _repeats.TakeHeldBack())
+            {
+                WriteRepeats(now, heldBack, since, $"\"{line}\"");
+            }
+        }
+
+        _writer.Dispose();
+    }
+
+    private void WriteRepeats(DateTime now, int count, DateTime since, string what) =>
+        Write(now, LogLevel.Info, $"[repeats] {what} came {count} more time{(count == 1 ? "" : "s")} since {Stamp(since)}, not written each time");
+
+    private void Write(DateTime now, LogLevel level, string message)
+    {
+        if (_written > _maxBytes)
+        {
+            _full = true;
+            message = $"[log] the log reached {_maxBytes / (1024 * 1024)} MiB; nothing more of this run is written";
+            level = LogLevel.Warning;
+        }
+
+        _writer.Write(Stamp(now));
+        _writer.Write(level switch { LogLevel.Warning => " [warn] ", LogLevel.Error => " [error] ", _ => " " });
+        _writer.WriteLine(message);
+        // Counted in characters: near enough to bytes for a cap, and free of a size query per line.
+        _written += message.Length + 32;
+    }
+
+    private static string Stamp(DateTime time) => time.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
 }

@@ -3,52 +3,98 @@ using System.Globalization;
 namespace Strikepoint.Engine.Storage;
 
 /// <summary>
-/// Moves an unreadable store file aside under a dated name, with the journal files SQLite keeps
-/// beside it, so the user keeps the bad copy and the game can start afresh.
+/// Moves store files aside under dated names instead of deleting them, so the user keeps every
+/// byte: an unreadable store with its journals, and journals whose store is gone (SQLite would
+/// delete those when it creates a new store). The journals move first and the store file last,
+/// so a copy killed in the middle leaves the store in its place, judged again at the next start,
+/// and <see cref="FinishInterruptedMove"/> puts it beside the journals already moved.
 /// </summary>
 internal static class CorruptStoreMover
 {
-    // SQLite finds a database's journals by appending these to its name, so the moved set still
-    // opens together in a recovery tool.
-    private static readonly string[] Companions = ["-wal", "-shm", "-journal"];
+    private const string CorruptMark = ".corrupt-";
+    private const string OrphanMark = ".orphan-";
 
     /// <returns>The path the store file now has.</returns>
     public static string MoveAside(string databasePath, DateTimeOffset localNow)
     {
-        var stamp = localNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var aside = $"{databasePath}.corrupt-{stamp}";
-        for (var n = 2; IsTaken(aside); n++)
+        var aside = FreeName(databasePath + CorruptMark, localNow);
+        MoveCompanions(databasePath, aside);
+        File.Move(databasePath, aside);
+        return aside;
+    }
+
+    /// <summary>
+    /// Journals whose store file is missing or empty would be deleted by SQLite when it starts a
+    /// new store, and with them the newest commits; they are moved aside instead.
+    /// </summary>
+    /// <returns>The dated name the journals now carry (each with its suffix), or null when there were none.</returns>
+    public static string? MoveOrphansAside(string databasePath, DateTimeOffset localNow)
+    {
+        var file = new FileInfo(databasePath);
+        if ((file.Exists && file.Length > 0) || !StoreFiles.AnyCompanionExists(databasePath))
         {
-            aside = $"{databasePath}.corrupt-{stamp}-{n}";
+            return null;
         }
 
-        File.Move(databasePath, aside);
-        foreach (var suffix in Companions)
+        var aside = FreeName(databasePath + OrphanMark, localNow);
+        MoveCompanions(databasePath, aside);
+        return aside;
+    }
+
+    /// <summary>
+    /// Finds journals moved aside by a start that was killed before it moved the store file, and
+    /// moves the store file (and any journal still in place) to join them.
+    /// </summary>
+    /// <returns>The path the store file now has, or null when no move was left unfinished.</returns>
+    public static string? FinishInterruptedMove(string databasePath)
+    {
+        if (!File.Exists(databasePath))
         {
-            if (File.Exists(databasePath + suffix))
+            return null;
+        }
+
+        var folder = Path.GetDirectoryName(databasePath)!;
+        var pattern = Path.GetFileName(databasePath) + CorruptMark + "*";
+        foreach (var suffix in StoreFiles.Companions)
+        {
+            foreach (var journal in Directory.EnumerateFiles(folder, pattern + suffix))
+            {
+                var aside = journal[..^suffix.Length];
+                if (!File.Exists(aside))
+                {
+                    MoveCompanions(databasePath, aside);
+                    File.Move(databasePath, aside);
+                    return aside;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private static void MoveCompanions(string databasePath, string aside)
+    {
+        foreach (var suffix in StoreFiles.Companions)
+        {
+            if (File.Exists(databasePath + suffix) && !File.Exists(aside + suffix))
             {
                 File.Move(databasePath + suffix, aside + suffix);
             }
+        }
+    }
+
+    private static string FreeName(string prefix, DateTimeOffset localNow)
+    {
+        var stamp = localNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var aside = prefix + stamp;
+        for (var n = 2; IsTaken(aside); n++)
+        {
+            aside = $"{prefix}{stamp}-{n}";
         }
 
         return aside;
     }
 
-    private static bool IsTaken(string path)
-    {
-        if (File.Exists(path) || Directory.Exists(path))
-        {
-            return true;
-        }
-
-        foreach (var suffix in Companions)
-        {
-            if (File.Exists(path + suffix))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    private static bool IsTaken(string path) =>
+        File.Exists(path) || Directory.Exists(path) || StoreFiles.AnyCompanionExists(path);
 }

@@ -8,13 +8,14 @@ public sealed class OpenedStore : IDisposable
 {
     private bool _disposed;
 
-    internal OpenedStore(KeyValueStore store, StoreLock folderLock, string databasePath, string? movedAsidePath, string? unreadableReason)
+    internal OpenedStore(KeyValueStore store, StoreLock folderLock, string databasePath, string? movedAsidePath, string? unreadableReason, string? orphanJournalsPath)
     {
         Store = store;
         Lock = folderLock;
         DatabasePath = databasePath;
         MovedAsidePath = movedAsidePath;
         UnreadableReason = unreadableReason;
+        OrphanJournalsPath = orphanJournalsPath;
     }
 
     public KeyValueStore Store { get; }
@@ -28,6 +29,12 @@ public sealed class OpenedStore : IDisposable
 
     /// <summary>Why the file moved aside could not be read; null when nothing was moved.</summary>
     public string? UnreadableReason { get; }
+
+    /// <summary>
+    /// The dated name that journals found without their store file were moved to (each keeps its
+    /// suffix, "-wal" and so on); null when there were none.
+    /// </summary>
+    public string? OrphanJournalsPath { get; }
 
     public bool StartedAfresh => MovedAsidePath is not null;
 

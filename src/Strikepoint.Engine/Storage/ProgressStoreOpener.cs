@@ -21,22 +21,25 @@ public static class ProgressStoreOpener
         var folderLock = StoreLock.Acquire(dataFolder);
         try
         {
-            var path = Path.Combine(folderLock.Folder, DatabaseFileName);
-            string? movedAside = null;
-            string? reason = null;
+            var folder = folderLock.Folder;
+            var path = StoreFiles.Resolve(folder, Path.Combine(folder, DatabaseFileName));
+            var now = clock.GetLocalNow();
+            var movedAside = Move(folder, path, () => CorruptStoreMover.FinishInterruptedMove(path));
+            var reason = movedAside == null ? null : "an earlier start found it unreadable and was stopped while moving it aside";
+            var orphans = Move(folder, path, () => CorruptStoreMover.MoveOrphansAside(path, now));
             SqliteStoreBackend backend;
             try
             {
-                backend = OpenBackend(folderLock.Folder, path);
+                backend = OpenBackend(folder, path);
             }
             catch (StoreFileUnreadableException ex)
             {
                 reason = ex.Reason;
-                movedAside = MoveAside(folderLock.Folder, path, clock);
-                backend = OpenBackend(folderLock.Folder, path);
+                movedAside = Move(folder, path, () => CorruptStoreMover.MoveAside(path, now));
+                backend = OpenBackend(folder, path);
             }
 
-            return new OpenedStore(new KeyValueStore(backend), folderLock, path, movedAside, reason);
+            return new OpenedStore(new KeyValueStore(backend), folderLock, path, movedAside, reason, orphans);
         }
         catch
         {
@@ -61,15 +64,15 @@ public static class ProgressStoreOpener
         }
     }
 
-    private static string MoveAside(string folder, string path, TimeProvider clock)
+    private static string? Move(string folder, string path, Func<string?> move)
     {
         try
         {
-            return CorruptStoreMover.MoveAside(path, clock.GetLocalNow());
+            return move();
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderException(folder, $"Cannot move the unreadable progress store {path} aside: {ex.Message}", ex);
+            throw new DataFolderException(folder, $"Cannot move the files of the progress store {path} aside: {ex.Message}", ex);
         }
     }
 }

@@ -63,6 +63,7 @@ public sealed class SqliteStoreBackend : IStoreBackend
             StoreWriteCheck.ThrowIfNotWritable(connection);
             StoreSchema.UseWriteAheadLog(connection);
             StoreSchema.CreateIfMissing(connection);
+            StoreSchema.EnsureIdentity(connection);
             return new SqliteStoreBackend(connection, loaded);
         }
         catch
@@ -188,7 +189,7 @@ public sealed class SqliteStoreBackend : IStoreBackend
     // writes the file or its log, so a bad file is moved aside exactly as it was found.
     private static Dictionary<string, StoredValue> CheckAndRead(string databasePath)
     {
-        var problem = StoreSchema.FindHeaderProblem(databasePath, out var isNew);
+        var problem = StoreSchema.FindHeaderProblem(databasePath, out var isNew, out var identity);
         if (problem is not null)
         {
             throw new StoreFileUnreadableException(databasePath, problem);
@@ -202,7 +203,7 @@ public sealed class SqliteStoreBackend : IStoreBackend
         try
         {
             using var probe = Connect(databasePath, SqliteOpenMode.ReadOnly);
-            problem = StoreSchema.FindProblem(probe, out var hasTable);
+            problem = StoreSchema.FindProblem(probe, out var hasTable) ?? StoreSchema.FindForeignJournal(probe, identity);
             var loaded = problem is null && hasTable
                 ? StoreSchema.ReadAll(probe, out problem)
                 : new Dictionary<string, StoredValue>(StringComparer.Ordinal);

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Microsoft.Data.Sqlite;
 
 namespace Strikepoint.Engine.Storage;
@@ -6,6 +7,9 @@ namespace Strikepoint.Engine.Storage;
 internal static class StoreSchema
 {
     private const int HeaderLength = 100;
+
+    // Where SQLite keeps the "user version" in the file header, big-endian.
+    private const int IdentityOffset = 60;
 
     private static readonly string[] Columns = ["key", "kind", "ival", "fval", "sval"];
 
@@ -16,9 +20,11 @@ internal static class StoreSchema
     /// Looks at the file's first bytes without SQLite: a file that is not an SQLite file at all
     /// is recognised before SQLite could touch the journal files beside it (it deletes them).
     /// </summary>
+    /// <param name="identity">The store's identity as the file itself holds it (0 when it has none yet).</param>
     /// <returns>Why the file is no SQLite file, or null when it is one or is missing or empty (a new store).</returns>
-    public static string? FindHeaderProblem(string path, out bool isNew)
+    public static string? FindHeaderProblem(string path, out bool isNew, out int identity)
     {
+        identity = 0;
         var file = new FileInfo(path);
         isNew = !file.Exists || file.Length == 0;
         if (isNew)
@@ -31,13 +37,47 @@ internal static class StoreSchema
             return $"it is only {file.Length} bytes long";
         }
 
-        Span<byte> header = stackalloc byte[16];
+        Span<byte> header = stackalloc byte[HeaderLength];
         using (var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
         {
             stream.ReadExactly(header);
         }
 
-        return header.SequenceEqual(Magic) ? null : "it is not an SQLite file";
+        identity = BinaryPrimitives.ReadInt32BigEndian(header[IdentityOffset..]);
+        return header[..Magic.Length].SequenceEqual(Magic) ? null : "it is not an SQLite file";
+    }
+
+    /// <summary>
+    /// SQLite lays a journal over whatever file it finds beside it; one left from another store
+    /// would mix that store's pages into this one and overwrite it at the next checkpoint. The
+    /// identity each store keeps in its header tells them apart whenever the journal carries the
+    /// first page. A file without an identity yet (new, or from an older game) accepts any.
+    /// </summary>
+    public static string? FindForeignJournal(SqliteConnection connection, int fileIdentity)
+    {
+        if (fileIdentity == 0)
+        {
+            return null;
+        }
+
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA user_version";
+        var seen = Convert.ToInt32(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
+        return seen == fileIdentity ? null : "its journal file belongs to another store";
+    }
+
+    /// <summary>Gives a store without an identity one of its own (kept in the header's user version).</summary>
+    public static void EnsureIdentity(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA user_version";
+        if (Convert.ToInt64(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) != 0)
+        {
+            return;
+        }
+
+        command.CommandText = $"PRAGMA user_version = {Random.Shared.Next(1, int.MaxValue)}";
+        command.ExecuteNonQuery();
     }
 
     /// <summary>Why the open file is not a progress store, or null when it is one.</summary>
@@ -46,11 +86,12 @@ internal static class StoreSchema
     public static string? FindProblem(SqliteConnection connection, out bool hasTable)
     {
         hasTable = false;
-        // quick_check reads every page but skips the index cross-checks of integrity_check:
-        // enough to catch a cut or overwritten file at a cost unnoticed at start-up.
+        // integrity_check, not quick_check: a single flipped bit can leave keys out of order,
+        // which only the full check sees, and a lookup in such a table misses values that are
+        // there. The store is small, so the full check costs little at start-up.
         using (var check = connection.CreateCommand())
         {
-            check.CommandText = "PRAGMA quick_check(1)";
+            check.CommandText = "PRAGMA integrity_check(1)";
             var verdict = check.ExecuteScalar() as string;
             if (!string.Equals(verdict, "ok", StringComparison.Ordinal))
             {

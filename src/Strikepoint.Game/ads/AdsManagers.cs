@@ -186,5 +186,5 @@ public sealed class AdsManagers : Component
         }
     }
 
-    private void Add(string key, int count) => World.Store.SetInt(key, World.Store.GetInt(key, 0) + count);
+    private void Add(string key, int count) => StoredCounts.Add(World.Store, key, count);
 }

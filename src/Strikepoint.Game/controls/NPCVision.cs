@@ -31,6 +31,12 @@ public sealed class NPCVision : Component, ISightSensor
 
     Vector3 ISightSensor.LastPlayerPosition => lastPlayerPosition;
 
+    /// <summary>
+    /// Game time of the last check that saw the player. A ray that hits nothing leaves the flag
+    /// standing, so the enemies tell a fresh sighting from an old one by this.
+    /// </summary>
+    public double LastSeenTime { get; private set; } = double.NegativeInfinity;
+
     /// <summary>Checks made so far (diagnostics and tests).</summary>
     public int ChecksRun { get; private set; }
 
@@ -78,6 +84,7 @@ public sealed class NPCVision : Component, ISightSensor
             {
                 isPlayerVisible = true;
                 lastPlayerPosition = player.Position;
+                LastSeenTime = World.Time.Time;
                 return;
             }
         }

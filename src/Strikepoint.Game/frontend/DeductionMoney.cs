@@ -44,7 +44,7 @@ public sealed class DeductionMoney : Component, IRewardWallet
         // now, so that a purchase right after switching tabs charges the tab the player sees.
         ReadOpenPanel();
         var store = World.Store;
-        var balance = store.GetInt(StoreKeys.Score);
+        var balance = StoredCounts.Get(store, StoreKeys.Score);
         coin = balance;
 
         if (isGrenade && PackSize(value) is var grenades and > 0 && balance >= value)
@@ -144,12 +144,7 @@ public sealed class DeductionMoney : Component, IRewardWallet
         isGunPanel = !isGrenade && !isHealth && IsShowing(GunPanel);
     }
 
-    private int Add(string key, int amount)
-    {
-        var total = World.Store.GetInt(key) + amount;
-        World.Store.SetInt(key, total);
-        return total;
-    }
+    private int Add(string key, int amount) => StoredCounts.Add(World.Store, key, amount);
 
     private void RewardCoins()
     {

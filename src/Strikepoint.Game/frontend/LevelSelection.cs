@@ -10,7 +10,7 @@ using static Strikepoint.Game.Frontend.Live;
 namespace Strikepoint.Game.Frontend;
 
 /// <summary>
-/// The level map: decides at start which of the 30 level buttons are open, lets the player pick
+/// The level map: decides at start which level buttons are open, lets the player pick
 /// a level (the current level of the progress record), starts it through the loading scene, and
 /// opens a whole mode pack for a rewarded video.
 /// </summary>
@@ -95,7 +95,8 @@ public sealed partial class LevelSelection : Component
     protected override void OnStarted()
     {
         World.Time.TimeScale = 1f;
-        var unlocked = Preferences.Instance.LevelUnlock;
+        // The first level is always open, even when a damaged store says otherwise.
+        var unlocked = StoredCounts.Level(Preferences.Instance.LevelUnlock);
         var anyLocked = false;
         for (var k = 0; k < levels.Count; k++)
         {

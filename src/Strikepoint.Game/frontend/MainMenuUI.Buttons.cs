@@ -1,4 +1,5 @@
 using Strikepoint.Engine.Core;
+using Strikepoint.Game.Localization;
 using static Strikepoint.Game.Frontend.Live;
 
 namespace Strikepoint.Game.Frontend;
@@ -14,18 +15,18 @@ public sealed partial class MainMenuUI
         World.Scenes.Load(SceneNames.LevelSelection);
     }
 
-    /// <summary>The more-games page has no address yet; opening an empty one does nothing.</summary>
+    /// <summary>The more-games page has no address yet: the player is told so instead of nothing happening.</summary>
     public void btn_More_Fun()
     {
         PlaySound();
-        ExternalLinks.Open(World, string.Empty);
+        OpenOrExplain(string.Empty);
     }
 
-    /// <summary>The rating page has no address yet; opening an empty one does nothing.</summary>
+    /// <summary>The rating page has no address yet: the player is told so instead of nothing happening.</summary>
     public void btn_rate_Now()
     {
         PlaySound();
-        ExternalLinks.Open(World, string.Empty);
+        OpenOrExplain(string.Empty);
     }
 
     public void SettingOn()
@@ -73,5 +74,28 @@ public sealed partial class MainMenuUI
         Hide(customizationPanel);
     }
 
-    public void Exit() => World.Quit();
+    /// <summary>Leaves through the host's exit flow, which asks the player first; without a host the game quits at once.</summary>
+    public void Exit()
+    {
+        var ads = AdsOf(World);
+        if (ads != null)
+        {
+            ads.exitGame();
+        }
+        else
+        {
+            World.Quit();
+        }
+    }
+
+    private void OpenOrExplain(string address)
+    {
+        if (string.IsNullOrWhiteSpace(address))
+        {
+            AdsOf(World)?.androidToast(World.Tr(Texts.LinkUnavailable));
+            return;
+        }
+
+        ExternalLinks.Open(World, address);
+    }
 }

@@ -71,6 +71,7 @@ public sealed partial class MainMenuUI
             ShowMainCharacter(3);
         }
 
+        RememberChosenSoldier();
         BacktoMainMenuPan1();
     }
 
@@ -111,6 +112,25 @@ public sealed partial class MainMenuUI
         SetShown(InfoPanel1, position == 1);
         SetShown(InfoPanel2, position == 2);
         SetShown(InfoPanel3, position == 3);
+    }
+
+    /// <summary>The soldier on the main panel is the player's choice, kept for the next visit and the next start.</summary>
+    private void RememberChosenSoldier()
+    {
+        var options = new Progress.GameOptions(World.Store);
+        options.Soldier = MainMenuCharacter3 is { ActiveSelf: true } ? 3 : MainMenuCharacter2 is { ActiveSelf: true } ? 2 : 1;
+    }
+
+    /// <summary>Shows the soldier chosen on an earlier visit, and opens the soldiers panel on it.</summary>
+    private void ShowChosenSoldier()
+    {
+        var chosen = new Progress.GameOptions(World.Store).Soldier;
+        if (World.Store.HasKey(Progress.StoreKeys.OptionSoldier))
+        {
+            ShowMainCharacter(chosen);
+            numbers1 = chosen;
+            ShowCharacter(chosen);
+        }
     }
 
     private void ShowMainCharacter(int number)

@@ -135,8 +135,9 @@ public sealed partial class MainMenuUI : Component, IRewardPopups
         _clickPlayer.PlayOnAwake = false;
         World.Audio.Paused = false;
         World.Time.TimeScale = 1f;
+        ShowChosenSoldier();
 
-        var rate = Preferences.Instance.RateUs + 1;
+        var rate = StoredCounts.Sum(Preferences.Instance.RateUs, 1);
         Preferences.Instance.RateUs = rate;
         World.Log.Info(rate.ToString(CultureInfo.InvariantCulture));
         if (rate % 8 == 0)
@@ -181,9 +182,9 @@ public sealed partial class MainMenuUI : Component, IRewardPopups
         SetShown(SettingButton, !IsShowing(SelectTeamPanel));
 
         var store = World.Store;
-        _coins.Show(TotalCoins, store.GetInt(StoreKeys.Score));
-        _grenades.Show(TotalGrenades, store.GetInt(StoreKeys.Grenade));
-        _health.Show(TotalHealth, store.GetInt(StoreKeys.GiveHealth));
+        _coins.Show(TotalCoins, StoredCounts.Get(store, StoreKeys.Score));
+        _grenades.Show(TotalGrenades, StoredCounts.Get(store, StoreKeys.Grenade));
+        _health.Show(TotalHealth, StoredCounts.Get(store, StoreKeys.GiveHealth));
     }
 
     private void ShowOwnership(string flag, SceneObject? buy, SceneObject? buyButton, SceneObject? equipped, SceneObject? locked, SceneObject? unlocked)

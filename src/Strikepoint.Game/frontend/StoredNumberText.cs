@@ -1,5 +1,6 @@
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
+using Strikepoint.Game.Progress;
 using Strikepoint.Kit.Common;
 
 namespace Strikepoint.Game.Frontend;
@@ -13,5 +14,5 @@ public sealed class StoredNumberText : Component
 
     private ShownNumber _shown;
 
-    protected override void OnFrame() => _shown.Show(target, World.Store.GetInt(key));
+    protected override void OnFrame() => _shown.Show(target, StoredCounts.Get(World.Store, key));
 }

@@ -2,19 +2,32 @@ using System.Numerics;
 
 namespace Strikepoint.Game.Levels;
 
-/// <summary>Everything one level is made of: its ground, furniture, enemies, pick-ups, death zones and spawn point.</summary>
+/// <summary>
+/// Everything one level is made of, as its file describes it: the ground and the terrain around
+/// it, furniture, boundary walls, water, death zones, scenery beyond the boundary, enemies,
+/// pick-ups, spawn point, palette, sky and fog, and the briefing and time limit of the level map.
+/// </summary>
 public sealed record LevelDefinition(
     int Number,
     LevelPack Pack,
-    string Layout,
+    string File,
+    LevelText Name,
+    LevelText Briefing,
+    int TimeLimit,
     Vector3 Spawn,
     float SpawnYaw,
     IReadOnlyList<GroundPiece> Ground,
+    IReadOnlyList<GroundPiece> Terrain,
     IReadOnlyList<PropPlacement> Props,
+    IReadOnlyList<PropPlacement> Boundaries,
+    IReadOnlyList<PropPlacement> Scenery,
+    IReadOnlyList<ZoneBox> Water,
+    IReadOnlyList<ZoneBox> DeathZones,
     IReadOnlyList<EnemyPlacement> Enemies,
     IReadOnlyList<PickupPlacement> Pickups,
-    IReadOnlyList<ZoneBox> DeathZones,
-    ZoneBox? Water)
+    LevelPalette Palette,
+    LevelSky Sky,
+    LevelFog Fog)
 {
     /// <summary>The enemies that report their death to the enemy counter (all of them).</summary>
     public int EnemyTotal => Enemies.Count;

@@ -2,18 +2,21 @@ using Strikepoint.Game.Progress;
 
 namespace Strikepoint.Game.Levels;
 
-/// <summary>The mode packs in order, and which levels each holds. Every level count and pack range is read from here.</summary>
+/// <summary>
+/// The mode packs in order, and which levels each holds, as the level files say (each file names
+/// its pack). Every level count and pack range is read from here.
+/// </summary>
 public static class LevelPacks
 {
-    public static readonly LevelPackEntry EliteMission = new(LevelPack.EliteMission, 1, 10, StoreKeys.EliteMissionPanel, RemembersProgress: false);
-    public static readonly LevelPackEntry RoyaleBattle = new(LevelPack.RoyaleBattle, 11, 20, StoreKeys.RoyaleBattlePanel, RemembersProgress: true);
-    public static readonly LevelPackEntry CombatField = new(LevelPack.CombatField, 21, 30, StoreKeys.CombatFieldPanel, RemembersProgress: true);
+    public static readonly LevelPackEntry EliteMission = Entry(LevelPack.EliteMission, StoreKeys.EliteMissionPanel, remembersProgress: false);
+    public static readonly LevelPackEntry RoyaleBattle = Entry(LevelPack.RoyaleBattle, StoreKeys.RoyaleBattlePanel, remembersProgress: true);
+    public static readonly LevelPackEntry CombatField = Entry(LevelPack.CombatField, StoreKeys.CombatFieldPanel, remembersProgress: true);
 
     /// <summary>In pack order; each pack starts one level after the one before it ends.</summary>
     public static IReadOnlyList<LevelPackEntry> All { get; } = [EliteMission, RoyaleBattle, CombatField];
 
     /// <summary>Every level of every pack: 1 to this.</summary>
-    public static int LevelCount => All[^1].LastLevel;
+    public static int LevelCount => LevelTable.LevelCount;
 
     public static LevelPackEntry Get(LevelPack pack) => All[(int)pack];
 
@@ -32,5 +35,11 @@ public static class LevelPacks
         }
 
         return null;
+    }
+
+    private static LevelPackEntry Entry(LevelPack pack, string panelKey, bool remembersProgress)
+    {
+        var (first, last) = LevelTable.RangeOf(pack);
+        return new LevelPackEntry(pack, first, last, panelKey, remembersProgress);
     }
 }

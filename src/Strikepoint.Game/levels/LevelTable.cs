@@ -1,45 +1,48 @@
-using Strikepoint.Game.Levels.Layouts;
+using Strikepoint.Game.Play.Weapons;
 
 namespace Strikepoint.Game.Levels;
 
-/// <summary>Every level of the mode packs, each on its pack's map, with more enemies level by level.</summary>
+/// <summary>
+/// Every level of the game, read once from the level files: the one source of the level count,
+/// the packs and their level ranges (<see cref="LevelPacks"/> is made from it).
+/// </summary>
 public static class LevelTable
 {
-    public static int LevelCount => LevelPacks.LevelCount;
+    /// <summary>The weapons a level may lay out as pick-ups: the ones crates carry.</summary>
+    public static readonly IReadOnlyCollection<string> PickupWeapons = [.. Arsenal.CrateCycle.Select(w => w.Name)];
 
-    private static readonly LevelLayout[] Layouts = [new DesertCompoundLayout(), new ForestRiverLayout(), new IndustrialYardLayout()];
+    private static readonly Lazy<IReadOnlyList<LevelEntry>> All = new(() => LevelCatalog.Load(LevelFolder.Find(), PickupWeapons));
 
-    private static readonly Lazy<LevelDefinition[]> All = new(Build);
+    private static readonly Lazy<IReadOnlyList<LevelDefinition>> Playable = new(() => [.. All.Value.Where(e => e.Level != null).Select(e => e.Level!)]);
 
-    public static IReadOnlyList<LevelDefinition> Levels => All.Value;
+    public static IReadOnlyList<LevelEntry> Entries => All.Value;
 
-    /// <summary>Level 1 to <see cref="LevelCount"/>.</summary>
-    public static LevelDefinition Get(int number) => All.Value[Math.Clamp(number, 1, LevelCount) - 1];
+    /// <summary>The levels whose files read cleanly, in order.</summary>
+    public static IReadOnlyList<LevelDefinition> Levels => Playable.Value;
 
-    public static LevelPack PackOf(int number) => LevelPacks.Of(number).Pack;
+    public static int LevelCount => All.Value.Count;
 
-    /// <summary>Enemies of a level: 4 to 13 in the first pack, 8 to 17 in the second, 12 to 30 in the third.</summary>
-    public static int EnemyCountFor(int number)
+    /// <summary>Level 1 to <see cref="LevelCount"/>; a number out of range counts as the nearest end.</summary>
+    public static LevelEntry Entry(int number) => All.Value[Math.Clamp(number, 1, LevelCount) - 1];
+
+    /// <summary>The level a file makes; throws for a file that does not read (the content check's way in).</summary>
+    public static LevelDefinition Get(int number) => Entry(number).Level ?? throw new LevelFileException(Entry(number).Error!);
+
+    public static LevelPack PackOf(int number) => Entry(number).Pack;
+
+    /// <summary>The first and last level of a pack; a pack without levels sits empty after the last level.</summary>
+    public static (int First, int Last) RangeOf(LevelPack pack)
     {
-        var pack = LevelPacks.Of(number);
-        var k = number - pack.FirstLevel + 1;
-        return pack.Pack switch
+        int first = 0, last = -1;
+        foreach (var e in All.Value)
         {
-            LevelPack.EliteMission => 3 + k,
-            LevelPack.RoyaleBattle => 7 + k,
-            _ => 10 + (2 * k),
-        };
-    }
-
-    private static LevelDefinition[] Build()
-    {
-        var levels = new LevelDefinition[LevelCount];
-        for (var n = 1; n <= LevelCount; n++)
-        {
-            var pack = LevelPacks.Of(n);
-            levels[n - 1] = Layouts[pack.Index].Create(n, n - pack.FirstLevel, EnemyCountFor(n));
+            if (e.Pack == pack)
+            {
+                first = first == 0 ? e.Number : first;
+                last = e.Number;
+            }
         }
 
-        return levels;
+        return first == 0 ? (LevelCount + 1, LevelCount) : (first, last);
     }
 }

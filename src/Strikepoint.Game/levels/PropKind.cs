@@ -1,6 +1,9 @@
 namespace Strikepoint.Game.Levels;
 
-/// <summary>The pieces a level is furnished with; each has a model and one collider.</summary>
+/// <summary>
+/// The pieces a level is furnished with; each has a model and one collider. Hills and mountains
+/// are scenery only: they stand beyond the boundary and nobody reaches them.
+/// </summary>
 public enum PropKind
 {
     Crate,
@@ -13,4 +16,11 @@ public enum PropKind
     Rock,
     Tower,
     Bridge,
+    Building,
+    Tank,
+    Stack,
+    Log,
+    Tent,
+    Hill,
+    Mountain,
 }

@@ -79,6 +79,16 @@ public sealed class GameManager : Component, ILevelSkip
         return gm != null && !gm.Object.IsDestroyed && gm.World == world ? gm : null;
     }
 
+    /// <summary>Sets the countdown to the level's own time limit; called by the level set-up before the first second ticks.</summary>
+    public void SetTimeLimit(int seconds)
+    {
+        time = Math.Max(1, seconds);
+        if (_countdownText != null)
+        {
+            _countdownText.Content = CountdownText(time);
+        }
+    }
+
     /// <summary>Wins the level; only the first call of either end has an effect.</summary>
     public void LevelComplete()
     {
@@ -274,7 +284,7 @@ public sealed class GameManager : Component, ILevelSkip
             store.SetInt(StoreKeys.Grenade, 0);
         }
 
-        var grenades = store.GetInt(StoreKeys.Grenade);
+        var grenades = StoredCounts.Get(store, StoreKeys.Grenade);
         if (_grenade != null)
         {
             _grenade.ammo = grenades;

@@ -1,5 +1,6 @@
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
+using Strikepoint.Game.Localization;
 
 namespace Strikepoint.Game.Play;
 
@@ -9,8 +10,6 @@ namespace Strikepoint.Game.Play;
 /// </summary>
 public sealed class GameOverMessage : Component
 {
-    public const string TakenDown = "You were taken down. Try again?";
-    public const string TimeUp = "Time is up. Try again?";
 
     public GameManager? gameManager;
     public Text? message;
@@ -19,7 +18,7 @@ public sealed class GameOverMessage : Component
     {
         if (message != null && gameManager != null)
         {
-            message.Content = gameManager.TimeLeft <= 0 ? TimeUp : TakenDown;
+            message.Content = World.Tr(gameManager.TimeLeft <= 0 ? Texts.PlayTimeUp : Texts.PlayTakenDown);
         }
     }
 }

@@ -5,8 +5,8 @@ using Strikepoint.Engine.Rendering;
 namespace Strikepoint.Game.Play;
 
 /// <summary>
-/// A level group's sky, light and fog colour, applied when the group is switched on. Whether
-/// fog is on at all is the level set-up's decision.
+/// A level group's sky, light and fog, from its level file, applied when the group is switched
+/// on. The level set-up switches the fog on and shortens the view for levels whose file asks.
 /// </summary>
 public sealed class LevelLook : Component
 {
@@ -15,8 +15,10 @@ public sealed class LevelLook : Component
     public Color ambient;
     public Color sun;
     public Vector3 sunDirection = Vector3.Normalize(new Vector3(-0.4f, -1f, -0.3f));
+    public bool fog;
     public Color fogColor;
     public float fogDensity = 0.03f;
+    public float viewDistance = 260f;
 
     protected override void OnEnabled()
     {

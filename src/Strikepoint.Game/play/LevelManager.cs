@@ -2,18 +2,17 @@ using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Game.Progress;
 using Strikepoint.Kit.Common;
+using Strikepoint.Kit.Navigation;
 
 namespace Strikepoint.Game.Play;
 
 /// <summary>
 /// Turns the stored level number into a running level: activates that level's object group,
-/// puts the player on its spawn point, and gives the second mode pack fog and a short view.
+/// puts the player on its spawn point, and gives the levels whose file asks for it (the second
+/// mode pack) fog and a short view.
 /// </summary>
 public sealed class LevelManager : Component
 {
-    /// <summary>The view distance of the foggy second mode pack.</summary>
-    public const float FoggyViewDistance = 70f;
-
     public List<SceneObject> Levels = new();
     public SceneObject? Player;
     public bool respawnPlayer = true;
@@ -22,6 +21,9 @@ public sealed class LevelManager : Component
     public bool testLevel;
     public int testLevelNum = 1;
     public Camera? cam;
+
+    /// <summary>The message shown instead of a level whose file could not be read.</summary>
+    public LevelErrorPanel? levelError;
 
     /// <summary>The level being played (after any correction of an out-of-range stored number).</summary>
     public int CurrentLevel => curLevel;
@@ -43,17 +45,19 @@ public sealed class LevelManager : Component
         }
 
         curLevel = NearestValid(stored);
-        if (curLevel >= 11 && curLevel <= 20)
+        var index = curLevel - 1;
+        var group = index >= 0 && index < Levels.Count ? Levels[index] : null;
+        var look = group?.GetComponent<LevelLook>();
+        if (look != null && look.fog)
         {
             if (cam != null)
             {
-                cam.FarClip = FoggyViewDistance;
+                cam.FarClip = look.viewDistance;
             }
 
             World.Render.Fog = true;
         }
 
-        var index = curLevel - 1;
         if (Player != null && respawnPlayer && index >= 0 && index < playerSpawns.Count && playerSpawns[index] != null)
         {
             var spawn = playerSpawns[index].Transform;
@@ -61,10 +65,22 @@ public sealed class LevelManager : Component
             Player.Transform.Rotation = spawn.Rotation;
         }
 
-        if (index >= 0 && index < Levels.Count)
+        group?.SetActive(true);
+        var clock = group?.GetComponent<LevelClock>();
+        if (clock != null)
         {
-            Levels[index].SetActive(true);
+            GameManager.In(World)?.SetTimeLimit(clock.timeLimit);
         }
+
+        var failure = group?.GetComponent<LevelLoadFailure>();
+        if (failure != null)
+        {
+            World.Log.Warning("Level " + NumberText.Of(curLevel) + " cannot be played: " + failure.reason);
+            levelError?.Show(curLevel, failure.reason);
+        }
+
+        // The level's colliders are live now: the enemies' navigation is baked from them once.
+        Object.GetComponent<LevelNavigation>()?.Bake();
 
         World.Log.Info("level " + NumberText.Of(stored));
     }

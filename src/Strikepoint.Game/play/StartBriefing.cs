@@ -1,6 +1,8 @@
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
+using Strikepoint.Game.Localization;
 using Strikepoint.Kit.Common;
+using Strikepoint.Kit.Enemies;
 
 namespace Strikepoint.Game.Play;
 
@@ -18,25 +20,51 @@ public sealed class StartBriefing : Component
     private int _titleLevel = -1;
     private int _briefCount = -1;
 
+    /// <summary>The enemies hold their fire while the briefing is up.</summary>
+    public EnemyCeasefire? ceasefire;
+
+    public GameManager? gameManager;
+
     public void Close() => Object.SetActive(false);
 
-    protected override void OnDisabled() => CancelInvoke(nameof(Close));
+    protected override void OnDisabled()
+    {
+        CancelInvoke(nameof(Close));
+        if (ceasefire != null)
+        {
+            ceasefire.holdFire = false;
+        }
+    }
+
+    /// <summary>A level that ends (won, lost or skipped) while the briefing is up takes the briefing away.</summary>
+    protected override void OnFrame()
+    {
+        if (gameManager != null && (gameManager.IsCompleted || gameManager.IsOver))
+        {
+            Close();
+        }
+    }
 
     protected override void OnEnabled()
     {
+        if (ceasefire != null)
+        {
+            ceasefire.holdFire = true;
+        }
+
         Invoke(nameof(Close), showSeconds);
         var level = levelManager?.CurrentLevel ?? 0;
         if (title != null && level > 0 && level != _titleLevel)
         {
             _titleLevel = level;
-            title.Content = "LEVEL " + NumberText.Of(level);
+            title.Content = World.Tr(Texts.PlayLevel, NumberText.Of(level));
         }
 
         var counter = EnemyLeft.In(World);
         if (brief != null && counter != null && counter.enterTotalEnimes != _briefCount)
         {
             _briefCount = counter.enterTotalEnimes;
-            brief.Content = "Eliminate all " + NumberText.Of(counter.enterTotalEnimes) + " enemies within 5:00";
+            brief.Content = World.Tr(Texts.PlayEliminateAll, NumberText.Of(counter.enterTotalEnimes));
         }
     }
 }

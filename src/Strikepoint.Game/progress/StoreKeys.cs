@@ -32,6 +32,29 @@ public static class StoreKeys
     public const string KolmGameCenterDay = "kolm_gamecenter_day";
     public const string GoodItem = "gooditme";
 
+    // The player's settings, under keys of the game's own that no part of the progress record uses.
+
+    /// <summary>Mouse and touch look speed as a factor of the normal speed (float).</summary>
+    public const string OptionLookSpeed = "settings.lookSpeed";
+
+    /// <summary>1: moving the mouse up looks down (int).</summary>
+    public const string OptionInvertY = "settings.invertY";
+
+    /// <summary>The view's vertical field of view in degrees when not zoomed (float).</summary>
+    public const string OptionFieldOfView = "settings.fieldOfView";
+
+    /// <summary>Loudness of everything, 0 to 1 (float).</summary>
+    public const string OptionMasterVolume = "settings.masterVolume";
+
+    /// <summary>Loudness of the music, 0 to 1 of its own level (float).</summary>
+    public const string OptionMusicVolume = "settings.musicVolume";
+
+    /// <summary>1 music on, 0 off (int); missing means on.</summary>
+    public const string OptionMusic = "settings.music";
+
+    /// <summary>The soldier chosen on the soldiers panel, 1 to 3 (int); missing means the first.</summary>
+    public const string OptionSoldier = "settings.soldier";
+
     /// <summary>The input mode chosen in the menu's settings: 0 keyboard mode, 1 phone mode.</summary>
     public const string ControlMode = "controlMode";
 

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Strikepoint.Engine;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Scenes;
+using Strikepoint.Engine;
 using Strikepoint.Game.Controls.Layout;
+using Strikepoint.Game.Localization;
 using Strikepoint.Game.Scenes.Ui;
 
 namespace Strikepoint.Game.Scenes;
@@ -32,7 +33,7 @@ public sealed class ControlLayoutTestScene : ISceneBuilder
 
         var settings = UiFactory.Panel(canvas, "settingPanel", Palette.Panel, UiFactory.Center, Vector2.Zero, new Vector2(520f, 260f), 18f).Object;
         SceneObject? layout = null;
-        UiFactory.Button(settings, "CustomizationOn", ControlLayoutPanelBuilder.Title, UiFactory.Center, Vector2.Zero, new Vector2(400f, 80f), Palette.Primary, () =>
+        UiFactory.Button(settings, "CustomizationOn", settings.Tr(Texts.LayoutTitle), UiFactory.Center, Vector2.Zero, new Vector2(400f, 80f), Palette.Primary, () =>
         {
             settings.SetActive(false);
             layout?.SetActive(true);

@@ -7,12 +7,13 @@ using Strikepoint.Game.Play.Score;
 using Strikepoint.Game.Scenes.Gameplay;
 using Strikepoint.Game.Scenes.Ui;
 using Strikepoint.Game.Frontend;
+using Strikepoint.Kit.Navigation;
 
 namespace Strikepoint.Game.Scenes;
 
 /// <summary>
 /// The gameplay scene "GamePlay": the player and its weapons, the level play controller and
-/// level set-up, the HUD and panels, and the 30 level groups, reporting progress after each
+/// level set-up, the HUD and panels, and one group per level, reporting progress after each
 /// group so that the loading bar can follow.
 /// </summary>
 public sealed class GamePlaySceneBuilder : ISceneBuilder
@@ -31,7 +32,9 @@ public sealed class GamePlaySceneBuilder : ISceneBuilder
         refs.GameManager = managers.AddComponent<GameManager>();
         refs.Statistics = managers.AddComponent<Statistics>();
         refs.ScoreScript = managers.AddComponent<ScoreScript>();
-        refs.LevelManager = new SceneObject(world, "LevelManager").AddComponent<LevelManager>();
+        var levelManager = new SceneObject(world, "LevelManager");
+        refs.LevelManager = levelManager.AddComponent<LevelManager>();
+        levelManager.AddComponent<LevelNavigation>();
         yield return 0.04f;
 
         var canvas = UiFactory.Canvas(world, "Canvas");
@@ -43,6 +46,7 @@ public sealed class GamePlaySceneBuilder : ISceneBuilder
         HookPopupsBuilder.Build(canvas, refs);
         PausePanelsBuilder.Build(canvas, refs);
         ResultPanelsBuilder.Build(canvas, refs);
+        LevelErrorPanelBuilder.Build(canvas, refs);
         EffectsBuilder.BuildDrops(world, refs);
         EffectsBuilder.BuildMusic(world, refs);
         GamePlayWiring.Wire(refs, managers);
@@ -50,7 +54,7 @@ public sealed class GamePlaySceneBuilder : ISceneBuilder
 
         for (var n = 1; n <= LevelTable.LevelCount; n++)
         {
-            var (group, spawn) = LevelGroupBuilder.Build(world, refs, LevelTable.Get(n));
+            var (group, spawn) = LevelGroupBuilder.Build(world, refs, LevelTable.Entry(n));
             refs.LevelManager.Levels.Add(group);
             refs.LevelManager.playerSpawns.Add(spawn);
             yield return 0.1f + (0.9f * n / LevelTable.LevelCount);

@@ -6,7 +6,7 @@ using Strikepoint.Game.Scenes.Frontend;
 
 namespace Strikepoint.Game.Scenes;
 
-/// <summary>The level map: 30 level buttons in three mode packs, the mission of the chosen level, play and pack unlocks.</summary>
+/// <summary>The level map: a button for every level of the mode packs, the mission of the chosen level, play and pack unlocks.</summary>
 public sealed class LevelSelectionSceneBuilder : ISceneBuilder
 {
     public string Name => SceneNames.LevelSelection;

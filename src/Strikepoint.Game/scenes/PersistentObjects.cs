@@ -20,8 +20,6 @@ public static class PersistentObjects
     /// <summary>Above every game canvas, below the host's own screens.</summary>
     public const int AdCanvasSortOrder = 900;
 
-    private const string HealthNotice = "抵制不良游戏，拒绝盗版游戏。\n注意自我保护，谨防受骗上当。\n适度游戏益脑，沉迷游戏伤身。\n合理安排时间，享受健康生活。";
-
     public static void Place(World world)
     {
         PlaceAdManager(world);
@@ -61,8 +59,8 @@ public static class PersistentObjects
     {
         var logo = UiFactory.Panel(canvas, "Image", new Color(0.07f, 0.09f, 0.12f));
         UiFactory.Picture(logo.Object, "LogoPicture", SpriteNames.Logo, UiFactory.Center, new Vector2(0f, 110f), new Vector2(420f, 210f));
-        UiFactory.Label(logo.Object, "NoticeTitle", "健康游戏忠告", 34f, UiFactory.Center, new Vector2(0f, -40f), new Vector2(600f, 50f), Palette.Gold, bold: true);
-        UiFactory.Label(logo.Object, "Notice", HealthNotice, 24f, UiFactory.Center, new Vector2(0f, -170f), new Vector2(760f, 190f), Palette.TextDim);
+        UiFactory.Label(logo.Object, "NoticeTitle", logo.Object.Tr(Texts.HealthNoticeTitle), 34f, UiFactory.Center, new Vector2(0f, -40f), new Vector2(600f, 50f), Palette.Gold, bold: true);
+        UiFactory.Label(logo.Object, "Notice", logo.Object.Tr(Texts.HealthNotice), 24f, UiFactory.Center, new Vector2(0f, -170f), new Vector2(760f, 190f), Palette.TextDim);
         logo.Object.SetActive(false);
     }
 

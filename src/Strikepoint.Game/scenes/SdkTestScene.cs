@@ -1,11 +1,12 @@
 using System.Numerics;
-using Strikepoint.Engine;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Scenes;
 using Strikepoint.Engine.UI;
+using Strikepoint.Engine;
 using Strikepoint.Game.Ads;
-using Strikepoint.Game.Scenes.Ui;
 using Strikepoint.Game.Frontend;
+using Strikepoint.Game.Localization;
+using Strikepoint.Game.Scenes.Ui;
 
 namespace Strikepoint.Game.Scenes;
 
@@ -28,16 +29,16 @@ public sealed class SdkTestScene : ISceneBuilder
         world.Time.TimeScale = 1f;
         var canvas = UiFactory.Canvas(world, "Canvas");
         UiFactory.Panel(canvas, "Background", Palette.Panel).RaycastTarget = false;
-        UiFactory.Label(canvas, "Title", "SDK test", 40f, UiFactory.Top, new Vector2(0f, -50f), new Vector2(600f, 60f), Palette.Gold, bold: true);
+        UiFactory.Label(canvas, "Title", world.Tr(Texts.SdkTitle), 40f, UiFactory.Top, new Vector2(0f, -50f), new Vector2(600f, 60f), Palette.Gold, bold: true);
 
         var demo = new SceneObject(world, "Demo").AddComponent<Demo>();
-        UiFactory.Label(canvas, "RewardsCaption", "Rewards", 26f, UiFactory.TopRight, new Vector2(-230f, -50f), new Vector2(160f, 44f), Palette.TextDim);
+        UiFactory.Label(canvas, "RewardsCaption", world.Tr(Texts.SdkRewards), 26f, UiFactory.TopRight, new Vector2(-230f, -50f), new Vector2(160f, 44f), Palette.TextDim);
         demo.goodnum = UiFactory.Label(canvas, "goodnum", "0", 34f, UiFactory.TopRight, new Vector2(-100f, -50f), new Vector2(120f, 50f), Palette.Gold, bold: true);
         var menu = UiFactory.Group(canvas, "menu");
         demo.menu = menu;
         demo.btnName = PlaceButtons(menu, demo);
         demo.nativeImg = PlaceNativeAd(canvas);
-        UiFactory.Button(canvas, "btnBack", "Back", UiFactory.BottomRight, new Vector2(-150f, 60f), new Vector2(220f, 64f), Palette.Muted, () => world.Scenes.Load(SceneNames.MainMenu));
+        UiFactory.Button(canvas, "btnBack", world.Tr(Texts.SdkBack), UiFactory.BottomRight, new Vector2(-150f, 60f), new Vector2(220f, 64f), Palette.Muted, () => world.Scenes.Load(SceneNames.MainMenu));
         yield return 1f;
     }
 
@@ -45,22 +46,22 @@ public sealed class SdkTestScene : ISceneBuilder
     {
         (string Caption, Action Click)[] buttons =
         [
-            ("Show banner", demo.showBanner),
-            ("Hide banner", demo.hideBanner),
-            ("Interstitial", demo.showInsert),
-            ("Interstitial, size 50", demo.showInsertSize),
-            ("Full-screen video", demo.showInsertVideo),
-            ("Rewarded video", demo.showVideo),
-            ("Show native", demo.showNative),
-            ("Hide native", demo.hidNative),
-            ("Native image ad", demo.showNativeImg),
-            ("Native ad click", demo.nativeImageBtnClicked),
-            ("Event", demo.onEvent),
-            ("Age notice", demo.slts),
-            ("More games", demo.more),
-            ("Privacy policy", demo.yszc),
-            ("Exit game", demo.exitgame),
-            ("Game centre", demo.enterGameCenter),
+            (menu.Tr(Texts.SdkShowBanner), demo.showBanner),
+            (menu.Tr(Texts.SdkHideBanner), demo.hideBanner),
+            (menu.Tr(Texts.SdkInterstitial), demo.showInsert),
+            (menu.Tr(Texts.SdkInterstitial50), demo.showInsertSize),
+            (menu.Tr(Texts.SdkFullVideo), demo.showInsertVideo),
+            (menu.Tr(Texts.SdkRewardedVideo), demo.showVideo),
+            (menu.Tr(Texts.SdkShowNative), demo.showNative),
+            (menu.Tr(Texts.SdkHideNative), demo.hidNative),
+            (menu.Tr(Texts.SdkNativeImage), demo.showNativeImg),
+            (menu.Tr(Texts.SdkNativeClick), demo.nativeImageBtnClicked),
+            (menu.Tr(Texts.SdkEvent), demo.onEvent),
+            (menu.Tr(Texts.SdkAgeNotice), demo.slts),
+            (menu.Tr(Texts.HostMoreGamesTitle), demo.more),
+            (menu.Tr(Texts.HostPrivacyTitle), demo.yszc),
+            (menu.Tr(Texts.SdkExit), demo.exitgame),
+            (menu.Tr(Texts.SdkGameCentre), demo.enterGameCenter),
         ];
 
         Text? first = null;

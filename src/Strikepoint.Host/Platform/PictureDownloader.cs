@@ -1,11 +1,14 @@
 using Strikepoint.Engine.Services;
+using Strikepoint.Engine.Storage;
 
 namespace Strikepoint.Host.Platform;
 
 /// <summary>
-/// Downloads pictures by address without holding up the frame: file: addresses are read at
-/// once, http(s) ones in the background within a time limit. Either way the size is capped and
-/// only PNG or JPEG bytes count as a picture; every other address is refused.
+/// Downloads pictures by address without holding up the frame: files and http(s) addresses are
+/// read in the background within a time limit. Either way at most the size cap is read, only
+/// PNG or JPEG bytes of at most <see cref="PictureCheck.MaxSide"/> pixels a side count as a
+/// picture, and a file must be a regular file (a pipe or a device never ends); every other
+/// address is refused.
 /// </summary>
 public sealed class PictureDownloader : IPictureDownloader, IDisposable
 {
@@ -84,49 +87,65 @@ public sealed class PictureDownloader : IPictureDownloader, IDisposable
         }
     }
 
+    // Asking what the path names is quick; a missing file, a pipe or a device fails at once.
     private static PictureDownload ReadFile(string address, string path)
     {
+        var kind = FileKinds.Of(path);
+        if (kind != FileKind.Regular)
+        {
+            return PictureDownload.Failed(address, kind == FileKind.Missing ? "no such file" : FileKinds.Describe(kind) + ", not a regular file");
+        }
+
         var download = new PictureDownload(address);
+        _ = Task.Run(() => ReadFileAsync(path, download));
+        return download;
+    }
+
+    /// <summary>Reads a file into <paramref name="download"/>, at most the cap plus one byte, within the time limit.</summary>
+    internal static async Task ReadFileAsync(string path, PictureDownload download)
+    {
         try
         {
-            var file = new FileInfo(path);
-            if (!file.Exists)
+            using var timeout = new CancellationTokenSource(TimeLimit);
+            // The length a file reports says nothing about what reading it gives (/proc files,
+            // files still growing): only the bytes read count against the cap.
+            var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1, useAsync: true);
+            await using (stream.ConfigureAwait(false))
             {
-                download.Fail("no such file");
+                var bytes = await ReadCapped(stream, timeout.Token).ConfigureAwait(false);
+                Finish(download, bytes);
             }
-            else if (file.Length > MaxBytes)
-            {
-                download.Fail("larger than " + MaxBytes + " bytes");
-            }
-            else
-            {
-                Finish(download, File.ReadAllBytes(path));
-            }
+        }
+        catch (OperationCanceledException)
+        {
+            download.Fail("not read within " + TimeLimit.TotalSeconds + " s");
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             download.Fail(ex.Message);
         }
-
-        return download;
     }
 
+    /// <summary>The stream's bytes, or null when it holds more than the cap; never reads past the cap plus one byte.</summary>
     private static async Task<byte[]?> ReadCapped(Stream stream, CancellationToken cancel)
     {
         using var buffer = new MemoryStream();
         var chunk = new byte[16 * 1024];
-        int read;
-        while ((read = await stream.ReadAsync(chunk, cancel).ConfigureAwait(false)) > 0)
+        while (true)
         {
-            if (buffer.Length + read > MaxBytes)
+            var room = MaxBytes + 1 - (int)buffer.Length;
+            var read = await stream.ReadAsync(chunk.AsMemory(0, Math.Min(chunk.Length, room)), cancel).ConfigureAwait(false);
+            if (read == 0)
             {
-                return null;
+                return buffer.ToArray();
             }
 
             buffer.Write(chunk, 0, read);
+            if (buffer.Length > MaxBytes)
+            {
+                return null;
+            }
         }
-
-        return buffer.ToArray();
     }
 
     private static void Finish(PictureDownload download, byte[]? bytes)
@@ -135,9 +154,9 @@ public sealed class PictureDownloader : IPictureDownloader, IDisposable
         {
             download.Fail("larger than " + MaxBytes + " bytes");
         }
-        else if (!PictureCheck.IsPicture(bytes))
+        else if (PictureCheck.FindProblem(bytes) is { } problem)
         {
-            download.Fail("not a PNG or JPEG picture");
+            download.Fail(problem);
         }
         else
         {

@@ -12,12 +12,15 @@ internal sealed class InterstitialScreen : HostScreen
     private const int MaxCloseSize = 120;
 
     private readonly UIRect _closeRect;
+    private readonly HostTexts _texts;
+    private readonly Text _title;
 
     public InterstitialScreen(SceneObject parent, string name, HostTexts texts, bool scripted)
         : base(HostUi.Panel(parent, name, HostUi.Backdrop).Object, scripted)
     {
         var card = HostUi.Panel(Root, name + "Card", HostUi.Card, null, Vector2.Zero, new Vector2(900f, 560f), 20f).Object;
-        HostUi.Label(card, name + "Title", texts["HostAdvertisement"], 22f, new Vector2(-370f, 250f), new Vector2(200f, 36f), HostUi.InkDim);
+        _texts = texts;
+        _title = HostUi.Label(card, name + "Title", texts["HostAdvertisement"], 22f, new Vector2(-370f, 250f), new Vector2(200f, 36f), HostUi.InkDim);
         HostUi.Picture(card, name + "Picture", "ads/ad-interstitial.png", new Vector2(0f, 10f), new Vector2(820f, 440f));
         HostUi.Label(card, name + "Line", "Tank Rush 3D - play free today", 28f, new Vector2(0f, -248f), new Vector2(820f, 44f), HostUi.Ink, bold: true);
         var close = HostUi.Button(Root, name + "Close", "×", new Vector2(-60f, -60f), new Vector2(DefaultCloseSize, DefaultCloseSize), HostUi.Close, Hide, new Vector2(1f, 1f));
@@ -34,6 +37,9 @@ internal sealed class InterstitialScreen : HostScreen
     {
         var size = Math.Clamp(closeSize, MinCloseSize, MaxCloseSize);
         _closeRect.SizeDelta = new Vector2(size, size);
+
+        // The region can change after the screen is built (a script's set-up); it speaks the current one.
+        _title.Content = _texts["HostAdvertisement"];
         Shown++;
         ShowRoot();
     }

@@ -8,4 +8,7 @@ public interface ISightSensor
     bool PlayerVisible { get; }
 
     Vector3 LastPlayerPosition { get; }
+
+    /// <summary>Game time of the last check that saw the player (negative infinity before the first).</summary>
+    double LastSeenTime { get; }
 }

@@ -2,13 +2,15 @@ using System.Numerics;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Physics;
 using Strikepoint.Kit.Common;
+using Strikepoint.Kit.Navigation;
 
 namespace Strikepoint.Kit.Enemies;
 
 /// <summary>
-/// Walking on flat ground for enemies: turn toward a goal, step toward it, feel ahead now and
-/// then for walls and go round them, never step into anything solid (a blocked step slides
-/// along the obstacle instead), and never leave the area the level gives them.
+/// Walking for enemies: over the level's navigation, along a route round props and walls and
+/// on the height of the ground underfoot; without it, turning toward the goal, feeling ahead
+/// now and then for walls and keeping to the area the level gives them. Either way no step goes
+/// into anything solid (a blocked step slides along the obstacle instead).
 /// </summary>
 public sealed class EnemyMotion
 {
@@ -25,8 +27,12 @@ public sealed class EnemyMotion
 
     private static readonly int WallMask = Layers.DefaultRaycastLayers & ~KitLayers.EnemyMask & ~(1 << KitLayers.Player) & ~(1 << KitLayers.Item);
 
+    // Held up this long on a route, the walker drops it and finds a fresh one from where it stands.
+    private const float RerouteAfter = 0.6f;
+
     private readonly Transform _transform;
     private readonly List<Collider> _touching = new();
+    private readonly NavAgent _agent = new();
     private Vector3 _clearAt;
     private bool _cleared;
     private float _probeTimer;
@@ -42,6 +48,15 @@ public sealed class EnemyMotion
     public Vector2 AreaMax { get; set; } = new(1000f, 1000f);
 
     public float TurnSpeed { get; set; } = 240f;
+
+    /// <summary>The level's navigation; null walks the old way, straight at the goal.</summary>
+    public LevelNavigation? Navigation { get; set; }
+
+    /// <summary>How the last step went: along the navigation, free, or with no way to the goal.</summary>
+    public NavStatus Route { get; private set; } = NavStatus.Free;
+
+    /// <summary>The last goal asked for cannot be reached on foot.</summary>
+    public bool NoRoute => Route == NavStatus.NoRoute;
 
     /// <summary>Seconds the walker has been held up by something solid without getting anywhere.</summary>
     public float StalledSeconds { get; private set; }
@@ -81,17 +96,40 @@ public sealed class EnemyMotion
             return true;
         }
 
-        TurnToward(point, dt, 60f);
-        Probe(position, dt);
-        var forward = _transform.Forward;
-        forward.Y = 0f;
-        if (forward.LengthSquared() < 1e-6f)
+        Route = _agent.Steer(Navigation, position, point, dt, out var heading);
+        if (Route == NavStatus.NoRoute)
+        {
+            StalledSeconds += dt;
+            return false;
+        }
+
+        var guided = Route != NavStatus.Free;
+        Vector3 direction;
+        float reach;
+        if (guided)
+        {
+            // On the grid the way is known: head along it while the body turns to it.
+            TurnToward(heading, dt, 60f);
+            direction = heading - position;
+            direction.Y = 0f;
+            reach = MathF.Min(direction.Length(), distance - (stopDistance * 0.5f));
+        }
+        else
+        {
+            TurnToward(point, dt, 60f);
+            Probe(position, dt);
+            direction = _transform.Forward;
+            direction.Y = 0f;
+            reach = distance;
+        }
+
+        if (direction.LengthSquared() < 1e-6f || reach <= 0f)
         {
             return false;
         }
 
-        forward = Vector3.Normalize(forward);
-        var step = forward * MathF.Min(speed * dt, distance);
+        direction = Vector3.Normalize(direction);
+        var step = direction * MathF.Min(speed * dt, reach);
         if (!IsClear(position + step) && Blocked(position + step, out var normal))
         {
             // Slide along what is in the way; a corner or a head-on wall stops the step. A body
@@ -104,19 +142,57 @@ public sealed class EnemyMotion
 
             if ((step.LengthSquared() < 1e-8f || Blocked(position + step, out _)) && !Blocked(position, out _))
             {
-                StalledSeconds += dt;
+                HeldUp(dt, guided);
                 return false;
             }
         }
 
         // Sliding slowly along a wall counts as held up as well.
-        StalledSeconds = step.Length() < 0.5f * MathF.Min(speed * dt, distance) ? StalledSeconds + dt : 0f;
+        if (step.Length() < 0.5f * MathF.Min(speed * dt, reach))
+        {
+            HeldUp(dt, guided);
+        }
+        else
+        {
+            StalledSeconds = 0f;
+        }
 
         var next = position + step;
-        next.X = Math.Clamp(next.X, AreaMin.X, AreaMax.X);
-        next.Z = Math.Clamp(next.Z, AreaMin.Y, AreaMax.Y);
+        if (guided)
+        {
+            next.Y = GroundUnder(next, position.Y);
+        }
+        else
+        {
+            next.X = Math.Clamp(next.X, AreaMin.X, AreaMax.X);
+            next.Z = Math.Clamp(next.Z, AreaMin.Y, AreaMax.Y);
+        }
+
         _transform.Position = next;
         return false;
+    }
+
+    private void HeldUp(float dt, bool guided)
+    {
+        StalledSeconds += dt;
+        if (guided && StalledSeconds > RerouteAfter)
+        {
+            _agent.Reset();
+        }
+    }
+
+    /// <summary>The walking surface under the point on the grid, or the height it had when the grid knows none there.</summary>
+    private float GroundUnder(Vector3 p, float current)
+    {
+        var grid = Navigation?.Grid;
+        var cell = grid?.CellAt(p) ?? -1;
+        if (grid == null || !grid.IsWalkable(cell))
+        {
+            return current;
+        }
+
+        var h = grid.HeightOf(cell);
+        return MathF.Abs(h - current) <= NavGrid.MaxStep * 2f ? h : current;
     }
 
     /// <summary>True when nothing solid can be within reach of the body at <paramref name="at"/>.</summary>

@@ -2,13 +2,16 @@ using System.Numerics;
 using Strikepoint.Engine.Audio;
 using Strikepoint.Engine.Core;
 using Strikepoint.Kit.Common;
+using Strikepoint.Kit.Navigation;
 using Strikepoint.Kit.Player;
 
 namespace Strikepoint.Kit.Enemies;
 
 /// <summary>
-/// The first kind of enemy: it idles near its post until it sees or hears the player (or is
-/// hit), then runs at them and strikes when close. Its health is on <see cref="EnemyDamage"/>.
+/// The first kind of enemy: it idles at its post until it sees or hears the player (or is hit),
+/// then runs at them round whatever is in the way and strikes when close. When it has lost them
+/// it runs to where it knew them last, gives up there and walks back to its post. Its health is
+/// on <see cref="EnemyDamage"/>.
 /// </summary>
 public sealed class RusherAI : Component
 {
@@ -25,17 +28,32 @@ public sealed class RusherAI : Component
     public float strikeDamage = 8f;
     public float strikeInterval = 1.1f;
 
+    /// <summary>Seconds it stands and stares, once alerted, before it charges.</summary>
+    public float reactionTime = 0.3f;
+
+    /// <summary>Its pace on the way back to its post.</summary>
+    public float walkSpeed = 1.8f;
+
     /// <summary>The walkable area of the level (x, z), from the level data.</summary>
     public Vector2 areaMin = new(-1000f, -1000f);
 
     public Vector2 areaMax = new(1000f, 1000f);
 
     private ISightSensor? _sight;
+    private EnemyCeasefire? _ceasefire;
     private Transform? _player;
     private FPSPlayer? _playerBody;
     private EnemyMotion? _motion;
     private double _nextStrike;
     private float _swing;
+    private double _chargeAt;
+    private Vector3 _post;
+    private Vector3 _lastKnown;
+    private double _lastHitSeen = double.NegativeInfinity;
+    private double _restUntil;
+
+    // Seconds held up on the way before it gives up on where it was going.
+    private const float StallGiveUp = 1.5f;
 
     public bool IsAlerted { get; private set; }
 
@@ -51,7 +69,9 @@ public sealed class RusherAI : Component
         var player = World.Hierarchy.FindWithTag("Player");
         _player = player?.Transform;
         _playerBody = player?.GetComponent<FPSPlayer>();
-        _motion = new EnemyMotion(Transform) { AreaMin = areaMin, AreaMax = areaMax, TurnSpeed = 360f };
+        _motion = new EnemyMotion(Transform) { AreaMin = areaMin, AreaMax = areaMax, TurnSpeed = 360f, Navigation = LevelNavigation.In(World) };
+        _post = Transform.Position;
+        _ceasefire = EnemyCeasefire.Of(World);
     }
 
     protected override void OnFrame()
@@ -76,15 +96,31 @@ public sealed class RusherAI : Component
         var toPlayer = _player.Position - Transform.Position;
         toPlayer.Y = 0f;
         var distance = toPlayer.Length();
-        if (!IsAlerted)
+        var seen = SightReport.SeesPlayer(_sight, World.Time.Time);
+        var hit = damage.LastHitTime > _lastHitSeen;
+        _lastHitSeen = damage.LastHitTime;
+        var knows = seen || hit || distance <= hearingRange;
+        if (knows)
         {
-            var seen = _sight != null && _sight.PlayerVisible;
-            var hit = damage.LastHitTime > double.NegativeInfinity;
-            IsAlerted = seen || hit || distance <= hearingRange;
             if (!IsAlerted)
             {
-                return;
+                _chargeAt = World.Time.Time + reactionTime;
             }
+
+            IsAlerted = true;
+            _lastKnown = seen ? _sight!.LastPlayerPosition : _player.Position;
+        }
+
+        if (!IsAlerted)
+        {
+            ReturnToPost(dt);
+            return;
+        }
+
+        if (World.Time.Time < _chargeAt)
+        {
+            _motion.TurnToward(_player.Position, dt);
+            return;
         }
 
         if (_playerBody != null && _playerBody.IsDead)
@@ -92,20 +128,41 @@ public sealed class RusherAI : Component
             return;
         }
 
-        var arrived = _motion.MoveToward(_player.Position, runSpeed, strikeRange * 0.8f, dt);
+        var arrived = _motion.MoveToward(knows ? _player.Position : _lastKnown, runSpeed, strikeRange * 0.8f, dt);
         if (distance <= strikeRange)
         {
             _motion.TurnToward(_player.Position, dt);
             Strike(arrived);
         }
+        else if (!knows && (arrived || _motion.NoRoute || _motion.StalledSeconds > StallGiveUp))
+        {
+            // Nobody where it knew them last: it gives up and goes back after a moment.
+            IsAlerted = false;
+            _motion.ClearStall();
+            _restUntil = World.Time.Time + 1.5;
+        }
 
         SwingArm(dt);
+    }
+
+    private void ReturnToPost(float dt)
+    {
+        if (World.Time.Time < _restUntil)
+        {
+            return;
+        }
+
+        if (_motion!.MoveToward(_post, walkSpeed, 0.5f, dt) || _motion.NoRoute || _motion.StalledSeconds > StallGiveUp)
+        {
+            _motion.ClearStall();
+            _restUntil = World.Time.Time + 1.0;
+        }
     }
 
     private void Strike(bool close)
     {
         var now = World.Time.Time;
-        if (!close || now < _nextStrike)
+        if (!close || now < _nextStrike || EnemyCeasefire.Holds(_ceasefire))
         {
             return;
         }
@@ -115,6 +172,7 @@ public sealed class RusherAI : Component
         Strikes++;
         audio?.PlayOneShot("knife", 0.7f);
         _playerBody?.TakeDamage(strikeDamage);
+        _playerBody?.NoteHitFrom(Transform.Position);
     }
 
     private void SwingArm(float dt)

@@ -4,12 +4,14 @@ using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Physics;
 using Strikepoint.Kit.Common;
 using Strikepoint.Kit.Effects;
+using Strikepoint.Kit.Navigation;
 
 namespace Strikepoint.Kit.Enemies;
 
 /// <summary>
-/// The second kind of enemy: a soldier that patrols, turns to and chases the player from what
-/// its sight component tells, and shoots back. Its own shots go out through <see cref="ShotHit"/>
+/// The second kind of enemy: a soldier that patrols (or guards its post), turns to and chases
+/// the player from what its sight component tells, and shoots back. When it loses the player it
+/// goes to where it saw them last, looks around there, and returns to its round. Its own shots go out through <see cref="ShotHit"/>
 /// (the game decides what a hit on the player costs); hits on it come in through <see cref="ApplyHit"/>.
 /// </summary>
 public sealed class SoldierAI : Component, IDamageable
@@ -19,7 +21,7 @@ public sealed class SoldierAI : Component, IDamageable
     /// <summary>What one of its shots takes off the player.</summary>
     public int damage = 6;
 
-    /// <summary>Patrol points in world space, walked in a loop; none means it guards its post.</summary>
+    /// <summary>Patrol points in world space, walked in a loop; none means it guards its post (where it starts).</summary>
     public Vector3[] patrolPoints = [];
 
     public float walkSpeed = 1.6f;
@@ -33,6 +35,9 @@ public sealed class SoldierAI : Component, IDamageable
 
     /// <summary>Half-angle of its aim error in degrees.</summary>
     public float aimSpread = 4.5f;
+
+    /// <summary>Seconds from first catching sight of the player to its first shot.</summary>
+    public float reactionTime = 0.8f;
 
     public SceneObject? muzzle;
     public SceneObject? muzzleFlash;
@@ -51,6 +56,7 @@ public sealed class SoldierAI : Component, IDamageable
     private Transform? _player;
     private EnemyMotion? _motion;
     private KitRandom? _random;
+    private EnemyCeasefire? _ceasefire;
     private ShotEffects? _effects;
     private int _patrolIndex;
     private double _waitUntil;
@@ -58,6 +64,8 @@ public sealed class SoldierAI : Component, IDamageable
     private double _flashOff = -1;
     private bool _hunting;
     private Vector3 _huntTarget;
+    private Vector3 _post;
+    private bool _sawPlayer;
 
     /// <summary>Every frame while it lives, before the kit's own work.</summary>
     public event Action<SoldierAI>? FrameStarting;
@@ -67,9 +75,13 @@ public sealed class SoldierAI : Component, IDamageable
 
     public bool IsDead { get; private set; }
 
-    public bool IsAlive => !IsDead;
+    /// <summary>Alive until its health is gone, even before its death routine has run in its next frame.</summary>
+    public bool IsAlive => !IsDead && health > 0f;
 
     public int ShotsFired { get; private set; }
+
+    /// <summary>It is after the player (seen now, or on the way to where they were seen last).</summary>
+    public bool IsHunting => _hunting;
 
     /// <summary>Takes a hit of the given damage and turns on whoever fired it.</summary>
     public void ApplyHit(float amount)
@@ -108,10 +120,12 @@ public sealed class SoldierAI : Component, IDamageable
         death ??= Object.GetComponent<EnemyDeath>();
         _sight = Object.GetComponentInChildren<ISightSensor>(includeInactive: true);
         _player = World.Hierarchy.FindWithTag("Player")?.Transform;
-        _motion = new EnemyMotion(Transform) { AreaMin = areaMin, AreaMax = areaMax };
+        _motion = new EnemyMotion(Transform) { AreaMin = areaMin, AreaMax = areaMax, Navigation = LevelNavigation.In(World) };
+        _post = Transform.Position;
         _random = new KitRandom(KitRandom.SeedFor(Object.Name, Object.Id));
         _effects = World.FindComponent<ShotEffects>();
         _nextShot = World.Time.Time + 1.0;
+        _ceasefire = EnemyCeasefire.Of(World);
     }
 
     protected override void OnFrame()
@@ -135,9 +149,16 @@ public sealed class SoldierAI : Component, IDamageable
         }
 
         HideFlash();
-        if (_sight != null && _sight.PlayerVisible)
+        var sees = SightReport.SeesPlayer(_sight, World.Time.Time);
+        if (sees && !_sawPlayer)
         {
-            Engage(_sight.LastPlayerPosition, dt);
+            _nextShot = Math.Max(_nextShot, World.Time.Time + reactionTime);
+        }
+
+        _sawPlayer = sees;
+        if (sees)
+        {
+            Engage(_sight!.LastPlayerPosition, dt);
         }
         else if (_hunting)
         {
@@ -160,7 +181,7 @@ public sealed class SoldierAI : Component, IDamageable
             _motion.MoveToward(seenAt, chaseSpeed, holdDistance, dt);
         }
 
-        if (facing && distance <= attackRange && World.Time.Time >= _nextShot)
+        if (facing && distance <= attackRange && World.Time.Time >= _nextShot && !EnemyCeasefire.Holds(_ceasefire))
         {
             Shoot();
         }
@@ -168,7 +189,7 @@ public sealed class SoldierAI : Component, IDamageable
 
     private void Hunt(float dt)
     {
-        if (_motion!.MoveToward(_huntTarget, chaseSpeed, 1f, dt) || _motion.StalledSeconds > StallGiveUp)
+        if (_motion!.MoveToward(_huntTarget, chaseSpeed, 1f, dt) || _motion.NoRoute || _motion.StalledSeconds > StallGiveUp)
         {
             // Nobody at the last place seen: look around there, then go back to the round.
             _motion.ClearStall();
@@ -179,14 +200,26 @@ public sealed class SoldierAI : Component, IDamageable
 
     private void Patrol(float dt)
     {
-        if (patrolPoints.Length == 0 || World.Time.Time < _waitUntil)
+        if (World.Time.Time < _waitUntil)
         {
+            return;
+        }
+
+        if (patrolPoints.Length == 0)
+        {
+            // A guard walks back to its post after a chase and stays there.
+            if (_motion!.MoveToward(_post, walkSpeed, 0.5f, dt) || _motion.NoRoute || _motion.StalledSeconds > StallGiveUp)
+            {
+                _motion.ClearStall();
+                _waitUntil = World.Time.Time + 1.2;
+            }
+
             return;
         }
 
         var goal = patrolPoints[_patrolIndex % patrolPoints.Length];
         // A point it cannot get to (behind or under cover) counts as reached once it is held up.
-        if (_motion!.MoveToward(goal, walkSpeed, 0.4f, dt) || _motion.StalledSeconds > StallGiveUp)
+        if (_motion!.MoveToward(goal, walkSpeed, 0.4f, dt) || _motion.NoRoute || _motion.StalledSeconds > StallGiveUp)
         {
             _motion.ClearStall();
             _patrolIndex = (_patrolIndex + 1) % patrolPoints.Length;

@@ -49,6 +49,27 @@ public sealed class FPSPlayer : Component, IDamageable
 
     public bool IsAlive => !IsDead;
 
+    /// <summary>Where the last blow or shot that hurt the player came from (world position).</summary>
+    public Vector3 LastHitFrom { get; private set; }
+
+    /// <summary>Counts the hits whose source is known, so a screen cue can tell a new one from the last.</summary>
+    public int HitsFromKnownSource { get; private set; }
+
+    /// <summary>As <see cref="NoteHitFrom(Vector3)"/>, by coordinates (scenario scripts).</summary>
+    public void NoteHitFrom(float x, float y, float z) => NoteHitFrom(new Vector3(x, y, z));
+
+    /// <summary>Marks where a hit came from (an enemy's position), for the damage-direction cue.</summary>
+    public void NoteHitFrom(Vector3 source)
+    {
+        if (IsDead)
+        {
+            return;
+        }
+
+        LastHitFrom = source;
+        HitsFromKnownSource++;
+    }
+
     /// <summary>The kit's own damage (blows, blasts): lowers health and shows the hit.</summary>
     public void TakeDamage(float amount)
     {

@@ -20,6 +20,9 @@ public sealed class PlayerLook : Component
     /// <summary>Look speed multiplier while zoomed in.</summary>
     public float zoomedSensitivity = 1f;
 
+    /// <summary>Moving the mouse (or a finger) up looks down, as some players prefer.</summary>
+    public bool invertY;
+
     private float _pitch;
     private float _recoil;
 
@@ -56,7 +59,8 @@ public sealed class PlayerLook : Component
         }
 
         var yaw = Yaw + (look.X * zoomedSensitivity);
-        _pitch = Math.Clamp(_pitch - (look.Y * zoomedSensitivity), -maxPitch, maxPitch);
+        var up = invertY ? -look.Y : look.Y;
+        _pitch = Math.Clamp(_pitch - (up * zoomedSensitivity), -maxPitch, maxPitch);
         if (_recoil > 0f)
         {
             _recoil = MathF.Max(0f, _recoil - (recoilRecovery * dt));

@@ -11,6 +11,9 @@ public sealed class AmmoDisplay : Component
     public Text? ammoText;
     public Text? weaponText;
 
+    /// <summary>The name shown for a weapon's name, e.g. in the build's language; none shows the name itself.</summary>
+    public Func<string, string>? shownName;
+
     private readonly char[] _chars = new char[24];
     private FPSWeapon? _shownWeapon;
     private bool _shownAny;
@@ -26,7 +29,7 @@ public sealed class AmmoDisplay : Component
             _shownAny = true;
             if (weaponText != null)
             {
-                weaponText.Content = w?.weaponName ?? string.Empty;
+                weaponText.Content = w == null ? string.Empty : shownName?.Invoke(w.weaponName) ?? w.weaponName;
             }
         }
 

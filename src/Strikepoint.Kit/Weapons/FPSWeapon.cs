@@ -78,6 +78,9 @@ public sealed class FPSWeapon : Component
     /// <summary>An off-hand grenade left the hand.</summary>
     public event Action<FPSWeapon>? GrenadeReleased;
 
+    /// <summary>A shot or blow hurt a living enemy, after every handler has dealt its damage; true when it killed.</summary>
+    public event Action<FPSWeapon, bool>? EnemyHit;
+
     public WeaponManager? Manager { get; internal set; }
 
     public bool IsMelee => kind == WeaponKind.Melee;
@@ -208,11 +211,18 @@ public sealed class FPSWeapon : Component
             return;
         }
 
+        var target = KitLayers.IsEnemyLayer(hit.Object.Layer) ? hit.Object.GetComponentInParent<IDamageable>() : null;
+        var wasAlive = target != null && target.IsAlive;
         ShotHit?.Invoke(this, hit);
         var enemy = hit.Object.GetComponentInParent<EnemyDamage>();
         if (enemy != null)
         {
             enemy.ApplyDamage(damage);
+        }
+
+        if (wasAlive)
+        {
+            EnemyHit?.Invoke(this, !target!.IsAlive);
         }
 
         if (kind == WeaponKind.Melee)

@@ -1,7 +1,5 @@
-using System.Numerics;
 using Strikepoint.Engine.Audio;
 using Strikepoint.Engine.Core;
-using Strikepoint.Engine.Physics;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Kit.Effects;
 using Strikepoint.Kit.Input;
@@ -11,8 +9,9 @@ using Strikepoint.Kit.Player;
 namespace Strikepoint.Kit.Weapons;
 
 /// <summary>
-/// Holds the player's weapons: one in hand among the owned ones, switching, firing, reloading,
-/// zoom, dropping and picking up, and the off-hand grenade.
+/// Holds the player's weapons and reads the player's weapon actions: firing and reloading the
+/// weapon in hand itself, and through its parts the choice of weapon (<see cref="WeaponSelection"/>),
+/// the zoom (<see cref="ScopeZoom"/>) and the off-hand grenade (<see cref="GrenadeThrow"/>).
 /// </summary>
 public sealed class WeaponManager : Component
 {
@@ -44,78 +43,39 @@ public sealed class WeaponManager : Component
     public float grenadeRadius = 7f;
     public float grenadeFuse = 2.2f;
 
-    private int _current = -1;
-    private double _throwAt = -1;
+    private WeaponSelection? _selection;
+    private ScopeZoom? _zoom;
+    private GrenadeThrow? _throw;
 
-    public FPSWeapon? CurrentWeapon => _current >= 0 && _current < weapons.Count ? weapons[_current] : null;
+    /// <summary>Which weapon is in hand; taking up and laying down weapons.</summary>
+    public WeaponSelection Selection => _selection ??= Part<WeaponSelection>(s => s.manager = this);
+
+    /// <summary>The zoomed view and the scope.</summary>
+    public ScopeZoom Zoom => _zoom ??= Part<ScopeZoom>(z => z.manager = this);
+
+    /// <summary>The off-hand grenade throw.</summary>
+    public GrenadeThrow Throw => _throw ??= Part<GrenadeThrow>(t => t.manager = this);
+
+    public FPSWeapon? CurrentWeapon => Selection.CurrentWeapon;
 
     /// <summary>No weapon is in hand.</summary>
     public bool IsEmptyHand => CurrentWeapon == null;
 
-    public bool IsZoomed { get; private set; }
+    public bool IsZoomed => Zoom.IsZoomed;
 
-    public bool IsThrowing => _throwAt >= 0;
+    public bool IsThrowing => Throw.IsThrowing;
 
     /// <summary>Takes the named weapon from the level: owns it, tops up its reserve by two magazines and puts it in hand.</summary>
-    public bool Equip(string weaponName)
-    {
-        var index = IndexOf(weaponName);
-        if (index < 0)
-        {
-            World.Log.Warning("No weapon named " + weaponName);
-            return false;
-        }
-
-        var w = weapons[index];
-        w.owned = true;
-        w.ammo += Math.Max(w.bulletsPerClip, 0) * 2;
-        Select(index);
-        return true;
-    }
+    public bool Equip(string weaponName) => Selection.Equip(weaponName);
 
     /// <summary>
     /// Takes a dropped weapon back with the rounds it held: a weapon that holds nothing gets the
     /// dropped magazine and reserve as they were; one still loaded only adds them to its reserve.
     /// </summary>
-    public bool Equip(string weaponName, int magazine, int reserve)
-    {
-        var index = IndexOf(weaponName);
-        if (index < 0)
-        {
-            World.Log.Warning("No weapon named " + weaponName);
-            return false;
-        }
-
-        var w = weapons[index];
-        w.owned = true;
-        TakeRounds(w, magazine, reserve);
-        Select(index);
-        return true;
-    }
+    public bool Equip(string weaponName, int magazine, int reserve) => Selection.Equip(weaponName, magazine, reserve);
 
     /// <summary>Lays the weapon in hand down in front of the player, with its rounds, and takes the next one.</summary>
-    public bool Drop()
-    {
-        var w = CurrentWeapon;
-        if (w == null || !w.canDrop)
-        {
-            return false;
-        }
-
-        w.owned = false;
-        var pickup = DropPickupFor(w.weaponName);
-        if (pickup != null)
-        {
-            // The rounds go with the weapon, so taking it back gives no more than it held.
-            pickup.Hold(w.bulletsLeft, w.ammo);
-            w.bulletsLeft = 0;
-            w.ammo = 0;
-            Toss(pickup);
-        }
-
-        SelectNext(_current);
-        return true;
-    }
+    public bool Drop() => Selection.Drop();
 
     /// <summary>Adds whole magazines to the reserve of every owned gun.</summary>
     public void AddReserveToOwned(int magazines)
@@ -131,33 +91,9 @@ public sealed class WeaponManager : Component
     }
 
     /// <summary>Starts an off-hand throw if a grenade is carried.</summary>
-    public bool ThrowGrenade()
-    {
-        if (grenade == null || grenade.ammo <= 0 || IsThrowing)
-        {
-            return false;
-        }
+    public bool ThrowGrenade() => Throw.Throw();
 
-        _throwAt = World.Time.Time + grenadeWindup;
-        audio?.PlayOneShot("grenade_throw", 0.8f);
-        return true;
-    }
-
-    public void Select(int index)
-    {
-        if (index == _current)
-        {
-            return;
-        }
-
-        var old = CurrentWeapon;
-        old?.Object.SetActive(false);
-        _current = index;
-        var w = CurrentWeapon;
-        w?.Object.SetActive(true);
-        input?.ClearToggle(PlayerAction.Zoom);
-        IsZoomed = false;
-    }
+    public void Select(int index) => Selection.Select(index);
 
     protected override void OnStarted()
     {
@@ -174,8 +110,7 @@ public sealed class WeaponManager : Component
 
         effects ??= World.FindComponent<ShotEffects>();
         grenades ??= World.FindComponent<GrenadePool>();
-        _current = -1;
-        SelectNext(-1);
+        Selection.Restart();
     }
 
     protected override void OnFrame()
@@ -183,39 +118,30 @@ public sealed class WeaponManager : Component
         var w = CurrentWeapon;
         if (w == null || !w.owned)
         {
-            SelectNext(_current);
+            Selection.SelectNext(1);
             w = CurrentWeapon;
         }
 
-        ReleaseGrenadeWhenDue();
-        TidyDroppedPickups();
+        Throw.ThrowIfDue();
+        Selection.TidyDroppedPickups();
         if (input != null)
         {
             Act(input, w);
         }
     }
 
-    protected override void OnDisabled()
-    {
-        IsZoomed = false;
-        if (viewCamera != null)
-        {
-            viewCamera.FieldOfView = normalFieldOfView;
-        }
-
-        scopeOverlay?.SetActive(false);
-    }
+    protected override void OnDisabled() => Zoom.Reset();
 
     private void Act(PlayerInput input, FPSWeapon? w)
     {
         if (input.Down(PlayerAction.SwitchWeapon))
         {
-            SelectNext(_current);
+            Selection.SelectNext(1);
             w = CurrentWeapon;
         }
         else if (input.Down(PlayerAction.PreviousWeapon))
         {
-            SelectNext(_current, -1);
+            Selection.SelectNext(-1);
             w = CurrentWeapon;
         }
 
@@ -232,7 +158,7 @@ public sealed class WeaponManager : Component
 
         if (w == null)
         {
-            Zoom(false, null);
+            Zoom.Apply(false, null);
             return;
         }
 
@@ -246,159 +172,15 @@ public sealed class WeaponManager : Component
             w.Fire();
         }
 
-        Zoom(input.Held(PlayerAction.Zoom) && w.kind == WeaponKind.Gun && !w.IsReloading, w);
+        Zoom.Apply(input.Held(PlayerAction.Zoom) && w.kind == WeaponKind.Gun && !w.IsReloading, w);
     }
 
-    private void Zoom(bool on, FPSWeapon? w)
+    // The parts live on the manager's own object, so they come and go with it.
+    private T Part<T>(Action<T> bind)
+        where T : Component, new()
     {
-        IsZoomed = on;
-        var scoped = on && w != null && w.zoomFieldOfView < 30f;
-        if (viewCamera != null)
-        {
-            var target = on && w != null ? w.zoomFieldOfView : normalFieldOfView;
-            if (viewCamera.FieldOfView != target)
-            {
-                viewCamera.FieldOfView = target;
-            }
-        }
-
-        if (look != null)
-        {
-            look.zoomedSensitivity = on && w != null ? w.zoomFieldOfView / normalFieldOfView : 1f;
-        }
-
-        if (scopeOverlay != null && scopeOverlay.ActiveSelf != scoped)
-        {
-            scopeOverlay.SetActive(scoped);
-        }
-
-        if (crosshair != null && crosshair.ActiveSelf == scoped)
-        {
-            crosshair.SetActive(!scoped);
-        }
-
-        if (w?.model != null && w.model.ActiveSelf == scoped)
-        {
-            // Looking through the scope hides the gun itself.
-            w.model.SetActive(!scoped);
-        }
-    }
-
-    private void ReleaseGrenadeWhenDue()
-    {
-        if (!IsThrowing || World.Time.Time < _throwAt)
-        {
-            return;
-        }
-
-        _throwAt = -1;
-        if (grenade == null || grenade.ammo <= 0 || viewCamera == null)
-        {
-            return;
-        }
-
-        var view = viewCamera.Transform;
-        var velocity = (view.Forward * throwSpeed) + new Vector3(0f, 3f, 0f);
-        var start = view.Position + (view.Forward * 0.6f) + (view.Right * 0.25f);
-        grenade.ammo--;
-        grenades?.Launch(start, velocity, grenadeDamage, grenadeRadius, grenadeFuse);
-        grenade.NotifyGrenadeReleased();
-    }
-
-    /// <summary>A weapon owned again (picked up, or handed back by the game) leaves no pick-up of itself lying about.</summary>
-    private void TidyDroppedPickups()
-    {
-        for (var i = 0; i < dropPickups.Count; i++)
-        {
-            var pickup = dropPickups[i];
-            if (!pickup.Object.ActiveSelf)
-            {
-                continue;
-            }
-
-            var index = IndexOf(pickup.weaponName);
-            if (index >= 0 && weapons[index].owned)
-            {
-                TakeRounds(weapons[index], pickup.magazine, pickup.reserve);
-                pickup.Hold(0, 0);
-                pickup.Object.SetActive(false);
-            }
-        }
-    }
-
-    private static void TakeRounds(FPSWeapon w, int magazine, int reserve)
-    {
-        magazine = Math.Max(0, magazine);
-        reserve = Math.Max(0, reserve);
-        if (w.bulletsLeft <= 0 && w.ammo <= 0)
-        {
-            w.bulletsLeft = Math.Min(magazine, Math.Max(0, w.bulletsPerClip));
-            w.ammo = reserve + (magazine - w.bulletsLeft);
-        }
-        else
-        {
-            w.ammo += magazine + reserve;
-        }
-    }
-
-    /// <summary>Lets the pick-up fall from the player's hands to the ground a step ahead.</summary>
-    private void Toss(WeaponPickup pickup)
-    {
-        var body = look != null ? look.Object : Object.Parent ?? Object;
-        var forward = body.Transform.Forward;
-        forward.Y = 0f;
-        forward = forward.LengthSquared() > 1e-6f ? Vector3.Normalize(forward) : Vector3.UnitZ;
-        var hands = viewCamera != null ? viewCamera.Transform.Position.Y - 0.5f : body.Transform.Position.Y;
-        var start = body.Transform.Position + (forward * 1.1f);
-        pickup.Object.Transform.Position = new Vector3(start.X, hands, start.Z);
-        pickup.Object.SetActive(true);
-        var fall = pickup.Object.GetComponent<RigidBody>();
-        if (fall != null)
-        {
-            fall.Velocity = (forward * 1.5f) + new Vector3(0f, 1f, 0f);
-        }
-    }
-
-    private void SelectNext(int from, int direction = 1)
-    {
-        var count = weapons.Count;
-        var start = from < 0 ? (direction > 0 ? -1 : count) : from;
-        for (var step = 1; step <= count; step++)
-        {
-            var i = (((start + (step * direction)) % count) + count) % count;
-            if (weapons[i].owned)
-            {
-                Select(i);
-                return;
-            }
-        }
-
-        Select(-1);
-    }
-
-    private int IndexOf(string weaponName)
-    {
-        for (var i = 0; i < weapons.Count; i++)
-        {
-            if (weapons[i].weaponName == weaponName)
-            {
-                return i;
-            }
-        }
-
-        return -1;
-    }
-
-    private WeaponPickup? DropPickupFor(string weaponName)
-    {
-        for (var i = 0; i < dropPickups.Count; i++)
-        {
-            if (dropPickups[i].weaponName == weaponName)
-            {
-                return dropPickups[i];
-            }
-        }
-
-        return null;
+        var part = Object.GetComponent<T>() ?? Object.AddComponent<T>();
+        bind(part);
+        return part;
     }
 }

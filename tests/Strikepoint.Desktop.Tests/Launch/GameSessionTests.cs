@@ -120,7 +120,7 @@ public sealed class GameSessionTests
     }
 
     [Fact]
-    public void AFailedScriptKeepsItsFolderForTheTester()
+    public void AFailedScriptRemovesItsFolderAndKeepsItsLogForTheTester()
     {
         using var temp = new TempFolder();
         var script = temp.Write("fails.scn", "expect store level = 1\n");
@@ -131,9 +131,23 @@ public sealed class GameSessionTests
 
         Assert.Equal(1, exit);
         Assert.Equal("0 passed, 1 failed", output.ToString().TrimEnd('\n').Split('\n')[^1]);
-        var kept = errors.ToString().Split('\n').Single(l => l.StartsWith("The run's log and store are kept in ", StringComparison.Ordinal));
-        var folder = kept["The run's log and store are kept in ".Length..];
-        Assert.True(File.Exists(Path.Combine(folder, GameSession.LogFileName)));
-        Directory.Delete(folder, recursive: true);
+        var kept = errors.ToString().Split('\n').Single(l => l.StartsWith("The run's log is kept as ", StringComparison.Ordinal));
+        var log = kept["The run's log is kept as ".Length..];
+        Assert.Equal(Path.Combine(UserFolders.ResolveState(), GameSession.FailedScriptLogName), log);
+        Assert.True(File.Exists(log));
+    }
+
+    [Fact]
+    public void AScratchFolderGoesWithItsSessionEvenWhenTheLogIsKept()
+    {
+        var session = GameSession.Open(new LaunchOptions { Headless = true, ScriptPath = "a.scn" }, new StringWriter());
+        var folder = session.ScratchFolder!;
+        session.World.Log.Warning("what the tester needs");
+        session.KeepLog = true;
+
+        session.Dispose();
+
+        Assert.False(Directory.Exists(folder));
+        Assert.Contains("what the tester needs", File.ReadAllText(session.KeptLogPath!), StringComparison.Ordinal);
     }
 }

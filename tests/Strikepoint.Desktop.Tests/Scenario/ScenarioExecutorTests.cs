@@ -37,7 +37,7 @@ public sealed class ScenarioExecutorTests
         var run = ScriptRun.Of("store set level int 5", "load EngineTest", "frames x");
 
         Assert.Equal(2, run.ExitCode);
-        Assert.Equal("3: frames x -> error: the frame count must be a whole number of 0 or more, got 'x'", run.Lines[0]);
+        Assert.Equal("3: frames x -> error: the frame count must be a whole number from 0 to 1000000, got 'x'", run.Lines[0]);
         Assert.Equal("0 passed, 0 failed", run.LastLine);
         Assert.False(run.World.Store.HasKey("level"));
         Assert.Equal(0, run.World.Time.FrameCount);

@@ -3,6 +3,7 @@ using Strikepoint.Engine.Services;
 using Strikepoint.Engine.Storage;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
+using Strikepoint.Game.Localization;
 using Strikepoint.Game.Progress;
 
 namespace Strikepoint.Game.Tests.Ads;
@@ -80,11 +81,20 @@ public sealed class SdkTestSceneTests
         }
     }
 
+    private string ShownText(string english)
+    {
+        var catalogue = GameTexts.Catalogue;
+        var key = catalogue.Keys.First(k => catalogue.Get(k, GameTexts.EnglishColumn) == english);
+        return _world.Tr(key);
+    }
+
     private void Click(string caption)
     {
         var buttons = new List<Button>();
         Demo.menu!.GetComponentsInChildren(buttons, includeInactive: true);
-        var button = buttons.Single(b => b.Object.FindChild("Text")?.GetComponent<Text>()?.Content == caption);
+        // The panel is a domestic build's: its captions show in Chinese.
+        var shown = ShownText(caption);
+        var button = buttons.Single(b => b.Object.FindChild("Text")?.GetComponent<Text>()?.Content == shown);
         Assert.True(button.Click(), caption);
     }
 }

@@ -18,6 +18,8 @@ public sealed class LevelMapTests
     [InlineData(30, 1, "", true, "1-30")]
     [InlineData(12, 1, "level25", false, "1-12,21-25")]
     [InlineData(1, 1, "level10", false, "1-10")]
+    [InlineData(0, 1, "", false, "1")]
+    [InlineData(-4, 1, "", true, "1,11,21")]
     public void The_map_opens_the_unlocked_levels_and_the_packs_reached(int unlocked, int current, string flag, bool multipleLocks, string open)
     {
         var game = new FrontendWorld();

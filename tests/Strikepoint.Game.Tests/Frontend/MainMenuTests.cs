@@ -272,14 +272,14 @@ public sealed class MainMenuTests
     [Theory]
     [InlineData("btn_More_Fun")]
     [InlineData("btn_rate_Now")]
-    public void More_games_and_rating_ask_for_their_empty_address(string button)
+    public void More_games_and_rating_without_an_address_open_nothing(string button)
     {
         var game = new FrontendWorld();
         game.Load("MainMenu");
 
         typeof(MainMenuUI).GetMethod(button)!.Invoke(game.Menu, null);
 
-        Assert.Equal(string.Empty, Assert.Single(game.Links.Opened));
+        Assert.Empty(game.Links.Opened);
         Assert.Equal("MainMenu", game.World.Scenes.ActiveScene);
     }
 

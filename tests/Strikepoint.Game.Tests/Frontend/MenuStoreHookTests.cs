@@ -21,6 +21,31 @@ public sealed class MenuStoreHookTests
         Assert.Equal(shown, Shown(kolm.btn1));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(15, true)]
+    public void The_link_row_takes_the_slot_of_a_hidden_game_centre_entry(int storedDay, bool entryHidden)
+    {
+        var game = new FrontendWorld();
+        game.World.Store.SetInt(StoreKeys.KolmGameCenterDay, storedDay);
+        game.Load("MainMenu");
+        game.Frames(1);
+
+        var entry = game.ObjectAt("MainmenuPanel/btnGameCenter").GetComponent<Engine.UI.UIRect>()!.ScreenRect;
+        var more = game.ObjectAt("MainmenuPanel/btn_More_Fun").GetComponent<Engine.UI.UIRect>()!.ScreenRect;
+        var daily = game.ObjectAt("MainmenuPanel/DailyBonusPan").GetComponent<Engine.UI.UIRect>()!.ScreenRect;
+        var gapAboveRow = daily.Y - (more.Y + more.Height);
+        var gapAboveEntry = daily.Y - (entry.Y + entry.Height);
+        if (entryHidden)
+        {
+            Assert.True(gapAboveRow <= gapAboveEntry + 0.5f, "row sits in the entry's slot: gap " + gapAboveRow);
+        }
+        else
+        {
+            Assert.True(more.Y + more.Height <= entry.Y, "row below the entry");
+        }
+    }
+
     [Fact]
     public void The_entry_opens_the_game_centre_dialog_whose_button_enters_and_a_success_closes_the_entry_for_the_day()
     {

@@ -120,7 +120,7 @@ public sealed class ModePanelTests
         var briefing = game.Find<MissionUI>();
 
         Assert.Equal(briefing.missions[level - 1], briefing.txtMission!.Content);
-        Assert.StartsWith("Level " + level + " ", briefing.txtMission.Content, StringComparison.Ordinal);
+        Assert.StartsWith("LEVEL " + level + " · " + Strikepoint.Game.Levels.LevelTable.Get(level).Name.English + "\n", briefing.txtMission.Content, StringComparison.Ordinal);
 
         briefing.btnOpenBriefing();
         Assert.True(Shown(briefing.panelMission));

@@ -28,7 +28,7 @@ public sealed class EnemyCountTests
         w.Counter.myenemiesleft = -2;
         w.Frames(1);
         Assert.Equal(0, w.Counter.myenemiesleft);
-        Assert.Equal("0/4", w.Counter.finalEnemyShowText!.Content);
+        Assert.Equal("0/" + w.Counter.enterTotalEnimes, w.Counter.finalEnemyShowText!.Content);
         w.Seconds(2.2f);
         Assert.True(w.GameManager.pnLevelComplete!.ActiveSelf);
     }
@@ -111,6 +111,10 @@ public sealed class EnemyCountTests
         w.Frames(1);
         Assert.True(w.PlayerHooks.HealthPopup!.ActiveSelf);
         w.PlayerHooks.CloseHealthPopup();
+
+        // The enemies hold fire while the level's start popup is up.
+        w.Seconds(0.6f);
+        w.Find<Game.Play.StartBriefing>().Close();
         w.Seconds(2.5f);
         Assert.True(soldier.ShotsFired >= 1);
         Assert.True(w.GameManager.IsOver, "health 1 after the hit loses the level");

@@ -58,7 +58,7 @@ public sealed class LevelSetUpTests
 
     [Theory]
     [InlineData(0, 1)]
-    [InlineData(31, 30)]
+    [InlineData(99, 30)]
     [InlineData(-5, 1)]
     public void A_stored_level_outside_the_list_plays_the_nearest_level_and_says_so_once(int stored, int played)
     {
@@ -74,8 +74,35 @@ public sealed class LevelSetUpTests
     public void The_counter_of_the_level_starts_at_the_level_total_and_shows_it()
     {
         var w = PlayWorld.Start(4);
-        Assert.Equal(LevelTable.EnemyCountFor(4), w.Counter.enterTotalEnimes);
+        var total = LevelTable.Get(4).EnemyTotal;
+        Assert.Equal(total, w.Counter.enterTotalEnimes);
         Assert.Equal(w.Counter.enterTotalEnimes, w.Counter.myenemiesleft);
-        Assert.Equal("7/7", w.Counter.finalEnemyShowText!.Content);
+        Assert.Equal(total + "/" + total, w.Counter.finalEnemyShowText!.Content);
+    }
+
+    [Fact]
+    public void A_level_whose_file_has_a_fault_says_what_is_wrong_stops_the_clock_and_leads_back_to_the_level_map()
+    {
+        var w = PlayWorld.Built(3);
+        w.LevelManager.Levels[2].AddComponent<LevelLoadFailure>().reason = "03.json line 4, pack: \"Desert\" is not one of EliteMission, RoyaleBattle, CombatField";
+        w.Frames(2);
+        var panel = w.LevelManager.levelError!;
+        Assert.True(panel.IsShown);
+        Assert.Equal(0f, w.World.Time.TimeScale);
+        Assert.Contains("Level 3 could not be loaded", panel.message!.Content, StringComparison.Ordinal);
+        Assert.Contains("03.json line 4, pack", panel.message.Content, StringComparison.Ordinal);
+        Assert.Empty(w.Errors);
+        panel.btn_BackToMap();
+        w.Frames(3);
+        Assert.Equal("LevelSelection", w.World.Scenes.ActiveScene);
+    }
+
+    [Fact]
+    public void The_countdown_starts_from_the_time_limit_of_the_level_file()
+    {
+        var w = PlayWorld.Built(2);
+        w.LevelManager.Levels[1].GetComponent<LevelClock>()!.timeLimit = 120;
+        w.Frames(2);
+        Assert.Equal(120, w.GameManager.TimeLeft);
     }
 }

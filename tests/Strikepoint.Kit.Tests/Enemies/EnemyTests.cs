@@ -99,6 +99,46 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void Under_a_ceasefire_a_soldier_that_sees_the_player_holds_fire_until_it_is_lifted()
+    {
+        var k = new KitWorld();
+        var order = new SceneObject(k.World, "Orders").AddComponent<EnemyCeasefire>();
+        order.holdFire = true;
+        var (soldier, sight) = Soldier(k, new Vector3(0f, 0f, 12f));
+        sight.Visible = true;
+        sight.Last = k.Player.Transform.Position;
+        k.Seconds(3f);
+        Assert.Equal(0, soldier.ShotsFired);
+
+        order.holdFire = false;
+        k.Seconds(2f);
+        Assert.True(soldier.ShotsFired >= 1);
+    }
+
+    [Fact]
+    public void Under_a_ceasefire_a_rusher_closes_in_but_does_not_strike_and_a_strike_tells_the_player_where_it_came_from()
+    {
+        var k = new KitWorld();
+        var order = new SceneObject(k.World, "Orders").AddComponent<EnemyCeasefire>();
+        order.holdFire = true;
+        var o = new SceneObject(k.World, "Rusher") { Layer = 9 };
+        o.Transform.Position = new Vector3(0f, 0f, 6f);
+        o.AddComponent<CapsuleCollider>().Center = new Vector3(0f, 0.9f, 0f);
+        o.AddComponent<EnemyDeath>();
+        o.AddComponent<EnemyDamage>();
+        var ai = o.AddComponent<RusherAI>();
+        k.Seconds(3f);
+        Assert.Equal(0, ai.Strikes);
+        Assert.Equal(100f, k.Body.health);
+
+        order.holdFire = false;
+        k.Seconds(2f);
+        Assert.True(ai.Strikes >= 1);
+        Assert.Equal(ai.Strikes, k.Body.HitsFromKnownSource);
+        Assert.True(Vector3.Distance(k.Body.LastHitFrom, o.Transform.Position) < 0.5f);
+    }
+
+    [Fact]
     public void A_removed_minimap_icon_is_gone_in_the_same_call()
     {
         var k = new KitWorld();

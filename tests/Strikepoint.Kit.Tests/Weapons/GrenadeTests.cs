@@ -55,6 +55,27 @@ public sealed class GrenadeTests
     }
 
     [Fact]
+    public void A_wind_up_that_ends_while_the_weapons_are_off_throws_once_they_are_back()
+    {
+        var k = new KitWorld();
+        k.Grenade.ammo = 2;
+        var released = 0;
+        k.Grenade.GrenadeReleased += _ => released++;
+        Assert.True(k.Weapons.ThrowGrenade());
+        Assert.False(k.Weapons.ThrowGrenade(), "one throw at a time");
+        k.Weapons.Enabled = false;
+        k.Seconds(0.5f);
+        Assert.Equal(0, released);
+        Assert.True(k.Weapons.IsThrowing);
+
+        k.Weapons.Enabled = true;
+        k.Frames(1);
+        Assert.Equal(1, released);
+        Assert.Equal(1, k.Grenade.ammo);
+        Assert.False(k.Weapons.IsThrowing);
+    }
+
+    [Fact]
     public void No_grenade_no_throw()
     {
         var k = new KitWorld();

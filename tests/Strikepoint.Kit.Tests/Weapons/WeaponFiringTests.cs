@@ -142,4 +142,37 @@ public sealed class WeaponFiringTests
         Assert.True(k.Knife.Fire());
         Assert.True(damage.health < damage.maxHealth);
     }
+
+    [Fact]
+    public void A_shot_into_a_living_enemy_reports_a_hit_then_a_kill_and_a_shot_into_the_dead_reports_nothing()
+    {
+        var k = new KitWorld();
+        var target = k.Target("Rusher", 10f, layer: 9);
+        var damage = target.AddComponent<EnemyDamage>();
+        damage.health = 40f;
+        k.Rifle.damage = 25f;
+        var reports = new List<bool>();
+        k.Rifle.EnemyHit += (_, killed) => reports.Add(killed);
+        k.Frames(1);
+
+        for (var shot = 0; shot < 3; shot++)
+        {
+            Assert.True(k.Rifle.Fire());
+            k.Seconds(0.2f);
+        }
+
+        Assert.Equal([false, true], reports);
+    }
+
+    [Fact]
+    public void A_shot_into_a_wall_reports_no_hit()
+    {
+        var k = new KitWorld();
+        k.Target("Wall", 10f);
+        var reports = 0;
+        k.Rifle.EnemyHit += (_, _) => reports++;
+        k.Frames(1);
+        Assert.True(k.Rifle.Fire());
+        Assert.Equal(0, reports);
+    }
 }

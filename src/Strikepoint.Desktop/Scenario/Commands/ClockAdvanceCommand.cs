@@ -9,8 +9,16 @@ public sealed class ClockAdvanceCommand(ScriptLine line, double seconds) : Insta
     public static ClockAdvanceCommand Parse(ScriptLine line)
     {
         line.RequireCount(3, 3, "clock advance SECONDS");
-        return new ClockAdvanceCommand(line, line.Double(2, "the seconds", min: 0d));
+        return new ClockAdvanceCommand(line, line.Double(2, "the seconds", min: 0d, max: ScriptLimits.MaxClockAdvanceSeconds));
     }
 
-    protected override void Execute(ScenarioContext context) => context.Clock.Advance(seconds);
+    protected override void Execute(ScenarioContext context)
+    {
+        if ((DateTime.MaxValue - context.Clock.Now).TotalSeconds < seconds)
+        {
+            throw new ScenarioFailureException("a clock that stays before the year 10000", $"{context.Clock.Now:s} and {seconds} s more");
+        }
+
+        context.Clock.Advance(seconds);
+    }
 }

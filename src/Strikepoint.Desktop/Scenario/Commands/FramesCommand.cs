@@ -9,7 +9,7 @@ public sealed class FramesCommand(ScriptLine line, int count) : ScenarioCommand(
     public static FramesCommand Parse(ScriptLine line)
     {
         line.RequireCount(2, 2, "frames N");
-        return new FramesCommand(line, line.Int(1, "the frame count", min: 0));
+        return new FramesCommand(line, line.Int(1, "the frame count", min: 0, max: ScriptLimits.MaxFramesPerLine));
     }
 
     public override IEnumerable<float> Run(ScenarioContext context)

@@ -9,7 +9,7 @@ public sealed class StepCommand(ScriptLine line, float seconds) : InstantCommand
     public static StepCommand Parse(ScriptLine line)
     {
         line.RequireCount(2, 2, "step SECONDS");
-        return new StepCommand(line, line.Float(1, "the frame step", min: 0f, allowMin: false));
+        return new StepCommand(line, line.Float(1, "the frame step", min: ScriptLimits.MinFrameStep, max: ScriptLimits.MaxFrameStep));
     }
 
     protected override void Execute(ScenarioContext context) => context.FrameStep = seconds;

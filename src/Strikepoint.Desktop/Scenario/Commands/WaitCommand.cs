@@ -13,7 +13,7 @@ public sealed class WaitCommand(ScriptLine line, double seconds) : ScenarioComma
     public static WaitCommand Parse(ScriptLine line)
     {
         line.RequireCount(2, 2, "wait SECONDS");
-        return new WaitCommand(line, line.Double(1, "the seconds", min: 0d));
+        return new WaitCommand(line, line.Double(1, "the seconds", min: 0d, max: ScriptLimits.MaxWaitSeconds));
     }
 
     // Counted from the frames run, not the engine's clock: behind a covering host screen the

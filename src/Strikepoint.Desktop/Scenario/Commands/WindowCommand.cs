@@ -9,7 +9,7 @@ public sealed class WindowCommand(ScriptLine line, int width, int height) : Inst
     public static WindowCommand Parse(ScriptLine line)
     {
         line.RequireCount(3, 3, "window WIDTH HEIGHT");
-        return new WindowCommand(line, line.Int(1, "the width", min: 1), line.Int(2, "the height", min: 1));
+        return new WindowCommand(line, line.Int(1, "the width", min: 1, max: Launch.LaunchCommandLine.MaxWindowSide), line.Int(2, "the height", min: 1, max: Launch.LaunchCommandLine.MaxWindowSide));
     }
 
     protected override void Execute(ScenarioContext context) => context.Host.ResizeWindow(width, height);

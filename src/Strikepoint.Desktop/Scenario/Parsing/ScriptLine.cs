@@ -25,42 +25,45 @@ public sealed class ScriptLine(int number, string code, IReadOnlyList<ScriptToke
         }
     }
 
-    public int Int(int index, string what, int min = int.MinValue)
+    public int Int(int index, string what, int min = int.MinValue, int max = int.MaxValue)
     {
         var text = Word(index);
-        if (!Tokens[index].Quoted && int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) && value >= min)
+        if (!Tokens[index].Quoted && int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) && value >= min && value <= max)
         {
             return value;
         }
 
-        throw new ScenarioMalformedException(min == int.MinValue
-            ? $"{what} must be a whole number, got '{text}'"
-            : $"{what} must be a whole number of {min} or more, got '{text}'");
+        throw new ScenarioMalformedException(
+            max != int.MaxValue ? $"{what} must be a whole number from {Show(min)} to {Show(max)}, got '{text}'"
+            : min == int.MinValue ? $"{what} must be a whole number, got '{text}'"
+            : $"{what} must be a whole number of {Show(min)} or more, got '{text}'");
     }
 
-    public float Float(int index, string what, float min = float.NegativeInfinity, bool allowMin = true)
+    public float Float(int index, string what, float min = float.NegativeInfinity, bool allowMin = true, float max = float.PositiveInfinity)
     {
         var text = Word(index);
-        if (!Tokens[index].Quoted && ScriptNumbers.TryParseFloat(text, out var value) && (value > min || (allowMin && value == min)))
+        if (!Tokens[index].Quoted && ScriptNumbers.TryParseFloat(text, out var value) && (value > min || (allowMin && value == min)) && value <= max)
         {
             return value;
         }
 
         var bound = float.IsNegativeInfinity(min) ? string.Empty
-            : allowMin ? $" of {min.ToString(CultureInfo.InvariantCulture)} or more"
-            : $" above {min.ToString(CultureInfo.InvariantCulture)}";
+            : !float.IsPositiveInfinity(max) ? $" {(allowMin ? "from" : "above")} {Show(min)} {(allowMin ? "to" : "up to")} {Show(max)}"
+            : allowMin ? $" of {Show(min)} or more"
+            : $" above {Show(min)}";
         throw new ScenarioMalformedException($"{what} must be a number{bound} (with a dot as decimal mark), got '{text}'");
     }
 
-    public double Double(int index, string what, double min)
+    public double Double(int index, string what, double min, double max = double.PositiveInfinity)
     {
         var text = Word(index);
-        if (!Tokens[index].Quoted && ScriptNumbers.TryParseDouble(text, out var value) && value >= min)
+        if (!Tokens[index].Quoted && ScriptNumbers.TryParseDouble(text, out var value) && value >= min && value <= max)
         {
             return value;
         }
 
-        throw new ScenarioMalformedException($"{what} must be a number of {min.ToString(CultureInfo.InvariantCulture)} or more (with a dot as decimal mark), got '{text}'");
+        var bound = double.IsPositiveInfinity(max) ? $"of {Show(min)} or more" : $"from {Show(min)} to {Show(max)}";
+        throw new ScenarioMalformedException($"{what} must be a number {bound} (with a dot as decimal mark), got '{text}'");
     }
 
     public bool Bool(int index, string what)
@@ -85,4 +88,8 @@ public sealed class ScriptLine(int number, string code, IReadOnlyList<ScriptToke
 
         throw new ScenarioMalformedException($"{what} must be {string.Join(" or ", allowed)}, got '{text}'");
     }
+
+    private static string Show(double number) => number.ToString(CultureInfo.InvariantCulture);
+
+    private static string Show(float number) => number.ToString(CultureInfo.InvariantCulture);
 }

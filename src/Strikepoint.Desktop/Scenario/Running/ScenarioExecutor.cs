@@ -46,8 +46,11 @@ public sealed class ScenarioExecutor
     /// <summary>No command is left to run (the script ended, was stopped, or hit a malformed line).</summary>
     public bool IsDone { get; private set; }
 
-    /// <summary>Stops the script after this many frames (--frames), counting the lines not run as one failure.</summary>
+    /// <summary>Stops the script after this many frames, counting the lines not run as one failure.</summary>
     public long? FrameLimit { get; init; }
+
+    /// <summary>Where <see cref="FrameLimit"/> comes from, as the stop message says it.</summary>
+    public string FrameLimitSource { get; init; } = "--frames";
 
     public long FramesRun => _frames;
 
@@ -73,7 +76,7 @@ public sealed class ScenarioExecutor
 
             if (FrameLimit != null && _frames >= FrameLimit)
             {
-                Stop($"stopped after {_frames} frames (--frames); the rest of the script did not run");
+                Stop($"stopped after {_frames} frames ({FrameLimitSource}); the rest of the script did not run");
                 return false;
             }
 

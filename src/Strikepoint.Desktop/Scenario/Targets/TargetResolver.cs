@@ -101,13 +101,24 @@ public sealed class TargetResolver(World world)
         var where = target.ClassName!;
         for (var i = 0; i < target.Members.Count - 1; i++)
         {
-            var member = MemberAccess.RequireMember(owner.GetType(), target.Members[i], where);
+            var (holder, member) = Member(owner, target.Members[i], where);
             where = $"{where}.{target.Members[i]}";
-            owner = MemberAccess.GetValue(owner, member)
+            owner = MemberAccess.GetValue(holder, member)
                 ?? throw new ScenarioFailureException($"{where} to hold a value", "null");
         }
 
-        return (owner, MemberAccess.RequireMember(owner.GetType(), target.Members[^1], where));
+        return Member(owner, target.Members[^1], where);
+    }
+
+    // A field holding a scene object reaches the object's own members too ("MissionAI.PlacedBomb.position").
+    private static (object Owner, MemberInfo Member) Member(object owner, string name, string where)
+    {
+        if (owner is SceneObject obj && MemberAccess.FindMember(typeof(SceneObject), name) == null && ObjectMembers.Resolve(obj, name) is { } objectMember)
+        {
+            return objectMember;
+        }
+
+        return (owner, MemberAccess.RequireMember(owner.GetType(), name, where));
     }
 
     /// <summary>The value a target names: the object, the component (a class target without members), or a member's value.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.UI;
+using Strikepoint.Game.Localization;
 using Strikepoint.Game.Scenes.Ui;
 
 namespace Strikepoint.Game.Controls.Layout;
@@ -17,11 +18,7 @@ public static class ControlLayoutPanelBuilder
 {
     public const string PanelName = "customizationPanel";
     public const string SaveButtonName = "btnCustomizationSave";
-    public const string Title = "Customize Controls";
-    public const string Hint = "Drag each control to where you want it.";
-    public const string SaveCaption = "Save";
     public const string ResetButtonName = "btnCustomizationReset";
-    public const string ResetCaption = "Reset";
 
     private static readonly Color Backdrop = new(0.02f, 0.03f, 0.05f, 0.45f);
 
@@ -36,8 +33,8 @@ public static class ControlLayoutPanelBuilder
 
         // The backdrop takes the pointer, so nothing under the panel reacts while it is shown.
         var panel = UiFactory.Panel(parent, PanelName, Backdrop).Object;
-        UiFactory.Label(panel, "Title", Title, 40f, UiFactory.Top, new Vector2(0f, -48f), new Vector2(760f, 56f), Palette.Gold, TextAnchor.MiddleCenter, bold: true);
-        UiFactory.Label(panel, "Hint", Hint, 24f, UiFactory.Top, new Vector2(0f, -96f), new Vector2(760f, 36f), Palette.TextDim);
+        UiFactory.Label(panel, "Title", panel.Tr(Texts.LayoutTitle), 40f, UiFactory.Top, new Vector2(0f, -48f), new Vector2(760f, 56f), Palette.Gold, TextAnchor.MiddleCenter, bold: true);
+        UiFactory.Label(panel, "Hint", panel.Tr(Texts.LayoutHint), 24f, UiFactory.Top, new Vector2(0f, -96f), new Vector2(760f, 36f), Palette.TextDim);
 
         var records = ControlLayoutRecord.All;
         for (var i = 0; i < records.Count; i++)
@@ -47,9 +44,9 @@ public static class ControlLayoutPanelBuilder
         }
 
         // Built after the copies so that a copy dragged onto it can never hide it.
-        panel.AddComponent<PointerPanel>().closeButton = UiFactory.Button(panel, SaveButtonName, SaveCaption, UiFactory.TopRight, new Vector2(-130f, -48f), new Vector2(200f, 64f), Palette.Success, onSave);
+        panel.AddComponent<PointerPanel>().closeButton = UiFactory.Button(panel, SaveButtonName, panel.Tr(Texts.LayoutSave), UiFactory.TopRight, new Vector2(-130f, -48f), new Vector2(200f, 64f), Palette.Success, onSave);
         var world = panel.World;
-        UiFactory.Button(panel, ResetButtonName, ResetCaption, UiFactory.TopLeft, new Vector2(130f, -48f), new Vector2(200f, 64f), Palette.Muted, () => ControlLayoutReset.ResetAll(world.Store));
+        UiFactory.Button(panel, ResetButtonName, panel.Tr(Texts.LayoutReset), UiFactory.TopLeft, new Vector2(130f, -48f), new Vector2(200f, 64f), Palette.Muted, () => ControlLayoutReset.ResetAll(world.Store));
         panel.SetActive(false);
         return panel;
     }

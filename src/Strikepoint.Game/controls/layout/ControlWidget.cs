@@ -1,6 +1,7 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
+using Strikepoint.Game.Localization;
 using Strikepoint.Game.Scenes.Ui;
 
 namespace Strikepoint.Game.Controls.Layout;
@@ -19,7 +20,7 @@ public static class ControlWidget
         disc.Sprite = look.Sprite.Length > 0 ? look.Sprite : null;
         // Sized so the longest caption ("GRENADE") stays on one line in the smallest disc.
         var fontSize = MathF.Min(26f, look.Diameter * 0.19f);
-        var caption = UiFactory.Label(disc.Object, "Caption", look.Caption, fontSize, UiFactory.Center, Vector2.Zero, new Vector2(look.Diameter + 16f, fontSize * 1.6f), Palette.Text, TextAnchor.MiddleCenter, bold: true);
+        var caption = UiFactory.Label(disc.Object, "Caption", disc.Object.Tr(look.Caption), fontSize, UiFactory.Center, Vector2.Zero, new Vector2(look.Diameter + 16f, fontSize * 1.6f), Palette.Text, TextAnchor.MiddleCenter, bold: true);
         caption.RaycastTarget = false;
         return disc.Object;
     }

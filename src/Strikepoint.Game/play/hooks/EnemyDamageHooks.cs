@@ -76,7 +76,7 @@ public sealed class EnemyDamageHooks : Component
 
     private void ReadWallet()
     {
-        score = World.Store.GetInt(StoreKeys.Score);
+        score = StoredCounts.Get(World.Store, StoreKeys.Score);
         _shown.Show(textScore, score);
     }
 }

@@ -25,7 +25,6 @@ public sealed class ItemHooks : Component
             return;
         }
 
-        var store = World.Store;
-        store.SetInt(StoreKeys.Grenade, Math.Max(0, store.GetInt(StoreKeys.Grenade)) + Math.Max(1, (int)item.amount));
+        StoredCounts.Add(World.Store, StoreKeys.Grenade, Math.Max(1, (int)item.amount));
     }
 }

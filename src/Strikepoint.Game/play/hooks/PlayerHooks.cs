@@ -97,7 +97,7 @@ public sealed class PlayerHooks : Component
         }
 
         player.health = TemporaryHealth;
-        store.SetInt(StoreKeys.GiveHealth, store.GetInt(StoreKeys.GiveHealth) - 1);
+        StoredCounts.Add(store, StoreKeys.GiveHealth, -1);
     }
 
     /// <summary>Low-health popup: a watched video sets the health to 150 and lets the popup come again.</summary>
@@ -166,7 +166,7 @@ public sealed class PlayerHooks : Component
 
     private void OnPlayerFrame(FPSPlayer p)
     {
-        _packs.Show(TotalHealthLefts, World.Store.GetInt(StoreKeys.GiveHealth));
+        _packs.Show(TotalHealthLefts, StoredCounts.Get(World.Store, StoreKeys.GiveHealth));
         var health = p.health;
         if (TemporaryHealth > 0f)
         {

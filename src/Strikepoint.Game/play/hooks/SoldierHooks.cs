@@ -58,6 +58,7 @@ public sealed class SoldierHooks : Component
         if (player != null)
         {
             player.health = player.health - s.damage;
+            player.NoteHitFrom(s.Transform.Position);
         }
     }
 }

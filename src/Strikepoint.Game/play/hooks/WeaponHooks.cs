@@ -164,8 +164,7 @@ public sealed class WeaponHooks : Component
     private void OnGrenadeReleased(FPSWeapon w)
     {
         Statistics.In(w.World)?.TotalGrenades();
-        var store = w.World.Store;
-        store.SetInt(StoreKeys.Grenade, store.GetInt(StoreKeys.Grenade) - 1);
+        StoredCounts.Add(w.World.Store, StoreKeys.Grenade, -1);
     }
 
     private void RefillAmmo()

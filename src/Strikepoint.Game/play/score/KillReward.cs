@@ -45,10 +45,8 @@ public static class KillReward
     public static int PayCoins(World world, Text? walletText, ref ShownNumber shown, out int coins)
     {
         coins = world.Random.Range(MinCoins, MaxCoinsExclusive);
-        // A wallet at the top of the int range stays there instead of wrapping round to a debt.
-        var score = (int)Math.Min((long)world.Store.GetInt(StoreKeys.Score) + coins, int.MaxValue);
+        var score = StoredCounts.Add(world.Store, StoreKeys.Score, coins);
         shown.Show(walletText, score);
-        world.Store.SetInt(StoreKeys.Score, score);
         return score;
     }
 }

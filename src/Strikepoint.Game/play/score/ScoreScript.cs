@@ -71,7 +71,7 @@ public sealed class ScoreScript : Component
 
     private void ReadWallet()
     {
-        score = World.Store.GetInt(StoreKeys.Score);
+        score = StoredCounts.Get(World.Store, StoreKeys.Score);
         _shown.Show(textScore, score);
     }
 }

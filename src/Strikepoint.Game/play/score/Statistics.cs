@@ -86,7 +86,7 @@ public sealed class Statistics : Component
     /// <summary>Shows the wallet as stored now (before the caller pays this kill's coins).</summary>
     public void CoinScore()
     {
-        myscore = World.Store.GetInt(StoreKeys.Score);
+        myscore = StoredCounts.Get(World.Store, StoreKeys.Score);
         Show(myscore, scores, scores1, scores2);
     }
 

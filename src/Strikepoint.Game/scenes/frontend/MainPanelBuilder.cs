@@ -15,6 +15,11 @@ internal static class MainPanelBuilder
 
     /// <summary>The left column's slot under the daily bonus, for the game-centre entry.</summary>
     public static readonly Vector2 GameCentrePosition = new(190f, -162f);
+
+    /// <summary>The row of small link buttons under the game-centre slot; it moves up into the slot when the entry hides.</summary>
+    public const float LinkRowY = -236f;
+
+    public static readonly Vector2 LinkButton = new(150f, 48f);
     private static readonly Vector2 PackButton = new(300f, 56f);
 
     public static void Build(MenuScene menu)
@@ -30,8 +35,8 @@ internal static class MainPanelBuilder
         Side(ui, panel, "InventoryPan", menu.World.Tr(Texts.Armory), 72f, Palette.Primary, ui.InventoryPan);
         Side(ui, panel, "SelectTeamPan", menu.World.Tr(Texts.Soldiers), -6f, Palette.Primary, ui.SelectTeamPan);
         Side(ui, panel, "DailyBonusPan", menu.World.Tr(Texts.DailyBonus), -84f, Palette.Accent, ui.DailyBonusPan);
-        Widgets.Quiet(UiFactory.Button(panel, "btn_More_Fun", menu.World.Tr(Texts.MoreGames), UiFactory.Left, new Vector2(110f, -236f), new Vector2(150f, 48f), Palette.Muted, ui.btn_More_Fun, 18f));
-        Widgets.Quiet(UiFactory.Button(panel, "btn_rate_Now", menu.World.Tr(Texts.RateUs), UiFactory.Left, new Vector2(270f, -236f), new Vector2(150f, 48f), Palette.Muted, ui.btn_rate_Now, 18f));
+        Widgets.Quiet(UiFactory.Button(panel, "btn_More_Fun", menu.World.Tr(Texts.MoreGames), UiFactory.Left, new Vector2(110f, LinkRowY), LinkButton, Palette.Muted, ui.btn_More_Fun, 18f));
+        Widgets.Quiet(UiFactory.Button(panel, "btn_rate_Now", menu.World.Tr(Texts.RateUs), UiFactory.Left, new Vector2(270f, LinkRowY), LinkButton, Palette.Muted, ui.btn_rate_Now, 18f));
 
         var play = Widgets.Quiet(UiFactory.Button(panel, "btn_Play", menu.World.Tr(Texts.Play) + "  ▶", UiFactory.Right, new Vector2(-190f, 150f), new Vector2(300f, 96f), Palette.Accent, ui.btn_Play, 44f));
         play.Object.GetComponent<Image>()!.CornerRadius = 16f;

@@ -26,6 +26,6 @@ internal static class MenuDialogsBuilder
         briefing.txtMission = Widgets.Body(missionCard, "txtMission", string.Empty, UiFactory.Center, new Vector2(0f, 10f), new Vector2(660f, 220f), 26f, TextAnchor.UpperLeft, Palette.Text);
         UiFactory.Button(missionCard, "btnCloseBriefing", menu.World.Tr(Texts.Close), UiFactory.Bottom, new Vector2(0f, 46f), new Vector2(240f, 60f), Palette.Accent, briefing.btnCloseBriefing, 24f);
         briefing.panelMission = Widgets.Hidden(mission);
-        briefing.missions = LevelBriefings.All.ToList();
+        briefing.missions = LevelBriefings.All(menu.World);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
+using Strikepoint.Game.Frontend;
 using Strikepoint.Game.Localization;
 using Strikepoint.Game.Scenes.Ui;
 
@@ -15,6 +16,7 @@ namespace Strikepoint.Game.Scenes.Frontend;
 internal static class StoreHooksBuilder
 {
     private static readonly Vector2 BarButton = new(104f, 44f);
+    private static readonly string[] LinkButtons = ["btn_More_Fun", "btn_rate_Now"];
 
     /// <summary>Needs the main panel and the top bar; builds the dialog over everything built so far.</summary>
     public static void Build(MenuScene menu)
@@ -32,6 +34,20 @@ internal static class StoreHooksBuilder
         var kolm = new SceneObject(menu.World, "KolmScript").AddComponent<KolmScript>();
         var entry = UiFactory.Button(menu.Ui.MainmenuPanel!, "btnGameCenter", menu.World.Tr(Texts.GameCentre), UiFactory.Left, MainPanelBuilder.GameCentrePosition, MainPanelBuilder.SideButton, Palette.Success, kolm.clickbtn, 26f);
         kolm.btn1 = entry.Object;
+
+        // The link buttons under the entry take its slot on the builds that hide it.
+        var gap = menu.Ui.MainmenuPanel!.AddComponent<CloseUpGap>();
+        gap.watched = entry.Object;
+        var rowTopInSlot = MainPanelBuilder.GameCentrePosition.Y + ((MainPanelBuilder.SideButton.Y - MainPanelBuilder.LinkButton.Y) * 0.5f);
+        gap.shift = new Vector2(0f, rowTopInSlot - MainPanelBuilder.LinkRowY);
+        foreach (var name in LinkButtons)
+        {
+            var rect = menu.Ui.MainmenuPanel!.FindChild(name)?.GetComponent<UIRect>();
+            if (rect != null)
+            {
+                gap.below.Add(rect);
+            }
+        }
 
         var (layer, card) = UiFactory.Popup(menu.Canvas, "gamecenterLayer", menu.World.Tr(Texts.GameCentreTitle), new Vector2(640f, 340f));
         Widgets.Body(card, "Text", menu.World.Tr(Texts.GameCentreText), UiFactory.Center, new Vector2(0f, 20f), new Vector2(560f, 100f), 24f, TextAnchor.MiddleCenter, Palette.Text);

@@ -67,12 +67,10 @@ public static class EnemyBuilder
         ai.areaMin = e.AreaMin;
         ai.areaMax = e.AreaMax;
         ai.patrolPoints = e.Patrol.Count > 1 ? [.. e.Patrol] : [];
-        ai.damage = pack switch
-        {
-            LevelPack.EliteMission => 4,
-            LevelPack.RoyaleBattle => 5,
-            _ => 6,
-        };
+        ai.health = e.Tier.Health;
+        ai.damage = (int)MathF.Round(e.Tier.Damage);
+        ai.aimSpread = e.Tier.AimSpread;
+        ai.reactionTime = e.Tier.ReactionTime;
         root.AddComponent<MinimapIcon>();
         root.AddComponent<SoldierHooks>();
     }
@@ -81,13 +79,15 @@ public static class EnemyBuilder
     {
         var arm = RusherModel.Build(model);
         var damage = root.AddComponent<EnemyDamage>();
-        damage.health = 70f;
-        damage.maxHealth = 70f;
+        damage.health = e.Tier.Health;
+        damage.maxHealth = e.Tier.Health;
         var ai = root.AddComponent<RusherAI>();
         ai.damage = damage;
         ai.death = death;
         ai.audio = audio;
         ai.arm = arm;
+        ai.strikeDamage = e.Tier.Damage;
+        ai.reactionTime = e.Tier.ReactionTime;
         ai.areaMin = e.AreaMin;
         ai.areaMax = e.AreaMax;
         root.AddComponent<MinimapIcon>();

@@ -1,6 +1,7 @@
 using Strikepoint.Engine.Core;
 using Strikepoint.Game.Play;
 using Strikepoint.Game.Play.Weapons;
+using Strikepoint.Kit.Enemies;
 
 namespace Strikepoint.Game.Scenes.Gameplay;
 
@@ -23,6 +24,11 @@ public static class GamePlayWiring
         gm.settingPanel = refs.SettingPanel;
         gm.customizationPanel = refs.CustomizationPanel;
         gm.Music = refs.Music;
+        var options = gm.Object.GetComponent<Controls.Options.OptionsApplier>();
+        if (options != null)
+        {
+            options.music = refs.Music;
+        }
         gm.levelComp = refs.LevelComp;
         gm.GameComp = refs.GameComp;
         gm.PistolGun = refs.WeaponObjects[Arsenal.Pistol.Name];
@@ -50,5 +56,11 @@ public static class GamePlayWiring
         briefing.title = refs.StartPopupTitle;
         briefing.brief = refs.StartPopupBrief;
         briefing.levelManager = lm;
+        briefing.gameManager = gm;
+        briefing.ceasefire = managers.AddComponent<EnemyCeasefire>();
+
+        var lowTime = managers.AddComponent<LowTimeWarning>();
+        lowTime.gameManager = gm;
+        lowTime.countdown = refs.CountdownTime.GetComponentInChildren<Engine.UI.Text>(includeInactive: true);
     }
 }

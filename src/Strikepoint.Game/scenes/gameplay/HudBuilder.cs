@@ -12,6 +12,7 @@ using Strikepoint.Kit.Minimap;
 using Strikepoint.Kit.Player;
 using Strikepoint.Kit.Weapons;
 using U = Strikepoint.Game.Scenes.Ui.UiFactory;
+using Strikepoint.Game.Localization;
 
 namespace Strikepoint.Game.Scenes.Gameplay;
 
@@ -34,6 +35,7 @@ public static class HudBuilder
 
         var crosshair = U.Picture(hud, "Crosshair", SpriteNames.Crosshair, U.Center, Vector2.Zero, new Vector2(44f, 44f), Palette.Text);
         refs.Weapons.crosshair = crosshair.Object;
+        HitFeedback(hud, refs);
 
         // Use prompt under the crosshair.
         var cursor = U.Panel(hud, "UseCursor", Palette.HudBack, U.Center, new Vector2(0f, -78f), new Vector2(300f, 42f), 10f);
@@ -51,7 +53,7 @@ public static class HudBuilder
         KeyHintBuilder.Badge(pause.Object, Key.Escape);
         var settings = U.IconButton(hud, "SettingsButton", SpriteNames.Settings, string.Empty, U.TopRight, new Vector2(-118f, -44f), 60f, Palette.PanelLight, gm.SettingOn);
         KeyHintBuilder.Badge(settings.Object, Key.O, settings);
-        var skip = U.Button(hud, "LevelSkipButton", "SKIP", U.TopLeft, new Vector2(396f, -44f), new Vector2(120f, 50f), Palette.AccentDark, null, 22f);
+        var skip = U.Button(hud, "LevelSkipButton", canvas.Tr(Texts.PlaySkip), U.TopLeft, new Vector2(396f, -44f), new Vector2(120f, 50f), Palette.AccentDark, null, 22f);
         skip.Object.FindChild("Text")!.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(14f, 0f);
         skip.AddListener(gm.LevelSkip);
 
@@ -62,6 +64,35 @@ public static class HudBuilder
 
         HudControlsBuilder.BuildAutoFire(hud, refs);
         HudControlsBuilder.BuildControls(hud, refs);
+    }
+
+    /// <summary>Hit and kill marks on the crosshair, and the mark on a ring around it that shows where a hit came from.</summary>
+    private static void HitFeedback(SceneObject hud, GamePlayRefs refs)
+    {
+        var marker = hud.AddComponent<HitMarker>();
+        marker.weapons = refs.Weapons;
+        marker.hitMark = CrossMark(hud, "HitMark", 16f, 6f, Palette.Text);
+        marker.killMark = CrossMark(hud, "KillMark", 24f, 9f, Palette.Danger);
+
+        var cue = U.Panel(hud, "DamageCue", Palette.Danger with { A = 0f }, U.Center, new Vector2(0f, 150f), new Vector2(34f, 34f), 17f);
+        cue.RaycastTarget = false;
+        var direction = hud.AddComponent<DamageDirectionCue>();
+        direction.player = refs.PlayerBody;
+        direction.marker = cue;
+    }
+
+    /// <summary>Four short ticks at the crosshair's corners, hidden until a hit shows them.</summary>
+    private static SceneObject CrossMark(SceneObject hud, string name, float offset, float tick, Color color)
+    {
+        var mark = U.Group(hud, name);
+        for (var i = 0; i < 4; i++)
+        {
+            var corner = new Vector2(i % 2 == 0 ? -offset : offset, i < 2 ? offset : -offset);
+            U.Panel(mark, "Tick" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), color, U.Center, corner, new Vector2(tick, tick), 1f).RaycastTarget = false;
+        }
+
+        mark.SetActive(false);
+        return mark;
     }
 
     private static void TopBar(SceneObject hud, GamePlayRefs refs)
@@ -115,6 +146,8 @@ public static class HudBuilder
         panel.RaycastTarget = false;
         var display = panel.Object.AddComponent<AmmoDisplay>();
         display.weapons = refs.Weapons;
+        var world = hud.World;
+        display.shownName = name => HudWeaponNames.Shown(world, name);
         display.weaponText = U.Label(panel.Object, "WeaponName", Arsenal.Rifle.Name, 22f, U.Top, new Vector2(0f, -18f), new Vector2(220f, 28f), Palette.TextDim);
         display.ammoText = U.Label(panel.Object, "AmmoText", "30 / 90", 30f, U.Bottom, new Vector2(0f, 20f), new Vector2(220f, 36f), Palette.Text, bold: true);
     }

@@ -8,6 +8,7 @@ using Strikepoint.Game.Play.Hooks;
 using Strikepoint.Game.Scenes.Ui;
 using Strikepoint.Kit.Input;
 using U = Strikepoint.Game.Scenes.Ui.UiFactory;
+using Strikepoint.Game.Localization;
 
 namespace Strikepoint.Game.Scenes.Gameplay;
 
@@ -66,7 +67,7 @@ public static class HudControlsBuilder
     public static void BuildAutoFire(SceneObject hud, GamePlayRefs refs)
     {
         var holder = U.Panel(hud, "AutoFire", Palette.HudBack, U.TopRight, new Vector2(-236f, -44f), new Vector2(130f, 52f), 12f);
-        U.Label(holder.Object, "Caption", "AUTO", 22f, U.Left, new Vector2(40f, 0f), new Vector2(66f, 30f), Palette.Text, bold: true).RaycastTarget = false;
+        U.Label(holder.Object, "Caption", hud.Tr(Texts.HudAuto), 22f, U.Left, new Vector2(40f, 0f), new Vector2(66f, 30f), Palette.Text, bold: true).RaycastTarget = false;
         var box = U.Panel(holder.Object, "Box", new Color(1f, 1f, 1f, 0.15f), U.Right, new Vector2(-26f, 0f), new Vector2(30f, 30f), 6f);
         box.RaycastTarget = false;
         var check = U.Panel(box.Object, "On", Palette.Success, U.Center, Vector2.Zero, new Vector2(22f, 22f), 4f);
@@ -78,7 +79,7 @@ public static class HudControlsBuilder
         autoFire.toggle = toggle;
         autoFire.weapons.AddRange(refs.WeaponHooks);
 
-        var cover = U.Button(holder.Object, "AutoFireCover", "AUTO", U.Center, Vector2.Zero, new Vector2(134f, 56f), Palette.AccentDark, refs.GameManager.CloseAutoFireCover, 22f);
+        var cover = U.Button(holder.Object, "AutoFireCover", hud.Tr(Texts.HudAuto), U.Center, Vector2.Zero, new Vector2(134f, 56f), Palette.AccentDark, refs.GameManager.CloseAutoFireCover, 22f);
         var caption = cover.Object.FindChild("Text")!.GetComponent<UIRect>()!;
         caption.AnchoredPosition = new Vector2(14f, 0f);
         U.Picture(cover.Object, "VideoIcon", SpriteNames.Video, U.Left, new Vector2(22f, 0f), new Vector2(28f, 28f));
@@ -119,7 +120,7 @@ public static class HudControlsBuilder
         disc.Color = disc.Color.WithAlpha(0f);
         disc.RaycastTarget = false;
         control.FindChild("Caption")?.SetActive(false);
-        var use = U.IconButton(control, "UseButton", look.Sprite, "PICK", U.Center, Vector2.Zero, look.Diameter, look.Color);
+        var use = U.IconButton(control, "UseButton", look.Sprite, control.Tr(Texts.HudPick), U.Center, Vector2.Zero, look.Diameter, look.Color);
         use.ClickSound = string.Empty;
         use.Object.FindChild("Text")!.GetComponent<Text>()!.FontSize = 20f;
         var touch = use.Object.AddComponent<TouchButton>();

@@ -5,18 +5,20 @@ using Strikepoint.Engine.UI;
 using Strikepoint.Game.Play.Score;
 using Strikepoint.Game.Scenes.Ui;
 using U = Strikepoint.Game.Scenes.Ui.UiFactory;
+using Strikepoint.Game.Localization;
 
 namespace Strikepoint.Game.Scenes.Gameplay;
 
 /// <summary>The HUD wallet beside the top bar, and the reward marks that flash up above the crosshair after a paid kill.</summary>
 public static class HudScoreBuilder
 {
+    // The captions are text catalogue keys.
     private static readonly (string Caption, Color Color)[] Marks =
     [
-        ("KILL!", Palette.Gold),
-        ("NICE SHOT!", Palette.Success),
-        ("GREAT!", new Color(0.45f, 0.75f, 1f)),
-        ("EXCELLENT!", Palette.Accent),
+        (Texts.MarkKill, Palette.Gold),
+        (Texts.MarkNiceShot, Palette.Success),
+        (Texts.MarkGreat, new Color(0.45f, 0.75f, 1f)),
+        (Texts.MarkExcellent, Palette.Accent),
     ];
 
     public static void Build(SceneObject hud, GamePlayRefs refs)
@@ -43,7 +45,7 @@ public static class HudScoreBuilder
         var mark = U.Panel(parent, name, new Color(0f, 0f, 0f, 0.5f), U.Center, new Vector2(0f, 64f), new Vector2(300f, 54f), 14f);
         mark.RaycastTarget = false;
         U.Picture(mark.Object, "Star", SpriteNames.Star, U.Left, new Vector2(32f, 0f), new Vector2(34f, 34f), color);
-        U.Label(mark.Object, "Caption", caption, 30f, U.Center, new Vector2(20f, 0f), new Vector2(230f, 44f), color, bold: true);
+        U.Label(mark.Object, "Caption", parent.Tr(caption), 30f, U.Center, new Vector2(20f, 0f), new Vector2(230f, 44f), color, bold: true);
         mark.Object.AddComponent<RewardMark>();
         mark.Object.SetActive(false);
         return mark.Object;

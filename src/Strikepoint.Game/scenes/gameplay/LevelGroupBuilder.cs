@@ -10,34 +10,54 @@ using Strikepoint.Kit.Common;
 namespace Strikepoint.Game.Scenes.Gameplay;
 
 /// <summary>
-/// One level's object group, built inactive (an inactive group costs nothing until the level
-/// set-up switches it on): ground, furniture, death zones, pick-ups, enemies, the enemy counter
-/// and the spawn point.
+/// One level's object group, built inactive from its level file (an inactive group costs nothing
+/// until the level set-up switches it on): ground, terrain and scenery to the horizon, sky,
+/// furniture, boundary walls, water, death zones, pick-ups, enemies, the enemy counter and the
+/// spawn point. A level whose file does not read gets a group that only says so.
 /// </summary>
 public static class LevelGroupBuilder
 {
-    public static (SceneObject Group, SceneObject Spawn) Build(Engine.World world, GamePlayRefs refs, LevelDefinition level)
+    /// <summary>How deep the ground colour reaches on the side of a slab before the rock face begins.</summary>
+    private const float GroundSkin = 0.35f;
+
+    /// <summary>Terrain whose top lies this far down is the floor of a pit, river or cliff: rock, not grass or sand.</summary>
+    private const float DeepTerrain = -2f;
+
+    public static (SceneObject Group, SceneObject Spawn) Build(Engine.World world, GamePlayRefs refs, LevelEntry entry)
     {
-        var number = level.Number.ToString(CultureInfo.InvariantCulture);
+        var number = entry.Number.ToString(CultureInfo.InvariantCulture);
         var group = new SceneObject(world, "Level" + number);
         group.SetActive(false);
-        var palette = LevelPalette.For(level.Pack);
-        Look(group, palette);
-        Ground(group, level, palette);
-        for (var i = 0; i < level.Props.Count; i++)
+        var spawn = new SceneObject(world, "PlayerSpawn" + number, group);
+        if (entry.Level is not { } level)
         {
-            PropBuilder.Build(group, level.Props[i], palette, i);
+            group.AddComponent<LevelLoadFailure>().reason = entry.Error?.ToString() ?? string.Empty;
+            return (group, spawn);
         }
 
-        for (var i = 0; i < level.DeathZones.Count; i++)
+        group.AddComponent<LevelClock>().timeLimit = level.TimeLimit;
+        var palette = level.Palette;
+        Look(group, level, refs);
+        Slabs(group, level.Ground, palette, terrain: false);
+        Slabs(group, level.Terrain, palette, terrain: true);
+        Props(group, "Props", level.Props, palette, solid: true);
+        Props(group, "Boundaries", level.Boundaries, palette, solid: true);
+        Props(group, "Scenery", level.Scenery, palette, solid: false);
+        foreach (var water in level.Water)
         {
-            DeathZone(group, level.DeathZones[i]);
+            var o = ModelParts.Part(group, "Water", MeshShape.Box, water.Center, water.Size, palette.Water, SurfacePattern.Noise);
+            o.Layer = Layers.IgnoreRaycast;
+        }
+
+        foreach (var zone in level.DeathZones)
+        {
+            DeathZone(group, zone);
         }
 
         var pickups = new SceneObject(world, "Pickups", group);
-        for (var i = 0; i < level.Pickups.Count; i++)
+        foreach (var p in level.Pickups)
         {
-            PickupBuilder.Build(pickups, level.Pickups[i]);
+            PickupBuilder.Build(pickups, p);
         }
 
         var enemies = new SceneObject(world, "Enemies", group);
@@ -50,39 +70,74 @@ public static class LevelGroupBuilder
         counter.enterTotalEnimes = level.EnemyTotal;
         counter.finalEnemyShowText = refs.EnemyCounter;
 
-        var spawn = new SceneObject(world, "PlayerSpawn" + number, group);
         spawn.Transform.Position = level.Spawn;
         spawn.Transform.EulerAngles = new Vector3(0f, level.SpawnYaw, 0f);
         return (group, spawn);
     }
 
-    private static void Look(SceneObject group, LevelPalette palette)
+    private static void Look(SceneObject group, LevelDefinition level, GamePlayRefs refs)
     {
         var look = group.AddComponent<LevelLook>();
-        look.skyTop = palette.SkyTop;
-        look.skyHorizon = palette.SkyHorizon;
-        look.ambient = palette.Ambient;
-        look.sun = palette.Sun;
-        look.fogColor = palette.FogColor;
-        look.fogDensity = palette.FogDensity;
+        var sky = level.Sky;
+        look.skyTop = sky.Top;
+        look.skyHorizon = sky.Horizon;
+        look.ambient = sky.Ambient;
+        look.sun = sky.Sun;
+        look.sunDirection = sky.SunDirection;
+        look.fog = level.Fog.On;
+        look.fogColor = level.Fog.Color;
+        look.fogDensity = level.Fog.Density;
+        look.viewDistance = level.Fog.ViewDistance;
+        SkyBuilder.Build(group, level, refs.Camera);
     }
 
-    private static void Ground(SceneObject group, LevelDefinition level, LevelPalette palette)
+    /// <summary>
+    /// Each slab is drawn as a skin of its ground colour over a body of rock, so that the sides of
+    /// a pit, a river bank or a cliff show a rock face. Terrain lying deep (river beds, pit and
+    /// cliff floors) is drawn in a darker rock.
+    /// </summary>
+    private static void Slabs(SceneObject group, IReadOnlyList<GroundPiece> slabs, LevelPalette palette, bool terrain)
     {
-        for (var i = 0; i < level.Ground.Count; i++)
+        foreach (var piece in slabs)
         {
-            var piece = level.Ground[i];
-            var o = new SceneObject(group.World, "Ground", group) { Layer = KitLayers.Ground };
+            var o = new SceneObject(group.World, terrain ? "Terrain" : "Ground", group) { Layer = KitLayers.Ground };
             o.Transform.LocalPosition = piece.Center;
-            var mesh = ModelParts.Box(o, "Surface", Vector3.Zero, piece.Size, palette.Ground, palette.GroundPattern);
-            mesh.GetComponent<MeshRenderer>()!.PatternScale = MathF.Max(piece.Size.X, piece.Size.Z) / 4f;
-            ModelParts.Solid(o, Vector3.Zero, piece.Size);
+            var deep = terrain && piece.Top < DeepTerrain;
+            var skin = MathF.Min(GroundSkin, piece.Size.Y);
+            var top = piece.Size.Y * 0.5f;
+            var color = deep ? ModelParts.Shade(palette.Rock, 0.7f) : terrain ? palette.Terrain : palette.Ground;
+            var pattern = terrain ? SurfacePattern.Noise : palette.GroundPattern;
+            Surface(o, "Surface", new Vector3(0f, top - (skin * 0.5f), 0f), new Vector3(piece.Size.X, skin, piece.Size.Z), color, pattern);
+            if (piece.Size.Y > skin)
+            {
+                var body = piece.Size.Y - skin;
+                Surface(o, "Face", new Vector3(0f, top - skin - (body * 0.5f), 0f), new Vector3(piece.Size.X, body, piece.Size.Z), ModelParts.Shade(palette.Rock, 0.85f), SurfacePattern.Noise);
+            }
+
+            if (!terrain)
+            {
+                ModelParts.Solid(o, Vector3.Zero, piece.Size);
+            }
+        }
+    }
+
+    private static void Surface(SceneObject o, string name, Vector3 center, Vector3 size, Color color, SurfacePattern pattern)
+    {
+        var mesh = ModelParts.Box(o, name, center, size, color, pattern);
+        mesh.GetComponent<MeshRenderer>()!.PatternScale = MathF.Max(size.X, size.Z) / 4f;
+    }
+
+    private static void Props(SceneObject group, string name, IReadOnlyList<PropPlacement> props, LevelPalette palette, bool solid)
+    {
+        if (props.Count == 0)
+        {
+            return;
         }
 
-        if (level.Water is { } water)
+        var parent = new SceneObject(group.World, name, group);
+        for (var i = 0; i < props.Count; i++)
         {
-            var o = ModelParts.Part(group, "Water", MeshShape.Box, water.Center, water.Size, palette.Water, SurfacePattern.Noise);
-            o.Layer = Layers.IgnoreRaycast;
+            PropBuilder.Build(parent, props[i], palette, i, solid);
         }
     }
 

@@ -3,7 +3,10 @@ using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
 using Strikepoint.Game.Controls.Layout;
+using Strikepoint.Game.Controls.Options;
+using Strikepoint.Game.Localization;
 using Strikepoint.Game.Scenes.Ui;
+using Strikepoint.Kit.Player;
 using U = Strikepoint.Game.Scenes.Ui.UiFactory;
 
 namespace Strikepoint.Game.Scenes.Gameplay;
@@ -19,24 +22,29 @@ public static class PausePanelsBuilder
     public static void Build(SceneObject canvas, GamePlayRefs refs)
     {
         var gm = refs.GameManager;
-        var (pause, card) = U.Popup(canvas, "pnPause", "PAUSED", new Vector2(780f, 420f));
-        pause.GetComponent<PointerPanel>()!.closeButton = U.Button(card, "ResumeButton", "RESUME", U.Center, new Vector2(-190f, 60f), Wide, Palette.Success, gm.btn_resume);
-        U.Button(card, "ReplayButton", "RESTART", U.Center, new Vector2(-190f, -20f), Wide, Palette.Primary, gm.btn_Replay);
-        U.Button(card, "MainMenuButton", "MAIN MENU", U.Center, new Vector2(-190f, -100f), Wide, Palette.Muted, gm.btn_MainMenu);
+        var (pause, card) = U.Popup(canvas, "pnPause", "PAUSE", new Vector2(780f, 420f));
+        pause.GetComponent<PointerPanel>()!.closeButton = U.Button(card, "ResumeButton", canvas.Tr(Texts.PlayResume), U.Center, new Vector2(-190f, 60f), Wide, Palette.Success, gm.btn_resume);
+        U.Button(card, "ReplayButton", canvas.Tr(Texts.PlayRestart), U.Center, new Vector2(-190f, -20f), Wide, Palette.Primary, gm.btn_Replay);
+        U.Button(card, "MainMenuButton", canvas.Tr(Texts.PlayMainMenu), U.Center, new Vector2(-190f, -100f), Wide, Palette.Muted, gm.btn_MainMenu);
         var below = StatsBuilder.Build(card, refs.Statistics, 2, 180f, 100f);
         var healthRows = U.Group(card, "Health");
-        refs.PlayerHooks.TotalHealth2 = StatsBuilder.Row(healthRows, "Health %", "TotalHealth2", 180f, ref below, 24f, "100");
+        refs.PlayerHooks.TotalHealth2 = StatsBuilder.Row(healthRows, Texts.PlayHealthPercent, "TotalHealth2", 180f, ref below, 24f, "100");
         KeyHintBuilder.Legend(pause, U.Center, new Vector2(0f, 262f), 900f);
         pause.AddComponent<InertEnable>();
         pause.SetActive(false);
         refs.PnPause = pause;
 
-        var (settings, sCard) = U.Popup(canvas, "settingPanel", "SETTINGS", new Vector2(480f, 440f));
-        U.Label(sCard, "MusicLabel", "Music", 26f, U.Center, new Vector2(-120f, 80f), new Vector2(160f, 40f), Palette.TextDim);
-        U.Button(sCard, "SoundOnButton", "ON", U.Center, new Vector2(40f, 80f), new Vector2(100f, 54f), Palette.Success, gm.SoundOn);
-        U.Button(sCard, "SoundOffButton", "OFF", U.Center, new Vector2(160f, 80f), new Vector2(100f, 54f), Palette.Danger, gm.SoundOff);
-        U.Button(sCard, "CustomizeButton", "CONTROLS", U.Center, new Vector2(0f, -10f), Wide, Palette.Primary, gm.CustomizationOn);
-        settings.GetComponent<PointerPanel>()!.closeButton = U.Button(sCard, "BackButton", "BACK", U.Center, new Vector2(0f, -100f), Wide, Palette.Muted, gm.SetingBack);
+        var (settings, sCard) = U.Popup(canvas, "settingPanel", canvas.Tr(Texts.SettingsTitle), new Vector2(1040f, 420f));
+        var options = settings.AddComponent<OptionsPanel>();
+        options.applier = gm.Object.AddComponent<OptionsApplier>();
+        options.applier.input = refs.Input;
+        options.applier.look = refs.Player.GetComponent<PlayerLook>();
+        options.applier.weapons = refs.Weapons;
+        OptionsRowsBuilder.Sound(sCard, options, new Vector2(-500f, 96f), 68f, "SoundOnButton", "SoundOffButton", gm.SoundOn, gm.SoundOff);
+        OptionsRowsBuilder.Look(sCard, options, new Vector2(20f, 96f), 68f);
+        U.Button(sCard, "CustomizeButton", canvas.Tr(Texts.SettingsControls), U.Bottom, new Vector2(-170f, 56f), Wide, Palette.Primary, gm.CustomizationOn);
+        settings.GetComponent<PointerPanel>()!.closeButton = U.Button(sCard, "BackButton", canvas.Tr(Texts.PlayBack), U.Bottom, new Vector2(170f, 56f), Wide, Palette.Muted, gm.SetingBack);
+        options.Bind();
         settings.SetActive(false);
         refs.SettingPanel = settings;
 

@@ -5,6 +5,7 @@ using Strikepoint.Game.Ads;
 using Strikepoint.Game.Play;
 using Strikepoint.Game.Scenes.Ui;
 using U = Strikepoint.Game.Scenes.Ui.UiFactory;
+using Strikepoint.Game.Localization;
 
 namespace Strikepoint.Game.Scenes.Gameplay;
 
@@ -14,9 +15,9 @@ public static class PopupsBuilder
     public static void Build(SceneObject canvas, GamePlayRefs refs)
     {
         var start = U.Panel(canvas, "StartPopup", Palette.Panel, U.Top, new Vector2(0f, -170f), new Vector2(560f, 170f), 18f);
-        refs.StartPopupTitle = U.Label(start.Object, "Title", "LEVEL 1", 36f, U.Top, new Vector2(0f, -36f), new Vector2(500f, 48f), Palette.Gold, bold: true);
-        refs.StartPopupBrief = U.Label(start.Object, "Brief", "Eliminate every enemy before the time runs out.", 24f, U.Center, new Vector2(0f, -4f), new Vector2(520f, 40f), Palette.Text);
-        var go = U.Button(start.Object, "GoButton", "GO!", U.Bottom, new Vector2(0f, 36f), new Vector2(160f, 50f), Palette.Success, null, 24f);
+        refs.StartPopupTitle = U.Label(start.Object, "Title", canvas.Tr(Texts.PlayLevel, "1"), 36f, U.Top, new Vector2(0f, -36f), new Vector2(500f, 48f), Palette.Gold, bold: true);
+        refs.StartPopupBrief = U.Label(start.Object, "Brief", canvas.Tr(Texts.PlayStartBrief), 24f, U.Center, new Vector2(0f, -4f), new Vector2(520f, 40f), Palette.Text);
+        var go = U.Button(start.Object, "GoButton", canvas.Tr(Texts.PlayGo), U.Bottom, new Vector2(0f, 36f), new Vector2(160f, 50f), Palette.Success, null, 24f);
         var startCloser = start.Object.AddComponent<PanelCloser>();
         go.AddListener(startCloser.Close);
         KeyHintBuilder.Legend(start.Object, U.Bottom, new Vector2(0f, -50f), 820f);
@@ -25,9 +26,9 @@ public static class PopupsBuilder
 
         refs.NativeAD = NativeAd(canvas);
 
-        var (noAds, card) = U.Popup(canvas, "AdsNotAvailable", "NO VIDEO", new Vector2(520f, 300f));
-        U.Label(card, "Message", "No video is available right now. Check your connection and try again.", 24f, U.Center, new Vector2(0f, 10f), new Vector2(460f, 80f), Palette.Text);
-        noAds.GetComponent<PointerPanel>()!.closeButton = U.Button(card, "OkButton", "OK", U.Bottom, new Vector2(0f, 52f), new Vector2(180f, 56f), Palette.Primary, refs.GameManager.AdsNotAvai);
+        var (noAds, card) = U.Popup(canvas, "AdsNotAvailable", canvas.Tr(Texts.NoAdsTitle), new Vector2(520f, 300f));
+        U.Label(card, "Message", canvas.Tr(Texts.PlayNoVideoText), 24f, U.Center, new Vector2(0f, 10f), new Vector2(460f, 80f), Palette.Text);
+        noAds.GetComponent<PointerPanel>()!.closeButton = U.Button(card, "OkButton", canvas.Tr(Texts.Ok), U.Bottom, new Vector2(0f, 52f), new Vector2(180f, 56f), Palette.Primary, refs.GameManager.AdsNotAvai);
         noAds.SetActive(false);
         refs.AdsNotAvailable = noAds;
     }
@@ -58,7 +59,7 @@ public static class PopupsBuilder
         logo.RaycastTarget = false;
         ad.logo = logo;
 
-        U.Label(bgObject, "Sponsored", "AD", 18f, U.TopRight, new Vector2(-70f, -18f), new Vector2(50f, 24f), Palette.TextDim);
+        U.Label(bgObject, "Sponsored", canvas.Tr(Texts.HudAdBadge), 18f, U.TopRight, new Vector2(-70f, -18f), new Vector2(50f, 24f), Palette.TextDim);
         ad.adtext = U.Label(bgObject, "adtext", string.Empty, 26f, U.Center, new Vector2(50f, -10f), new Vector2(360f, 44f), Palette.Text);
         var closer = holder.AddComponent<PanelCloser>();
         holder.AddComponent<PointerPanel>().closeButton = U.IconButton(bgObject, "CloseButton", SpriteNames.Close, "X", U.TopRight, new Vector2(-22f, -22f), 36f, Palette.Muted, closer.Close);

@@ -1,14 +1,15 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Rendering;
 using Strikepoint.Game.Levels;
 using Strikepoint.Game.Scenes.Gameplay.Models;
 
 namespace Strikepoint.Game.Scenes.Gameplay;
 
-/// <summary>Places one piece of furniture: its model and its single collider.</summary>
+/// <summary>Places one piece of furniture or scenery on its base point: its model and, for furniture, its one collider (scenery beyond the boundary needs none).</summary>
 public static class PropBuilder
 {
-    public static SceneObject Build(SceneObject parent, PropPlacement prop, LevelPalette palette, int index)
+    public static SceneObject Build(SceneObject parent, PropPlacement prop, LevelPalette palette, int index, bool solid = true)
     {
         var root = new SceneObject(parent.World, prop.Kind.ToString(), parent);
         root.Transform.LocalPosition = prop.Position;
@@ -17,6 +18,18 @@ public static class PropBuilder
             root.Transform.LocalEulerAngles = new Vector3(0f, prop.Yaw, 0f);
         }
 
+        Model(root, prop, palette, index);
+        if (solid && prop.Kind != PropKind.Tower && !PropShapes.IsScenery(prop.Kind))
+        {
+            var (center, size) = PropShapes.Solid(prop.Kind, prop.Size);
+            ModelParts.Solid(root, center, size);
+        }
+
+        return root;
+    }
+
+    private static void Model(SceneObject root, PropPlacement prop, LevelPalette palette, int index)
+    {
         switch (prop.Kind)
         {
             case PropKind.Crate:
@@ -38,10 +51,10 @@ public static class PropBuilder
                 ContainerModel.Build(root, palette, rusty: index % 2 == 1);
                 break;
             case PropKind.Tree:
-                TreeModel.Build(root, palette, 0.85f + (index % 4 * 0.12f));
+                TreeModel.Build(root, palette, prop.Size.Y / PropShapes.Tree.Y);
                 break;
             case PropKind.Rock:
-                RockModel.Build(root, palette);
+                RockModel.Build(root, palette, prop.Size);
                 break;
             case PropKind.Tower:
                 TowerModel.Build(root, palette);
@@ -49,8 +62,25 @@ public static class PropBuilder
             case PropKind.Bridge:
                 BridgeModel.Build(root, palette, prop.Size);
                 break;
+            case PropKind.Building:
+                BuildingModel.Build(root, palette, prop.Size);
+                break;
+            case PropKind.Tank:
+                TankModel.Build(root, palette, prop.Size);
+                break;
+            case PropKind.Stack:
+                StackModel.Build(root, palette, prop.Size);
+                break;
+            case PropKind.Log:
+                LogModel.Build(root, palette);
+                break;
+            case PropKind.Tent:
+                TentModel.Build(root, palette);
+                break;
+            case PropKind.Hill:
+            case PropKind.Mountain:
+                HillModel.Build(root, palette, prop.Size, prop.Kind == PropKind.Mountain);
+                break;
         }
-
-        return root;
     }
 }

@@ -4,6 +4,7 @@ using Strikepoint.Game.Ads;
 using Strikepoint.Game.Play;
 using Strikepoint.Game.Scenes.Ui;
 using U = Strikepoint.Game.Scenes.Ui.UiFactory;
+using Strikepoint.Game.Localization;
 
 namespace Strikepoint.Game.Scenes.Gameplay;
 
@@ -19,27 +20,27 @@ public static class ResultPanelsBuilder
     public static void Build(SceneObject canvas, GamePlayRefs refs)
     {
         var gm = refs.GameManager;
-        var (complete, card) = U.Popup(canvas, "pnLevelComplete", "VICTORY", new Vector2(720f, 500f));
-        refs.LevelComp = U.Label(card, "levelComp", "LEVEL COMPLETE", 44f, U.Center, new Vector2(0f, 140f), new Vector2(640f, 60f), Palette.Success, bold: true).Object;
-        var all = U.Label(card, "GameComp", "ALL LEVELS COMPLETE", 44f, U.Center, new Vector2(0f, 140f), new Vector2(640f, 60f), Palette.Gold, bold: true).Object;
+        var (complete, card) = U.Popup(canvas, "pnLevelComplete", canvas.Tr(Texts.PlayVictory), new Vector2(720f, 500f));
+        refs.LevelComp = U.Label(card, "levelComp", canvas.Tr(Texts.PlayLevelComplete), 44f, U.Center, new Vector2(0f, 140f), new Vector2(640f, 60f), Palette.Success, bold: true).Object;
+        var all = U.Label(card, "GameComp", canvas.Tr(Texts.PlayAllLevelsComplete), 44f, U.Center, new Vector2(0f, 140f), new Vector2(640f, 60f), Palette.Gold, bold: true).Object;
         all.SetActive(false);
         refs.GameComp = all;
         StatsBuilder.Build(card, refs.Statistics, 0, 0f, 80f);
-        refs.NextButton = U.Button(card, "nextButton", "NEXT", U.Bottom, new Vector2(230f, 60f), ButtonSize, Palette.Success, gm.btn_Next).Object;
-        U.Button(card, "ReplayButton", "REPLAY", U.Bottom, new Vector2(0f, 60f), ButtonSize, Palette.Primary, gm.btn_Replay);
-        U.Button(card, "MainMenuButton", "MAIN MENU", U.Bottom, new Vector2(-230f, 60f), ButtonSize, Palette.Muted, gm.btn_MainMenu);
+        refs.NextButton = U.Button(card, "nextButton", canvas.Tr(Texts.PlayNext), U.Bottom, new Vector2(230f, 60f), ButtonSize, Palette.Success, gm.btn_Next).Object;
+        U.Button(card, "ReplayButton", canvas.Tr(Texts.PlayReplay), U.Bottom, new Vector2(0f, 60f), ButtonSize, Palette.Primary, gm.btn_Replay);
+        U.Button(card, "MainMenuButton", canvas.Tr(Texts.PlayMainMenu), U.Bottom, new Vector2(-230f, 60f), ButtonSize, Palette.Muted, gm.btn_MainMenu);
         complete.SetActive(false);
         refs.PnLevelComplete = complete;
 
-        var (over, oCard) = U.Popup(canvas, "pnGameOver", "MISSION FAILED", new Vector2(640f, 500f));
+        var (over, oCard) = U.Popup(canvas, "pnGameOver", canvas.Tr(Texts.PlayMissionFailed), new Vector2(640f, 500f));
         U.Picture(oCard, "Skull", SpriteNames.Skull, U.Center, new Vector2(-230f, 150f), new Vector2(48f, 48f), Palette.Danger);
-        var message = U.Label(oCard, "Message", GameOverMessage.TakenDown, 28f, U.Center, new Vector2(20f, 150f), new Vector2(460f, 50f), Palette.TextDim);
+        var message = U.Label(oCard, "Message", canvas.Tr(Texts.PlayTakenDown), 28f, U.Center, new Vector2(20f, 150f), new Vector2(460f, 50f), Palette.TextDim);
         var reason = over.AddComponent<GameOverMessage>();
         reason.gameManager = gm;
         reason.message = message;
         StatsBuilder.Build(oCard, refs.Statistics, 1, 0f, 90f);
-        U.Button(oCard, "ReplayButton", "REPLAY", U.Bottom, new Vector2(120f, 60f), ButtonSize, Palette.Primary, gm.btn_Replay);
-        U.Button(oCard, "MainMenuButton", "MAIN MENU", U.Bottom, new Vector2(-120f, 60f), ButtonSize, Palette.Muted, gm.btn_MainMenu);
+        U.Button(oCard, "ReplayButton", canvas.Tr(Texts.PlayReplay), U.Bottom, new Vector2(120f, 60f), ButtonSize, Palette.Primary, gm.btn_Replay);
+        U.Button(oCard, "MainMenuButton", canvas.Tr(Texts.PlayMainMenu), U.Bottom, new Vector2(-120f, 60f), ButtonSize, Palette.Muted, gm.btn_MainMenu);
         over.AddComponent<InertEnable>();
         over.SetActive(false);
         refs.PnGameOver = over;

@@ -4,6 +4,7 @@ using Strikepoint.Engine.UI;
 using Strikepoint.Game.Play.Score;
 using Strikepoint.Game.Scenes.Ui;
 using U = Strikepoint.Game.Scenes.Ui.UiFactory;
+using Strikepoint.Game.Localization;
 
 namespace Strikepoint.Game.Scenes.Gameplay;
 
@@ -24,35 +25,35 @@ public static class StatsBuilder
         switch (copy)
         {
             case 0:
-                stats.KilledEnemies = Row(group, "Kills", "KilledEnemies", x, ref y, fontSize);
-                stats.BulletCount1 = Row(group, "Hits", "BulletCount1", x, ref y, fontSize);
-                stats.GrenadeCount1 = Row(group, "Grenades", "GrenadeCount1", x, ref y, fontSize);
-                stats.LevellScore = Row(group, "Score", "LevellScore", x, ref y, fontSize);
-                stats.scores = Row(group, "Coins", "scores", x, ref y, fontSize);
+                stats.KilledEnemies = Row(group, Texts.StatKills, "KilledEnemies", x, ref y, fontSize);
+                stats.BulletCount1 = Row(group, Texts.StatHits, "BulletCount1", x, ref y, fontSize);
+                stats.GrenadeCount1 = Row(group, Texts.StatGrenades, "GrenadeCount1", x, ref y, fontSize);
+                stats.LevellScore = Row(group, Texts.StatScore, "LevellScore", x, ref y, fontSize);
+                stats.scores = Row(group, Texts.StatCoins, "scores", x, ref y, fontSize);
                 break;
             case 1:
-                stats.KilledEnemies1 = Row(group, "Kills", "KilledEnemies1", x, ref y, fontSize);
-                stats.BulletCount2 = Row(group, "Hits", "BulletCount2", x, ref y, fontSize);
-                stats.GrenadeCount2 = Row(group, "Grenades", "GrenadeCount2", x, ref y, fontSize);
-                stats.LevellScore1 = Row(group, "Score", "LevellScore1", x, ref y, fontSize);
-                stats.Scores1 = Row(group, "Coins", "scores1", x, ref y, fontSize);
+                stats.KilledEnemies1 = Row(group, Texts.StatKills, "KilledEnemies1", x, ref y, fontSize);
+                stats.BulletCount2 = Row(group, Texts.StatHits, "BulletCount2", x, ref y, fontSize);
+                stats.GrenadeCount2 = Row(group, Texts.StatGrenades, "GrenadeCount2", x, ref y, fontSize);
+                stats.LevellScore1 = Row(group, Texts.StatScore, "LevellScore1", x, ref y, fontSize);
+                stats.Scores1 = Row(group, Texts.StatCoins, "scores1", x, ref y, fontSize);
                 break;
             default:
-                stats.KilledEnemies2 = Row(group, "Kills", "KilledEnemies2", x, ref y, fontSize);
-                stats.BulletCount3 = Row(group, "Hits", "BulletCount3", x, ref y, fontSize);
-                stats.GrenadeCount3 = Row(group, "Grenades", "GrenadeCount3", x, ref y, fontSize);
-                stats.LevellScore2 = Row(group, "Score", "LevellScore2", x, ref y, fontSize);
-                stats.scores2 = Row(group, "Coins", "scores2", x, ref y, fontSize);
+                stats.KilledEnemies2 = Row(group, Texts.StatKills, "KilledEnemies2", x, ref y, fontSize);
+                stats.BulletCount3 = Row(group, Texts.StatHits, "BulletCount3", x, ref y, fontSize);
+                stats.GrenadeCount3 = Row(group, Texts.StatGrenades, "GrenadeCount3", x, ref y, fontSize);
+                stats.LevellScore2 = Row(group, Texts.StatScore, "LevellScore2", x, ref y, fontSize);
+                stats.scores2 = Row(group, Texts.StatCoins, "scores2", x, ref y, fontSize);
                 break;
         }
 
         return y;
     }
 
-    /// <summary>A caption on the left of <paramref name="x"/> and its value on the right.</summary>
-    public static Text Row(SceneObject parent, string caption, string valueName, float x, ref float y, float fontSize, string value = "0")
+    /// <summary>A caption (a text catalogue key) on the left of <paramref name="x"/> and its value on the right.</summary>
+    public static Text Row(SceneObject parent, string captionKey, string valueName, float x, ref float y, float fontSize, string value = "0")
     {
-        U.Label(parent, caption + "Label", caption, fontSize, U.Center, new Vector2(x - 100f, y), new Vector2(180f, RowGap - 2f), Palette.TextDim, TextAnchor.MiddleRight);
+        U.Label(parent, valueName + "Label", parent.Tr(captionKey), fontSize, U.Center, new Vector2(x - 100f, y), new Vector2(180f, RowGap - 2f), Palette.TextDim, TextAnchor.MiddleRight);
         var text = U.Label(parent, valueName, value, fontSize, U.Center, new Vector2(x + 100f, y), new Vector2(180f, RowGap - 2f), Palette.Text, TextAnchor.MiddleLeft, bold: true);
         y -= RowGap;
         return text;

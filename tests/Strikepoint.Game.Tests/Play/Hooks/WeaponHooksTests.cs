@@ -146,6 +146,7 @@ public sealed class WeaponHooksTests
         var rifle = w.Weapon("Rifle");
         var soldier = ScoreAndStatisticsTests.Soldiers(w)[0];
         soldier.Enabled = false;
+        var before = soldier.health;
         var cam = w.Weapons.viewCamera!.Transform;
         soldier.Transform.Position = cam.Position + (Flat(cam.Forward) * 3f) - new Vector3(0f, 1.1f, 0f);
         w.Frames(1);
@@ -153,7 +154,7 @@ public sealed class WeaponHooksTests
         Assert.True(rifle.Fire());
         Assert.Equal(1, w.Statistics.BulletCount);
         Assert.Equal("1", w.Statistics.BulletCount2!.Content);
-        Assert.Equal(100f - rifle.damage, soldier.health);
+        Assert.Equal(before - rifle.damage, soldier.health);
     }
 
     [Fact]

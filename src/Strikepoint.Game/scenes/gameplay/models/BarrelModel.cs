@@ -1,5 +1,6 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
+using Strikepoint.Game.Levels;
 using Strikepoint.Engine.Rendering;
 
 namespace Strikepoint.Game.Scenes.Gameplay.Models;
@@ -15,6 +16,5 @@ public static class BarrelModel
         ModelParts.Part(root, "RingLow", MeshShape.Cylinder, new Vector3(0f, 0.35f, 0f), new Vector3(0.74f, 0.06f, 0.74f), ring);
         ModelParts.Part(root, "RingHigh", MeshShape.Cylinder, new Vector3(0f, 0.85f, 0f), new Vector3(0.74f, 0.06f, 0.74f), ring);
         ModelParts.Part(root, "Lid", MeshShape.Cylinder, new Vector3(0f, 1.21f, 0f), new Vector3(0.66f, 0.03f, 0.66f), ModelParts.Shade(body, 0.85f));
-        ModelParts.Solid(root, new Vector3(0f, 0.6f, 0f), new Vector3(0.7f, 1.2f, 0.7f));
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
+using Strikepoint.Game.Levels;
 using Strikepoint.Engine.Rendering;
 
 namespace Strikepoint.Game.Scenes.Gameplay.Models;
@@ -25,6 +26,5 @@ public static class CarModel
             ModelParts.Part(root, "Wheel", MeshShape.Cylinder, new Vector3(x, 0.4f, z), new Vector3(0.8f, 0.3f, 0.8f), Tyre, euler: new Vector3(0f, 0f, 90f));
         }
 
-        ModelParts.Solid(root, new Vector3(0f, 0.9f, 0f), new Vector3(2f, 1.8f, 4.3f));
     }
 }

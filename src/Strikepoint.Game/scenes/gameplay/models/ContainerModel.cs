@@ -1,5 +1,6 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
+using Strikepoint.Game.Levels;
 using Strikepoint.Engine.Rendering;
 
 namespace Strikepoint.Game.Scenes.Gameplay.Models;
@@ -7,7 +8,7 @@ namespace Strikepoint.Game.Scenes.Gameplay.Models;
 /// <summary>A ribbed shipping container, 2.4 wide, 2.6 high and 6 long, in steel or rust.</summary>
 public static class ContainerModel
 {
-    public static readonly Vector3 Size = new(2.4f, 2.6f, 6f);
+    private static readonly Vector3 Size = PropShapes.Container;
 
     public static void Build(SceneObject root, LevelPalette palette, bool rusty)
     {
@@ -18,6 +19,5 @@ public static class ContainerModel
         ModelParts.Box(root, "DoorRight", new Vector3(0.6f, Size.Y * 0.5f, Size.Z * 0.5f), new Vector3(1.15f, Size.Y * 0.92f, 0.05f), ModelParts.Shade(paint, 0.85f));
         ModelParts.Box(root, "Bar", new Vector3(-0.2f, Size.Y * 0.5f, (Size.Z * 0.5f) + 0.04f), new Vector3(0.06f, Size.Y * 0.85f, 0.04f), ModelParts.Shade(paint, 0.5f));
         ModelParts.Box(root, "Bar", new Vector3(0.2f, Size.Y * 0.5f, (Size.Z * 0.5f) + 0.04f), new Vector3(0.06f, Size.Y * 0.85f, 0.04f), ModelParts.Shade(paint, 0.5f));
-        ModelParts.Solid(root, new Vector3(0f, Size.Y * 0.5f, 0f), Size);
     }
 }

@@ -16,6 +16,5 @@ public static class CrateModel
         ModelParts.Box(root, "Body", new Vector3(0f, s * 0.5f, 0f), new Vector3(s, s, s), wood, SurfacePattern.Planks);
         ModelParts.Box(root, "BandTop", new Vector3(0f, s * 0.92f, 0f), new Vector3(s * 1.02f, s * 0.1f, s * 1.02f), edge);
         ModelParts.Box(root, "BandBottom", new Vector3(0f, s * 0.08f, 0f), new Vector3(s * 1.02f, s * 0.1f, s * 1.02f), edge);
-        ModelParts.Solid(root, new Vector3(0f, s * 0.5f, 0f), new Vector3(s, s, s));
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
+using Strikepoint.Game.Levels;
 using Strikepoint.Engine.Rendering;
 
 namespace Strikepoint.Game.Scenes.Gameplay.Models;
@@ -21,6 +22,5 @@ public static class SandbagsModel
             }
         }
 
-        ModelParts.Solid(root, new Vector3(0f, 0.5f, 0f), new Vector3(3f, 1f, 0.6f));
     }
 }

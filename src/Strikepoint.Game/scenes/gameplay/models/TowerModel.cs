@@ -1,5 +1,6 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
+using Strikepoint.Game.Levels;
 using Strikepoint.Engine.Rendering;
 
 namespace Strikepoint.Game.Scenes.Gameplay.Models;

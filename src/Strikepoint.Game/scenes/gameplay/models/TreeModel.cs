@@ -1,5 +1,6 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
+using Strikepoint.Game.Levels;
 using Strikepoint.Engine.Rendering;
 
 namespace Strikepoint.Game.Scenes.Gameplay.Models;
@@ -13,6 +14,5 @@ public static class TreeModel
         ModelParts.Part(root, "Foliage", MeshShape.Cone, new Vector3(0f, 2.6f * size, 0f), new Vector3(3.2f, 2.6f, 3.2f) * size, palette.Foliage);
         ModelParts.Part(root, "Foliage", MeshShape.Cone, new Vector3(0f, 3.9f * size, 0f), new Vector3(2.5f, 2.2f, 2.5f) * size, ModelParts.Shade(palette.Foliage, 1.1f));
         ModelParts.Part(root, "Foliage", MeshShape.Cone, new Vector3(0f, 5f * size, 0f), new Vector3(1.6f, 1.8f, 1.6f) * size, ModelParts.Shade(palette.Foliage, 1.2f));
-        ModelParts.Solid(root, new Vector3(0f, 1.5f * size, 0f), new Vector3(0.5f * size, 3f * size, 0.5f * size));
     }
 }

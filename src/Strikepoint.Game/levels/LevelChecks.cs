@@ -1,0 +1,239 @@
+using System.Globalization;
+using System.Numerics;
+using Strikepoint.Game.Levels.Files;
+
+namespace Strikepoint.Game.Levels;
+
+/// <summary>
+/// Checks that a level read from its file holds together: the spawn, enemies and items stand on
+/// the ground and outside the furniture, enemies keep to their areas, slabs of one height do not
+/// overlap (they would flicker), and every edge or pit has a death zone under it.
+/// </summary>
+public static class LevelChecks
+{
+    /// <summary>Half the width of the player's and an enemy's body: the room they need beside furniture.</summary>
+    public const float BodyRadius = 0.4f;
+
+    /// <summary>A drop deeper than this is an edge to fall from, not a step.</summary>
+    public const float FallDepth = 2f;
+
+    public static void Check(LevelDefinition level, FieldReader f)
+    {
+        Spawn(level, f);
+        for (var i = 0; i < level.Enemies.Count; i++)
+        {
+            Enemy(level, level.Enemies[i], FieldReader.Item("enemies", i), f);
+        }
+
+        for (var i = 0; i < level.Pickups.Count; i++)
+        {
+            Pickup(level, level.Pickups[i], FieldReader.Item("pickups", i), f);
+        }
+
+        Overlaps(level.Ground, "ground", f);
+        Furniture(level, f);
+        Edges(level, f);
+    }
+
+    private static void Spawn(LevelDefinition level, FieldReader f)
+    {
+        var feet = level.Spawn - new Vector3(0f, LevelMeasures.SpawnHeight, 0f);
+        if (!LevelSurfaces.StandsOnGround(level, feet))
+        {
+            throw f.Fail("spawn.at", "the spawn does not stand on the ground");
+        }
+
+        Clear(level, feet, "spawn.at", "the spawn", f);
+        foreach (var z in level.DeathZones)
+        {
+            if (z.Contains(feet) || z.Contains(level.Spawn))
+            {
+                throw f.Fail("spawn.at", "the spawn lies in a death zone");
+            }
+        }
+    }
+
+    private static void Enemy(LevelDefinition level, EnemyPlacement e, string at, FieldReader f)
+    {
+        for (var r = 0; r < e.Patrol.Count; r++)
+        {
+            var point = e.Patrol[r];
+            var field = r == 0 ? at + ".at" : FieldReader.Item(at + ".route", r - 1);
+            var what = r == 0 ? "the enemy" : "the route point";
+            if (!LevelSurfaces.StandsOnGround(level, point))
+            {
+                throw f.Fail(field, what + " does not stand on the ground");
+            }
+
+            if (point.X < e.AreaMin.X || point.X > e.AreaMax.X || point.Z < e.AreaMin.Y || point.Z > e.AreaMax.Y)
+            {
+                throw f.Fail(field, what + " lies outside the enemy's area");
+            }
+
+            Clear(level, point, field, what, f);
+        }
+    }
+
+    private static void Pickup(LevelDefinition level, PickupPlacement p, string at, FieldReader f)
+    {
+        var resting = LevelSurfaces.StandsOnGround(level, p.Position);
+        foreach (var prop in level.Props)
+        {
+            resting |= MathF.Abs(PropShapes.Top(prop) - p.Position.Y) <= LevelSurfaces.Tolerance
+                && PropShapes.Contains(prop, p.Position - new Vector3(0f, 0.01f, 0f), 0f);
+        }
+
+        if (!resting)
+        {
+            throw f.Fail(at + ".y", "the item does not lie on the ground or on top of a piece of furniture");
+        }
+
+        var inside = LevelSurfaces.PropAt(level.Props, p.Position + new Vector3(0f, 0.1f, 0f), 0.2f);
+        if (inside >= 0)
+        {
+            throw f.Fail(at + ".at", "the item lies inside " + Name("props", inside, level.Props));
+        }
+    }
+
+    /// <summary>Room for a body at the point: no furniture and no boundary wall within reach.</summary>
+    private static void Clear(LevelDefinition level, Vector3 feet, string field, string what, FieldReader f)
+    {
+        var body = feet + new Vector3(0f, 0.5f, 0f);
+        var prop = LevelSurfaces.PropAt(level.Props, body, BodyRadius);
+        if (prop >= 0)
+        {
+            throw f.Fail(field, what + " stands inside " + Name("props", prop, level.Props));
+        }
+
+        var wall = LevelSurfaces.PropAt(level.Boundaries, body, BodyRadius);
+        if (wall >= 0)
+        {
+            throw f.Fail(field, what + " stands inside boundaries[" + wall.ToString(CultureInfo.InvariantCulture) + "]");
+        }
+    }
+
+    private static string Name(string list, int index, IReadOnlyList<PropPlacement> props) =>
+        FieldReader.Item(list, index) + " (" + props[index].Kind + ")";
+
+    /// <summary>Furniture and boundary walls must not run into one another: the one would poke through the other, and faces that meet flicker.</summary>
+    private static void Furniture(LevelDefinition level, FieldReader f)
+    {
+        var count = level.Props.Count + level.Boundaries.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var a = i < level.Props.Count ? level.Props[i] : level.Boundaries[i - level.Props.Count];
+            if (!PropOverlap.IsChecked(a.Kind))
+            {
+                continue;
+            }
+
+            for (var j = i + 1; j < count; j++)
+            {
+                var b = j < level.Props.Count ? level.Props[j] : level.Boundaries[j - level.Props.Count];
+                if (PropOverlap.IsChecked(b.Kind) && PropOverlap.Overlap(a, b))
+                {
+                    throw f.Fail(Field(level, j), "runs into " + Field(level, i) + " (" + a.Kind + "): one would poke through the other");
+                }
+            }
+        }
+    }
+
+    private static string Field(LevelDefinition level, int index) =>
+        index < level.Props.Count ? FieldReader.Item("props", index) : FieldReader.Item("boundaries", index - level.Props.Count);
+
+    /// <summary>Two slabs whose tops lie at one height over the same patch draw over each other and flicker.</summary>
+    private static void Overlaps(IReadOnlyList<GroundPiece> slabs, string list, FieldReader f)
+    {
+        for (var i = 0; i < slabs.Count; i++)
+        {
+            for (var j = i + 1; j < slabs.Count; j++)
+            {
+                var a = slabs[i];
+                var b = slabs[j];
+                var overlapX = ((a.Size.X + b.Size.X) * 0.5f) - MathF.Abs(a.Center.X - b.Center.X);
+                var overlapZ = ((a.Size.Z + b.Size.Z) * 0.5f) - MathF.Abs(a.Center.Z - b.Center.Z);
+                if (overlapX > 0.01f && overlapZ > 0.01f && MathF.Abs(a.Top - b.Top) < 0.02f)
+                {
+                    throw f.Fail(FieldReader.Item(list, j), "overlaps " + FieldReader.Item(list, i) + " at the same height (the two would flicker)");
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Walks the map in steps of a metre: wherever the floor drops by more than a step (a cliff, a
+    /// pit, the river, the end of the ground), a death zone must lie under the edge and above
+    /// whatever floor is below, so that a fall ends the game instead of leaving the player stuck.
+    /// </summary>
+    private static void Edges(LevelDefinition level, FieldReader f)
+    {
+        var bridges = new List<PropPlacement>();
+        foreach (var p in level.Props)
+        {
+            if (p.Kind == PropKind.Bridge)
+            {
+                bridges.Add(p);
+            }
+        }
+
+        var (min, max) = Bounds(level.Ground);
+        var x0 = MathF.Floor(min.X) - 2f;
+        var z0 = MathF.Floor(min.Y) - 2f;
+        var w = (int)(MathF.Ceiling(max.X) + 2f - x0) + 1;
+        var h = (int)(MathF.Ceiling(max.Y) + 2f - z0) + 1;
+        var heights = new float[w, h];
+        for (var i = 0; i < w; i++)
+        {
+            for (var j = 0; j < h; j++)
+            {
+                heights[i, j] = LevelSurfaces.Height(level.Ground, bridges, x0 + i + 0.5f, z0 + j + 0.5f);
+            }
+        }
+
+        for (var i = 0; i < w; i++)
+        {
+            for (var j = 0; j < h; j++)
+            {
+                var here = heights[i, j];
+                var edge = float.NegativeInfinity;
+                if (i > 0) edge = MathF.Max(edge, heights[i - 1, j]);
+                if (i < w - 1) edge = MathF.Max(edge, heights[i + 1, j]);
+                if (j > 0) edge = MathF.Max(edge, heights[i, j - 1]);
+                if (j < h - 1) edge = MathF.Max(edge, heights[i, j + 1]);
+                var x = x0 + i + 0.5f;
+                var z = z0 + j + 0.5f;
+                if (edge - here > FallDepth && !Caught(level, x, z, here, edge))
+                {
+                    var point = "[" + x.ToString(CultureInfo.InvariantCulture) + ", " + z.ToString(CultureInfo.InvariantCulture) + "]";
+                    throw f.Fail("deathZones", "nothing catches a fall at " + point + " (an edge or pit without a death zone under it)");
+                }
+            }
+        }
+    }
+
+    private static bool Caught(LevelDefinition level, float x, float z, float floor, float edge)
+    {
+        foreach (var zone in level.DeathZones)
+        {
+            if (zone.Covers(x, z) && zone.Top <= edge && zone.Top > floor)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static (Vector2 Min, Vector2 Max) Bounds(IReadOnlyList<GroundPiece> slabs)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var g in slabs)
+        {
+            min = Vector2.Min(min, new Vector2(g.Center.X - (g.Size.X * 0.5f), g.Center.Z - (g.Size.Z * 0.5f)));
+            max = Vector2.Max(max, new Vector2(g.Center.X + (g.Size.X * 0.5f), g.Center.Z + (g.Size.Z * 0.5f)));
+        }
+
+        return (min, max);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Strikepoint.Game.Levels.Files;
+
+/// <summary>Fog on or off, its colour and density, and the camera's view distance.</summary>
+public sealed class FogData
+{
+    public bool On { get; set; }
+
+    public string? Color { get; set; }
+
+    public float Density { get; set; }
+
+    public float? ViewDistance { get; set; }
+}

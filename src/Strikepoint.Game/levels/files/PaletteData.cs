@@ -1,0 +1,33 @@
+namespace Strikepoint.Game.Levels.Files;
+
+/// <summary>Colours as "#rrggbb" (or "#rrggbbaa"), patterns by name.</summary>
+public sealed class PaletteData
+{
+    public string? Ground { get; set; }
+
+    public string? GroundPattern { get; set; }
+
+    public string? Terrain { get; set; }
+
+    public string? Wall { get; set; }
+
+    public string? WallPattern { get; set; }
+
+    public string? Crate { get; set; }
+
+    public string? Metal { get; set; }
+
+    public string? Accent { get; set; }
+
+    public string? Foliage { get; set; }
+
+    public string? Trunk { get; set; }
+
+    public string? Rock { get; set; }
+
+    public string? Sandbag { get; set; }
+
+    public string? Water { get; set; }
+
+    public string? Distance { get; set; }
+}

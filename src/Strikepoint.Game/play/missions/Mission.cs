@@ -1,0 +1,23 @@
+namespace Strikepoint.Game.Play.Missions;
+
+/// <summary>The kinds of mission a level may carry.</summary>
+public enum Mission
+{
+    /// <summary>No mission of its own: the level is won by clearing it (the tutorial's, too).</summary>
+    Mission1 = 0,
+
+    /// <summary>The vehicle: a 30-second run to the goal while a vehicle drives off; no weapon button.</summary>
+    Mission2 = 1,
+
+    /// <summary>Marked soldiers to pick off while standing still.</summary>
+    Mission3 = 2,
+
+    /// <summary>A 120-second run to the goal.</summary>
+    Mission4 = 3,
+
+    /// <summary>The bomb: plant it at the bomb site and get clear; no weapon button.</summary>
+    Mission5 = 4,
+
+    /// <summary>Marked soldiers to hunt down.</summary>
+    Mission6 = 5,
+}

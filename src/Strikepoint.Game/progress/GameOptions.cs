@@ -1,0 +1,65 @@
+using Strikepoint.Engine.Storage;
+
+namespace Strikepoint.Game.Progress;
+
+/// <summary>
+/// The player's settings as the store keeps them: each read is clamped into its range, so a
+/// damaged or hand-edited value can never make the game unplayable, and each write is stored at
+/// once (the next frame's commit puts it on disk).
+/// </summary>
+public readonly struct GameOptions(KeyValueStore store)
+{
+    public const float MinLookSpeed = 0.25f;
+    public const float MaxLookSpeed = 3f;
+    public const float MinFieldOfView = 50f;
+    public const float MaxFieldOfView = 90f;
+    public const float DefaultFieldOfView = 60f;
+    public const int SoldierCount = 3;
+
+    public float LookSpeed
+    {
+        get => Clamp(store.GetFloat(StoreKeys.OptionLookSpeed, 1f), MinLookSpeed, MaxLookSpeed, 1f);
+        set => store.SetFloat(StoreKeys.OptionLookSpeed, Clamp(value, MinLookSpeed, MaxLookSpeed, 1f));
+    }
+
+    public bool InvertY
+    {
+        get => store.GetInt(StoreKeys.OptionInvertY) == 1;
+        set => store.SetInt(StoreKeys.OptionInvertY, value ? 1 : 0);
+    }
+
+    public float FieldOfView
+    {
+        get => Clamp(store.GetFloat(StoreKeys.OptionFieldOfView, DefaultFieldOfView), MinFieldOfView, MaxFieldOfView, DefaultFieldOfView);
+        set => store.SetFloat(StoreKeys.OptionFieldOfView, Clamp(value, MinFieldOfView, MaxFieldOfView, DefaultFieldOfView));
+    }
+
+    public float MasterVolume
+    {
+        get => Clamp(store.GetFloat(StoreKeys.OptionMasterVolume, 1f), 0f, 1f, 1f);
+        set => store.SetFloat(StoreKeys.OptionMasterVolume, Clamp(value, 0f, 1f, 1f));
+    }
+
+    public float MusicVolume
+    {
+        get => Clamp(store.GetFloat(StoreKeys.OptionMusicVolume, 1f), 0f, 1f, 1f);
+        set => store.SetFloat(StoreKeys.OptionMusicVolume, Clamp(value, 0f, 1f, 1f));
+    }
+
+    public bool MusicOn
+    {
+        get => store.GetInt(StoreKeys.OptionMusic, 1) != 0;
+        set => store.SetInt(StoreKeys.OptionMusic, value ? 1 : 0);
+    }
+
+    /// <summary>1 to <see cref="SoldierCount"/>.</summary>
+    public int Soldier
+    {
+        get => Math.Clamp(store.GetInt(StoreKeys.OptionSoldier, 1), 1, SoldierCount);
+        set => store.SetInt(StoreKeys.OptionSoldier, Math.Clamp(value, 1, SoldierCount));
+    }
+
+    /// <summary>A value out of range goes to the nearest end; one that is not a number goes to the default.</summary>
+    private static float Clamp(float value, float min, float max, float fallback) =>
+        float.IsFinite(value) ? Math.Clamp(value, min, max) : fallback;
+}

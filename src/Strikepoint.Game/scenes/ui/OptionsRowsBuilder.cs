@@ -1,0 +1,88 @@
+using System.Numerics;
+using Strikepoint.Engine.Core;
+using Strikepoint.Engine.UI;
+using Strikepoint.Game.Controls.Options;
+using Strikepoint.Game.Localization;
+using Strikepoint.Game.Progress;
+
+namespace Strikepoint.Game.Scenes.Ui;
+
+/// <summary>
+/// The rows both settings panels share: a caption on the left, and on the right an on/off pair
+/// whose lit half is the setting in force, or a slider with its value.
+/// </summary>
+public static class OptionsRowsBuilder
+{
+    public const float RowWidth = 470f;
+    private const float CaptionWidth = 190f;
+    private static readonly Vector2 Choice = new(130f, 52f);
+    private static readonly Vector2 Track = new(190f, 16f);
+
+    /// <summary>Music on/off (the scene's own handlers first), music volume and overall volume, from the column's top row down.</summary>
+    public static void Sound(SceneObject card, OptionsPanel panel, Vector2 top, float step, string onName, string offName, Action soundOn, Action soundOff)
+    {
+        var w = card.World;
+        Caption(card, "MusicLabel", w.Tr(Texts.SettingsMusic), top);
+        var on = Pair(card, onName, w.Tr(Texts.On), top, 0, soundOn, () => panel.SetMusic(true));
+        var off = Pair(card, offName, w.Tr(Texts.Off), top, 1, soundOff, () => panel.SetMusic(false));
+        (panel.musicOnSelected, panel.musicOffSelected) = (on, off);
+        (panel.musicVolume, panel.musicVolumeValue) = SliderRow(card, "MusicVolume", w.Tr(Texts.SettingsMusicVolume), top - new Vector2(0f, step), 0f, 1f);
+        (panel.masterVolume, panel.masterVolumeValue) = SliderRow(card, "MasterVolume", w.Tr(Texts.SettingsVolume), top - new Vector2(0f, 2f * step), 0f, 1f);
+    }
+
+    /// <summary>Look speed, inverted look and field of view, from the column's top row down.</summary>
+    public static void Look(SceneObject card, OptionsPanel panel, Vector2 top, float step)
+    {
+        var w = card.World;
+        (panel.lookSpeed, panel.lookSpeedValue) = SliderRow(card, "LookSpeed", w.Tr(Texts.SettingsLookSpeed), top, GameOptions.MinLookSpeed, GameOptions.MaxLookSpeed);
+        var invertAt = top - new Vector2(0f, step);
+        Caption(card, "InvertLabel", w.Tr(Texts.SettingsInvertY), invertAt);
+        panel.invertOnSelected = Pair(card, "InvertOn", w.Tr(Texts.On), invertAt, 0, null, () => panel.SetInvertY(true));
+        panel.invertOffSelected = Pair(card, "InvertOff", w.Tr(Texts.Off), invertAt, 1, null, () => panel.SetInvertY(false));
+        (panel.fieldOfView, panel.fieldOfViewValue) = SliderRow(card, "FieldOfView", w.Tr(Texts.SettingsFieldOfView), top - new Vector2(0f, 2f * step), GameOptions.MinFieldOfView, GameOptions.MaxFieldOfView);
+    }
+
+    /// <summary>A row's caption; <paramref name="row"/> is the row's left end and height.</summary>
+    public static void Caption(SceneObject card, string name, string caption, Vector2 row) =>
+        UiFactory.Label(card, name, caption, 22f, UiFactory.Center, row + new Vector2(CaptionWidth * 0.5f, 0f), new Vector2(CaptionWidth, 40f), Palette.TextDim, TextAnchor.MiddleLeft, bold: true);
+
+    /// <summary>One half of an on/off pair (slot 0 or 1); returns its "Selected" fill, shown while that half is in force.</summary>
+    private static SceneObject Pair(SceneObject card, string name, string caption, Vector2 row, int slot, Action? sceneHandler, Action store)
+    {
+        var x = CaptionWidth + 10f + (Choice.X * 0.5f) + (slot * (Choice.X + 10f));
+        var selected = ChoiceButton(card, name, caption, row + new Vector2(x, 0f), sceneHandler);
+        selected.Parent!.GetComponent<Button>()!.AddListener(store);
+        return selected;
+    }
+
+    /// <summary>A button of a choice; returns its "Selected" fill, under the caption and hidden, for whoever shows the choice in force.</summary>
+    public static SceneObject ChoiceButton(SceneObject card, string name, string caption, Vector2 at, Action? onClick)
+    {
+        var button = UiFactory.Button(card, name, string.Empty, UiFactory.Center, at, Choice, Palette.Muted, onClick, 22f);
+        var selected = UiFactory.Panel(button.Object, "Selected", Palette.Primary, UiFactory.Center, Vector2.Zero, Choice, 10f);
+        selected.RaycastTarget = false;
+        UiFactory.Label(button.Object, "Text", caption, 22f, UiFactory.Center, Vector2.Zero, Choice - new Vector2(12f, 6f), Palette.Text, TextAnchor.MiddleCenter, bold: true).RaycastTarget = false;
+        selected.Object.SetActive(false);
+        return selected.Object;
+    }
+
+    private static (Slider Slider, Text Value) SliderRow(SceneObject card, string name, string caption, Vector2 row, float min, float max)
+    {
+        Caption(card, name + "Label", caption, row);
+        var trackX = CaptionWidth + 10f + (Track.X * 0.5f);
+
+        // The slider takes the pointer over a band taller than the bar, so it is easy to catch.
+        var hit = UiFactory.Panel(card, name, Palette.Panel with { A = 0f }, UiFactory.Center, row + new Vector2(trackX, 0f), new Vector2(Track.X, 44f), 0f);
+        var bar = UiFactory.Panel(hit.Object, "Bar", Palette.PanelLight, UiFactory.Center, Vector2.Zero, Track, 8f);
+        bar.RaycastTarget = false;
+        var fill = UiFactory.Panel(bar.Object, "Fill", Palette.Primary, UiFactory.Center, Vector2.Zero, Track, 8f);
+        fill.Fill = ImageFill.Horizontal;
+        fill.RaycastTarget = false;
+        var slider = hit.Object.AddComponent<Slider>();
+        slider.MinValue = min;
+        slider.MaxValue = max;
+        slider.FillImage = fill;
+        var value = UiFactory.Label(card, name + "Value", string.Empty, 22f, UiFactory.Center, row + new Vector2(CaptionWidth + Track.X + 55f, 0f), new Vector2(80f, 40f), Palette.Text, TextAnchor.MiddleRight, bold: true);
+        return (slider, value);
+    }
+}

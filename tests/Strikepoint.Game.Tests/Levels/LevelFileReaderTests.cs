@@ -1,0 +1,133 @@
+using Strikepoint.Game.Levels;
+
+namespace Strikepoint.Game.Tests.Levels;
+
+public sealed class LevelFileReaderTests
+{
+    private static readonly string[] Weapons = ["M416"];
+
+    [Fact]
+    public void A_sound_file_makes_the_level_it_describes()
+    {
+        var level = LevelFileReader.Read("07.json", 7, LevelFileFixture.Text, Weapons);
+        Assert.Equal(7, level.Number);
+        Assert.Equal(LevelPack.EliteMission, level.Pack);
+        Assert.Equal("Test Yard", level.Name.English);
+        Assert.Equal("Test Yard", level.Name.For(chinese: true));
+        Assert.Equal(300, level.TimeLimit);
+        Assert.Single(level.Enemies);
+        Assert.Equal(2, level.Enemies[0].Patrol.Count);
+        Assert.Equal(80f, level.Enemies[0].Tier.Health);
+        Assert.Equal(6f, level.Enemies[0].Tier.AimSpread, 3);
+        Assert.Equal(LevelMeasures.SpawnHeight, level.Spawn.Y, 3);
+        Assert.Equal(20f, level.Boundaries[0].Size.Z, 3);
+    }
+
+    public static TheoryData<string, string, string, string, bool> Faults() => new()
+    {
+        // what is wrong, text replaced, replacement, field named, line known
+        { "not JSON at all", "\"timeLimit\": 300,", "\"timeLimit\": 300,,", "", true },
+        { "a misspelt field", "\"timeLimit\"", "\"timelimit\"", "timelimit", true },
+        { "a number written as text", "\"timeLimit\": 300", "\"timeLimit\": \"300\"", "timeLimit", true },
+        { "no briefing", "\"briefing\": {\"en\": \"A yard with one crate and one guard.\"},", "", "briefing", false },
+        { "an unknown enemy kind", "\"kind\": \"Soldier\"", "\"kind\": \"Tank\"", "enemies[0].kind", true },
+        { "an unknown tier", "\"tier\": \"recruit\"", "\"tier\": \"elite\"", "enemies[0].tier", true },
+        { "a colour that is not one", "\"ground\": \"#d6ba85\"", "\"ground\": \"sand\"", "look.palette.ground", true },
+        { "a spawn off the ground", "\"at\": [0, -8]", "\"at\": [0, -30]", "spawn.at", true },
+        { "a spawn inside the crate", "\"at\": [0, -8]", "\"at\": [4, 0.2]", "spawn.at", true },
+        { "an enemy inside the crate", "\"at\": [0, 6]", "\"at\": [4, 0.3]", "enemies[0].at", true },
+        { "a route point outside the area", "[[-5, 6]]", "[[-9.5, 6]]", "enemies[0].route[0]", true },
+        { "an item floating in the air", "\"y\": 1.1", "\"y\": 3", "pickups[0].y", true },
+        { "an edge with nothing under it", "\"max\": [100, -4, 100]", "\"max\": [0, -4, 100]", "deathZones", true },
+        { "two slabs flickering on one another", "\"depth\": 10}]", "\"depth\": 10}, {\"min\": [0, 0], \"max\": [5, 5], \"top\": 0}]", "ground[1]", true },
+        { "a barrel poking through the crate", "{\"kind\": \"Crate\", \"at\": [4, 0]}", "{\"kind\": \"Crate\", \"at\": [4, 0]}, {\"kind\": \"Barrel\", \"at\": [4.5, 0.3]}", "props[1]", true },
+        { "a size given to a crate", "{\"kind\": \"Crate\", \"at\": [4, 0]}", "{\"kind\": \"Crate\", \"at\": [4, 0], \"size\": [2, 2, 2]}", "props[0].size", true },
+        { "a weapon that does not exist", "\"kind\": \"HealthPack\"", "\"kind\": \"Weapon\", \"weapon\": \"Bow\"", "pickups[0].weapon", true },
+        { "an enemy off the ground", "\"at\": [0, 6]", "\"at\": [0, 16]", "enemies[0].at", true },
+        { "a time limit of nothing", "\"timeLimit\": 300", "\"timeLimit\": 0", "timeLimit", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_faulty_file_is_refused_with_its_file_line_field_and_reason(string fault, string find, string replace, string field, bool lineKnown)
+    {
+        Assert.Contains(find, LevelFileFixture.Text, StringComparison.Ordinal);
+        var text = LevelFileFixture.Text.Replace(find, replace, StringComparison.Ordinal);
+        var error = Assert.Throws<LevelFileException>(() => LevelFileReader.Read("07.json", 7, text, Weapons)).Error;
+        Assert.Equal("07.json", error.File);
+        if (field.Length > 0)
+        {
+            Assert.Equal(field, error.Field);
+        }
+
+        Assert.True(!lineKnown || error.Line > 0, fault + ": the line is named (" + error + ")");
+        Assert.False(string.IsNullOrWhiteSpace(error.Reason), fault + ": a reason is given");
+        Assert.StartsWith("07.json", error.ToString(), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("\"timeLimit\": 300", "\"timeLimit\": \"five minutes\"", "must be a whole number")]
+    [InlineData("\"facing\": 0", "\"facing\": \"north\"", "must be a number")]
+    [InlineData("\"ground\": [", "\"ground\": 5, \"x\": [", "must be a list in [ ]")]
+    public void A_value_of_the_wrong_kind_says_what_kind_it_must_be(string find, string replace, string reason)
+    {
+        var text = LevelFileFixture.Text.Replace(find, replace, StringComparison.Ordinal);
+        var error = Assert.Throws<LevelFileException>(() => LevelFileReader.Read("07.json", 7, text, Weapons)).Error;
+        Assert.Equal(reason, error.Reason);
+    }
+
+    [Fact]
+    public void A_field_fault_points_at_the_line_the_field_is_on()
+    {
+        var text = LevelFileFixture.Text.Replace("\"tier\": \"recruit\", \"area\"", "\"tier\": \"boss\", \"area\"", StringComparison.Ordinal);
+        var error = Assert.Throws<LevelFileException>(() => LevelFileReader.Read("07.json", 7, text, Weapons)).Error;
+        var line = text.Split('\n').ToList().FindIndex(l => l.Contains("\"boss\"", StringComparison.Ordinal)) + 1;
+        Assert.Equal(line, error.Line);
+        Assert.Contains("no tier \"boss\"", error.Reason, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_folder_with_a_broken_and_a_missing_file_still_gives_the_other_levels_and_says_what_is_wrong()
+    {
+        var folder = Directory.CreateTempSubdirectory("levels").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "01.json"), LevelFileFixture.Text);
+            File.WriteAllText(Path.Combine(folder, "02.json"), LevelFileFixture.Text.Replace("\"timeLimit\": 300", "\"timeLimit\": 300 300", StringComparison.Ordinal));
+            File.WriteAllText(Path.Combine(folder, "04.json"), LevelFileFixture.Text.Replace("EliteMission", "RoyaleBattle", StringComparison.Ordinal));
+            File.WriteAllText(Path.Combine(folder, "notes.json"), "not a level");
+            var entries = LevelCatalog.Load(folder, Weapons);
+            Assert.Equal(4, entries.Count);
+            Assert.True(entries[0].IsPlayable);
+            Assert.False(entries[1].IsPlayable);
+            Assert.Equal("02.json", entries[1].Error!.File);
+            Assert.Equal(LevelPack.EliteMission, entries[1].Pack);
+            Assert.False(entries[2].IsPlayable);
+            Assert.Contains("missing", entries[2].Error!.Reason, StringComparison.Ordinal);
+            Assert.True(entries[3].IsPlayable);
+            Assert.Equal(LevelPack.RoyaleBattle, entries[3].Pack);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_pack_that_comes_back_after_a_later_one_is_refused()
+    {
+        var folder = Directory.CreateTempSubdirectory("levels").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "01.json"), LevelFileFixture.Text.Replace("EliteMission", "CombatField", StringComparison.Ordinal));
+            File.WriteAllText(Path.Combine(folder, "02.json"), LevelFileFixture.Text);
+            var entries = LevelCatalog.Load(folder, Weapons);
+            Assert.False(entries[1].IsPlayable);
+            Assert.Equal("pack", entries[1].Error!.Field);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
