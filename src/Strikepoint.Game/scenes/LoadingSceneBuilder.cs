@@ -23,10 +23,9 @@ public sealed class LoadingSceneBuilder : ISceneBuilder
 
         var canvas = UiFactory.Canvas(world, "Canvas");
         UiFactory.Panel(canvas, "Background", new Engine.Rendering.Color(0.06f, 0.08f, 0.11f));
-        // Clear of the middle of the screen, where the platform draws its spinner.
         Widgets.Icon(canvas, "Logo", SpriteNames.Logo, UiFactory.Center, new Vector2(0f, 250f), 120f);
         Widgets.Heading(canvas, "Title", world.Tr(Texts.Title), UiFactory.Center, new Vector2(0f, 155f), 800f, 60f);
-        UiFactory.Label(canvas, "Tagline", world.Tr(Texts.LoadingTagline), 22f, UiFactory.Center, new Vector2(0f, 108f), new Vector2(600f, 32f), Palette.TextDim);
+        UiFactory.Label(canvas, "Tagline", world.Tr(Texts.LoadingTagline), 22f, UiFactory.Center, new Vector2(0f, 90f), new Vector2(600f, 32f), Palette.TextDim);
         UiFactory.Label(canvas, "Loading", world.Tr(Texts.LoadingMission), 26f, UiFactory.Center, new Vector2(0f, -112f), new Vector2(600f, 36f), Palette.Text, TextAnchor.MiddleCenter, bold: true);
 
         var track = UiFactory.Panel(canvas, "LoadingBar", Palette.PanelLight, UiFactory.Center, new Vector2(0f, -152f), new Vector2(720f, 26f), 13f);

@@ -58,7 +58,7 @@ public static class PersistentObjects
     private static void PlaceStartLogo(SceneObject canvas)
     {
         var logo = UiFactory.Panel(canvas, "Image", new Color(0.07f, 0.09f, 0.12f));
-        UiFactory.Picture(logo.Object, "LogoPicture", SpriteNames.Logo, UiFactory.Center, new Vector2(0f, 110f), new Vector2(420f, 210f));
+        UiFactory.Picture(logo.Object, "LogoPicture", SpriteNames.Logo, UiFactory.Center, new Vector2(0f, 110f), new Vector2(420f, 210f)).PreserveAspect = true;
         UiFactory.Label(logo.Object, "NoticeTitle", logo.Object.Tr(Texts.HealthNoticeTitle), 34f, UiFactory.Center, new Vector2(0f, -40f), new Vector2(600f, 50f), Palette.Gold, bold: true);
         UiFactory.Label(logo.Object, "Notice", logo.Object.Tr(Texts.HealthNotice), 24f, UiFactory.Center, new Vector2(0f, -170f), new Vector2(760f, 190f), Palette.TextDim);
         logo.Object.SetActive(false);

@@ -26,7 +26,7 @@ public sealed class SplashSceneBuilder : ISceneBuilder
         // Logo above and title below the middle of the screen, where the platform draws its spinner.
         Widgets.Icon(canvas, "Logo", SpriteNames.Logo, UiFactory.Center, new Vector2(0f, 185f), 190f);
         Widgets.Heading(canvas, "Title", world.Tr(Texts.Title), UiFactory.Center, new Vector2(0f, -135f), 900f, 80f);
-        UiFactory.Label(canvas, "Tagline", world.Tr(Texts.LoadingTagline), 24f, UiFactory.Center, new Vector2(0f, -200f), new Vector2(700f, 34f), Palette.TextDim);
+        UiFactory.Label(canvas, "Tagline", world.Tr(Texts.LoadingTagline), 24f, UiFactory.Center, new Vector2(0f, -210f), new Vector2(700f, 34f), Palette.TextDim);
         UiFactory.Label(canvas, "Hint", world.Tr(Texts.SplashHint), 22f, UiFactory.Bottom, new Vector2(0f, 100f), new Vector2(400f, 30f), Palette.TextDim);
         yield return 1f;
     }

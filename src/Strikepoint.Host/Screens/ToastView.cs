@@ -18,10 +18,12 @@ internal sealed class ToastView
 
     public ToastView(SceneObject parent)
     {
-        _back = HostUi.Panel(parent, "HostToast", new Color(0.12f, 0.12f, 0.14f, 0.9f), new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(720f, 64f), 32f);
+        // Just above the banner strip, in the band the screens keep free of buttons for it: no
+        // toast hides a control, a loading bar or a price.
+        _back = HostUi.Panel(parent, "HostToast", new Color(0.12f, 0.12f, 0.14f, 0.9f), new Vector2(0.5f, 0f), new Vector2(0f, 100f), new Vector2(580f, 52f), 26f);
         _back.RaycastTarget = false;
         _root = _back.Object;
-        _text = HostUi.Label(_root, "HostToastText", string.Empty, 26f, Vector2.Zero, new Vector2(690f, 56f), HostUi.Light);
+        _text = HostUi.Label(_root, "HostToastText", string.Empty, 24f, Vector2.Zero, new Vector2(560f, 48f), HostUi.Light);
         _root.SetActive(false);
     }
 

@@ -25,7 +25,7 @@ public static class ControlDefaults
         new(ControlId.Reload, UiFactory.BottomRight, new Vector2(-330f, 190f), 84f, SpriteNames.Reload, Palette.PanelLight, Texts.ControlReload),
         new(ControlId.Run, UiFactory.BottomLeft, new Vector2(190f, 390f), 84f, string.Empty, Palette.PanelLight, Texts.ControlRun),
         new(ControlId.Crouch, UiFactory.BottomRight, new Vector2(-180f, 62f), 84f, SpriteNames.Crouch, Palette.PanelLight, Texts.ControlCrouch),
-        new(ControlId.Gernade, UiFactory.BottomRight, new Vector2(-290f, 310f), 84f, SpriteNames.Grenade, Palette.Accent, Texts.ControlGrenade),
+        new(ControlId.Gernade, UiFactory.BottomRight, new Vector2(-310f, 300f), 84f, SpriteNames.Grenade, Palette.Accent, Texts.ControlGrenade),
     ];
 
     public static ControlDefault For(ControlId control)

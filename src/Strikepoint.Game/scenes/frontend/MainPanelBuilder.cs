@@ -28,8 +28,8 @@ internal static class MainPanelBuilder
         var panel = UiFactory.Group(menu.Canvas, "MainmenuPanel");
         ui.MainmenuPanel = panel;
 
-        Widgets.Heading(panel, "Title", menu.World.Tr(Texts.Title), UiFactory.Top, new Vector2(0f, -118f), 700f, 66f);
-        UiFactory.Label(panel, "Subtitle", PackTexts.MenuSubtitle(panel.World), 20f, UiFactory.Top, new Vector2(0f, -166f), new Vector2(700f, 30f), Palette.TextDim);
+        Widgets.Heading(panel, "Title", menu.World.Tr(Texts.Title), UiFactory.Top, new Vector2(0f, -126f), 600f, 66f);
+        UiFactory.Label(panel, "Subtitle", PackTexts.MenuSubtitle(panel.World), 20f, UiFactory.Top, new Vector2(0f, -190f), new Vector2(560f, 30f), Palette.TextDim);
 
         Side(ui, panel, "ShopPan", menu.World.Tr(Texts.Shop), 150f, Palette.Primary, ui.ShopPan);
         Side(ui, panel, "InventoryPan", menu.World.Tr(Texts.Armory), 72f, Palette.Primary, ui.InventoryPan);
@@ -40,7 +40,7 @@ internal static class MainPanelBuilder
 
         var play = Widgets.Quiet(UiFactory.Button(panel, "btn_Play", menu.World.Tr(Texts.Play) + "  ▶", UiFactory.Right, new Vector2(-190f, 150f), new Vector2(300f, 96f), Palette.Accent, ui.btn_Play, 44f));
         play.Object.GetComponent<Image>()!.CornerRadius = 16f;
-        UiFactory.Label(panel, "PacksLabel", menu.World.Tr(Texts.ModePacks), 20f, UiFactory.Right, new Vector2(-190f, 80f), new Vector2(300f, 30f), Palette.TextDim, TextAnchor.MiddleCenter, bold: true);
+        UiFactory.Label(panel, "PacksLabel", menu.World.Tr(Texts.ModePacks), 20f, UiFactory.Right, new Vector2(-190f, 86f), new Vector2(300f, 28f), Palette.TextDim, TextAnchor.MiddleCenter, bold: true);
         Pack(ui, panel, "EliteMissionPan", menu.World.Tr(Texts.PackElite), 40f, FrontStyle.Elite, ui.EliteMissionPan);
         Pack(ui, panel, "RoyaleBattlePan", menu.World.Tr(Texts.PackRoyale), -24f, FrontStyle.Royale, ui.RoyaleBattlePan);
         Pack(ui, panel, "CombatFieldPan", menu.World.Tr(Texts.PackCombat), -88f, FrontStyle.Combat, ui.CombatFieldPan);

@@ -72,7 +72,7 @@ internal static class ModePacksBuilder
         var card = UiFactory.Panel(slider, contentName, Palette.Panel, UiFactory.Right, ChallengeOn, ChallengeSize, 18f);
         animator.AddSlide(OpenParameter, card.Rect, ChallengeOff, ChallengeOn, 0.45f);
         UiFactory.Panel(card.Object, "Stripe", color, UiFactory.Top, new Vector2(0f, -8f), new Vector2(ChallengeSize.X - 40f, 8f), 4f).RaycastTarget = false;
-        Widgets.Heading(card.Object, "Title", title, UiFactory.Top, new Vector2(0f, -56f), 620f, 32f, Palette.Text);
+        Widgets.Heading(card.Object, "Title", title, UiFactory.Top, new Vector2(0f, -56f), 540f, 32f, Palette.Text);
         Widgets.Body(card.Object, "Goal", panel.Tr(Texts.ChallengeGoal), UiFactory.Top, new Vector2(0f, -150f), new Vector2(600f, 80f), 24f, TextAnchor.UpperCenter, Palette.Text);
         Widgets.Body(card.Object, "Reward", panel.Tr(Texts.ChallengeReward), UiFactory.Top, new Vector2(0f, -240f), new Vector2(600f, 40f), 22f, TextAnchor.UpperCenter, Palette.Gold);
         UiFactory.Button(card.Object, "Accept", panel.Tr(Texts.Accept), UiFactory.Bottom, new Vector2(0f, 60f), new Vector2(260f, 64f), color, accept, 28f);

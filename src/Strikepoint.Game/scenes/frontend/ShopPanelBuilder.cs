@@ -72,5 +72,5 @@ internal static class ShopPanelBuilder
     }
 
     private static void Header(SceneObject page, string text) =>
-        UiFactory.Label(page, "Header", text, 22f, UiFactory.Top, new Vector2(0f, -176f), new Vector2(1000f, 32f), Palette.TextDim);
+        UiFactory.Label(page, "Header", text, 22f, UiFactory.Top, new Vector2(0f, -174f), new Vector2(1000f, 28f), Palette.TextDim);
 }
