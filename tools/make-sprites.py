@@ -586,17 +586,21 @@ def logo():
     return p
 
 
-def map_tile(sky_top, sky_bottom, layers, pin):
+def map_tile(sky_top, sky_bottom, layers, pin, caption=None, chinese=False):
     p = Picture(256, 160, 2.0)
     p.fill(rect(0, 0, 128, 80, 8), vertical(sky_top, sky_bottom, 0, 60))
     for shape, color in layers:
         p.fill(intersect(shape, rect(0, 0, 128, 80, 8)), color)
     p.fill(ring(pin[0], pin[1] - 12, 5, 4), WHITE)
     p.fill(polygon([(pin[0] - 6, pin[1] - 9), (pin[0] + 6, pin[1] - 9), (pin[0], pin[1])]), WHITE)
+    if caption:
+        # The pack's name on a ribbon along the bottom edge: the picture a Chinese build swaps.
+        p.fill(intersect(rect(0, 64, 128, 80), rect(0, 0, 128, 80, 8)), (0.06, 0.07, 0.09, 0.72))
+        letter(p, caption, 64, 75.5, 10.5 if chinese else 8.5, WHITE, chinese)
     return p
 
 
-def map_elite():
+def map_elite(caption="ELITE MISSION", chinese=False):
     return map_tile(hexcolor("f3d9a4"), hexcolor("f9ecd0"), [
         (ellipse(30, 84, 60, 30), hexcolor("d9b26a")),
         (ellipse(104, 90, 60, 34), hexcolor("c99d52")),
@@ -604,10 +608,10 @@ def map_elite():
         (rect(76, 42, 82, 48), hexcolor("6c6861")),
         (rect(88, 42, 94, 48), hexcolor("6c6861")),
         (rect(18, 46, 40, 64, 1), hexcolor("b8b2a6")),
-    ], (56, 52))
+    ], (56, 52), caption, chinese)
 
 
-def map_royale():
+def map_royale(caption="ROYALE BATTLE", chinese=False):
     return map_tile(hexcolor("b8cdb8"), hexcolor("dce8d6"), [
         (ellipse(24, 86, 64, 36), hexcolor("5d8a4a")),
         (ellipse(110, 92, 60, 40), hexcolor("4a7a3c")),
@@ -615,10 +619,10 @@ def map_royale():
         (polygon([(92, 60), (101, 26), (110, 60)]), hexcolor("2f5a2a")),
         (polygon([(104, 62), (112, 36), (120, 62)]), hexcolor("3b6a32")),
         (rect(0, 44, 128, 52), (0.85, 0.9, 0.85, 0.35)),
-    ], (62, 56))
+    ], (62, 56), caption, chinese)
 
 
-def map_combat():
+def map_combat(caption="COMBAT FIELD", chinese=False):
     return map_tile(hexcolor("8a96a3"), hexcolor("c3cad2"), [
         (rect(0, 56, 128, 80), hexcolor("4d5560")),
         (rect(10, 26, 40, 58, 1), hexcolor("6b7681")),
@@ -627,7 +631,65 @@ def map_combat():
         (rect(92, 24, 98, 30), hexcolor("b5652e")),
         (rect(104, 24, 110, 30), hexcolor("b5652e")),
         (segment(0, 62, 128, 68, 2), hexcolor("9a5128")),
-    ], (66, 50))
+    ], (66, 50), caption, chinese)
+
+
+# --- lettered pictures: English on the screens, Chinese in the resource folders a Chinese build reads ---
+
+ROOT = os.path.dirname(os.path.dirname(os.path.abspath(__file__)))
+LATIN_BOLD = os.path.join(ROOT, "assets", "fonts", "DejaVuSans-Bold.ttf")
+CHINESE_BOLD = os.path.join(ROOT, "assets", "fonts", "NotoSansSC-Bold-Subset.ttf")
+
+
+def letter(p, text, cx, baseline, size, color, chinese=False):
+    """Paints a text centred on cx, from the shipped bold fonts (Chinese from the subset font)."""
+    import sprite_lettering  # needs fontTools; only the lettered pictures do
+    font = CHINESE_BOLD if chinese else LATIN_BOLD
+    for shape in sprite_lettering.text_shapes(text, font, cx, baseline, size):
+        p.fill(grow(shape, 0.8), (0.0, 0.0, 0.0, 0.28), soft=1.5)
+        p.fill(shape, color)
+
+
+PLAY_LOOKS = {
+    "normal": (hexcolor("ffb23f"), hexcolor("e8890c"), 0.0),
+    "hover": (hexcolor("ffc766"), hexcolor("f29a1f"), 0.0),
+    "pressed": (hexcolor("e08a12"), hexcolor("b96a06"), 1.5),
+}
+
+
+def play_button(look, caption, chinese=False):
+    """The main menu's play button, 300 x 96 design units: caption and arrow on an orange plate."""
+    top, bottom, sink = PLAY_LOOKS[look]
+    p = Picture(600, 192, 2.0)
+    p.fill(rect(1, 3, 299, 95, 16), (0.0, 0.0, 0.0, 0.25))
+    p.fill(rect(1, 1 + sink, 299, 93 + sink, 16), vertical(top, bottom, 0, 96))
+    size = 44.0 if chinese else 40.0
+    import sprite_lettering
+    text_w = sprite_lettering.width(caption, CHINESE_BOLD if chinese else LATIN_BOLD, size)
+    gap, arrow = 14.0, 22.0
+    left = 150.0 - (text_w + gap + arrow) / 2.0
+    letter(p, caption, left + text_w / 2.0, 62.0 + sink, size, WHITE, chinese)
+    ax = left + text_w + gap
+    p.fill(polygon([(ax, 34 + sink), (ax + arrow, 48 + sink), (ax, 62 + sink)]), WHITE)
+    return p
+
+
+def logo_chinese():
+    """The shield with the game's Chinese name on a ribbon across its foot."""
+    p = logo()
+    p.fill(rect(6, 92, 122, 122, 8), hexcolor("1b2430"))
+    p.fill(rect(8, 94, 120, 120, 7), hexcolor("f5a524"))
+    letter(p, "突击点", 64, 116, 24, hexcolor("1b2430"), chinese=True)
+    return p
+
+
+def level_badge_chinese():
+    """A round level badge reading 关卡, for level icons."""
+    p = icon(128)
+    p.fill(circle(64, 64, 58), hexcolor("1f2a38"))
+    p.fill(ring(64, 64, 52, 6), hexcolor("f5a524"))
+    letter(p, "关卡", 64, 80, 40, hexcolor("f5f7fa"), chinese=True)
+    return p
 
 
 def minimap_enemy():
@@ -660,6 +722,19 @@ SPRITES = {
     "weapon_knife": weapon_knife, "character_soldier": character_soldier, "logo": logo,
     "map_elite": map_elite, "map_royale": map_royale, "map_combat": map_combat,
     "minimap_enemy": minimap_enemy, "minimap_player": minimap_player,
+    "btn_play": lambda: play_button("normal", "PLAY"),
+    "btn_play_hover": lambda: play_button("hover", "PLAY"),
+    "btn_play_pressed": lambda: play_button("pressed", "PLAY"),
+    # A Chinese build swaps an image for the sprite of its name in the last folder, and a button's
+    # state sprites for those named after them with the texture size, name_width_height.
+    "chinese/Textures/logo": logo_chinese,
+    "chinese/Textures/LevelIcon/level_badge": level_badge_chinese,
+    "chinese/UI 2.0/btn_play_hover_600_192": lambda: play_button("hover", "开始", chinese=True),
+    "chinese/UI 2.0/btn_play_pressed_600_192": lambda: play_button("pressed", "开始", chinese=True),
+    "chinese/UI 2.0/2.0/btn_play": lambda: play_button("normal", "开始", chinese=True),
+    "chinese/UI 2.0/2.0/map_elite": lambda: map_elite("精英任务", chinese=True),
+    "chinese/UI 2.0/2.0/map_royale": lambda: map_royale("皇家战役", chinese=True),
+    "chinese/UI 2.0/2.0/map_combat": lambda: map_combat("战斗场", chinese=True),
 }
 
 
@@ -671,7 +746,9 @@ def main():
     for name, draw in SPRITES.items():
         if only and name not in only:
             continue
-        draw().save(os.path.join(out, name + ".png"))
+        path = os.path.join(out, name + ".png")
+        os.makedirs(os.path.dirname(path), exist_ok=True)
+        draw().save(path)
         print(name)
 
 

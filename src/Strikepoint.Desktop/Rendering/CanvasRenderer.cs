@@ -163,7 +163,8 @@ internal sealed class CanvasRenderer
     private void DrawImage(Image image, EngineColor color, float scale)
     {
         var sprite = image.Sprite;
-        var button = image.Object.GetComponent<Button>();
+        // A button's look applies to its own image, or to the child image it names as its graphic.
+        var button = image.Object.GetComponent<Button>() ?? image.Object.Parent?.GetComponent<Button>();
         if (button != null && button.TargetGraphic == image)
         {
             color *= button.CurrentTint;

@@ -11,6 +11,12 @@ namespace Strikepoint.Game.Levels;
 /// </summary>
 public static class LevelFileReader
 {
+    /// <summary>
+    /// How far a boundary wall reaches below the ground, so that where a river or canal runs
+    /// under it the wall goes down into the water instead of hanging over it.
+    /// </summary>
+    public const float BoundaryFooting = 3f;
+
     /// <summary>The longest countdown a level may set, in seconds.</summary>
     public const int LongestTimeLimit = 3600;
 
@@ -173,7 +179,7 @@ public static class LevelFileReader
         return props;
     }
 
-    /// <summary>Each boundary is a wall standing on the ground from one point to the other.</summary>
+    /// <summary>Each boundary is a wall standing on the ground from one point to the other, its footing sunk below the ground.</summary>
     private static List<PropPlacement> Boundaries(FieldReader f, List<BoundaryData>? data)
     {
         var walls = new List<PropPlacement>(data?.Count ?? 0);
@@ -193,7 +199,7 @@ public static class LevelFileReader
             var thickness = f.InRange(b.Thickness, 0.05f, 20f, at + ".thickness");
             var mid = (from + to) * 0.5f;
             var yaw = MathF.Atan2(to.X - from.X, to.Y - from.Y) * (180f / MathF.PI);
-            walls.Add(new PropPlacement(PropKind.Wall, new Vector3(mid.X, 0f, mid.Y), yaw, new Vector3(thickness, height, length)));
+            walls.Add(new PropPlacement(PropKind.Wall, new Vector3(mid.X, -BoundaryFooting, mid.Y), yaw, new Vector3(thickness, height + BoundaryFooting, length)));
         }
 
         return walls;

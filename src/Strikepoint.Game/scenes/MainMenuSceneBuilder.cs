@@ -57,6 +57,7 @@ public sealed class MainMenuSceneBuilder : ISceneBuilder
         StoreHooksBuilder.Build(menu);
         RewardPopupsBuilder.Build(menu);
         LoadingBadge(canvas);
+        DomesticNotices(canvas);
         PrivacyPanelBuilder.Build(world, consent);
         LayoutPanel(world, ui);
         yield return 1f;
@@ -77,6 +78,24 @@ public sealed class MainMenuSceneBuilder : ISceneBuilder
         // CustomizationSave plays the menu's own click.
         Widgets.Quiet(panel.FindChild(ControlLayoutPanelBuilder.SaveButtonName)!.GetComponent<Button>()!);
         ui.customizationPanel = panel;
+    }
+
+    /// <summary>
+    /// What a domestic build shows on the menu: the age rating, and on the first visit of a run a
+    /// healthy-gaming tip. An overseas build hides both.
+    /// </summary>
+    private static void DomesticNotices(SceneObject canvas)
+    {
+        var rating = UiFactory.Panel(canvas, "AgeRating", Palette.Backdrop, UiFactory.BottomLeft, new Vector2(110f, 30f), new Vector2(180f, 40f), 20f);
+        rating.RaycastTarget = false;
+        UiFactory.Label(rating.Object, "Text", canvas.Tr(Texts.AgeRating), 20f, UiFactory.Center, Vector2.Zero, new Vector2(170f, 36f), Palette.Gold, TextAnchor.MiddleCenter, bold: true);
+
+        var tip = UiFactory.Panel(canvas, "HealthTip", Palette.Backdrop, UiFactory.Bottom, new Vector2(0f, 118f), new Vector2(620f, 44f), 22f);
+        tip.RaycastTarget = false;
+        UiFactory.Label(tip.Object, "Text", canvas.Tr(Texts.HealthTip), 20f, UiFactory.Center, Vector2.Zero, new Vector2(600f, 40f), Palette.Text);
+        tip.Object.SetActive(false);
+
+        rating.Object.AddComponent<guoneishow>().loading = tip.Object;
     }
 
     /// <summary>A small "Loading…" badge that hides itself two seconds after the menu starts.</summary>

@@ -1,10 +1,7 @@
 using System.Text.RegularExpressions;
-using Strikepoint.Desktop.Launch;
+using Strikepoint.Desktop.Tests.Support;
 using Strikepoint.Engine;
-using Strikepoint.Engine.Services;
-using Strikepoint.Engine.Storage;
 using Strikepoint.Engine.UI;
-using Strikepoint.Game;
 using Strikepoint.Game.Frontend;
 using Strikepoint.Game.Levels;
 using Strikepoint.Game.Localization;
@@ -35,9 +32,7 @@ public sealed partial class SceneLabelTests
     [MemberData(nameof(Scenes))]
     public void Every_label_shows_a_text_of_the_catalogue_or_the_table(string region, string scene)
     {
-        var world = new World(new KeyValueStore(new MemoryStoreBackend()), seed: 1, clock: new ManualClock(GameSession.ScenarioClockStart));
-        ServicesSetup.Register(world, ServicesSetup.SettingsFor(new LaunchOptions { Headless = true, ScriptPath = "test.scn", Region = region }));
-        GameSetup.Prepare(world);
+        var world = TestWorlds.Create(region);
         world.Scenes.Load(scene);
         for (var i = 0; i < 5; i++)
         {

@@ -18,10 +18,11 @@ internal static class TestWorlds
         return world;
     }
 
-    public static World Create()
+    /// <param name="region">the build region the host reports (EN, CN or APP)</param>
+    public static World Create(string region = "EN")
     {
         var world = new World(new KeyValueStore(new MemoryStoreBackend()), seed: 1, clock: new ManualClock(GameSession.ScenarioClockStart));
-        ServicesSetup.Register(world, ServicesSetup.SettingsFor(new LaunchOptions { Headless = true, ScriptPath = "test.scn" }));
+        ServicesSetup.Register(world, ServicesSetup.SettingsFor(new LaunchOptions { Headless = true, ScriptPath = "test.scn", Region = region }));
         GameSetup.Prepare(world);
         return world;
     }

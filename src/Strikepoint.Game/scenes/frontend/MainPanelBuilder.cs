@@ -38,8 +38,8 @@ internal static class MainPanelBuilder
         Widgets.Quiet(UiFactory.Button(panel, "btn_More_Fun", menu.World.Tr(Texts.MoreGames), UiFactory.Left, new Vector2(110f, LinkRowY), LinkButton, Palette.Muted, ui.btn_More_Fun, 18f));
         Widgets.Quiet(UiFactory.Button(panel, "btn_rate_Now", menu.World.Tr(Texts.RateUs), UiFactory.Left, new Vector2(270f, LinkRowY), LinkButton, Palette.Muted, ui.btn_rate_Now, 18f));
 
-        var play = Widgets.Quiet(UiFactory.Button(panel, "btn_Play", menu.World.Tr(Texts.Play) + "  ▶", UiFactory.Right, new Vector2(-190f, 150f), new Vector2(300f, 96f), Palette.Accent, ui.btn_Play, 44f));
-        play.Object.GetComponent<Image>()!.CornerRadius = 16f;
+        // The play button is a lettered picture; a Chinese build swaps in the Chinese lettering.
+        Widgets.Quiet(UiFactory.PictureButton(panel, "btn_Play", SpriteNames.PlayButton, SpriteNames.PlayButtonHover, SpriteNames.PlayButtonPressed, UiFactory.Right, new Vector2(-190f, 150f), new Vector2(300f, 96f), ui.btn_Play));
         UiFactory.Label(panel, "PacksLabel", menu.World.Tr(Texts.ModePacks), 20f, UiFactory.Right, new Vector2(-190f, 86f), new Vector2(300f, 28f), Palette.TextDim, TextAnchor.MiddleCenter, bold: true);
         Pack(ui, panel, "EliteMissionPan", menu.World.Tr(Texts.PackElite), 40f, FrontStyle.Elite, ui.EliteMissionPan);
         Pack(ui, panel, "RoyaleBattlePan", menu.World.Tr(Texts.PackRoyale), -24f, FrontStyle.Royale, ui.RoyaleBattlePan);

@@ -42,6 +42,12 @@ public static class SpriteNames
     public const string Knife = "weapon_knife";
     public const string Soldier = "character_soldier";
     public const string Logo = "logo";
+    public const string PlayButton = "btn_play";
+    public const string PlayButtonHover = "btn_play_hover";
+    public const string PlayButtonPressed = "btn_play_pressed";
+
+    /// <summary>The logo with the game's Chinese name, which the splash shows on a Chinese build.</summary>
+    public const string LogoChinese = "chinese/Textures/logo";
     public const string MapElite = "map_elite";
     public const string MapRoyale = "map_royale";
     public const string MapCombat = "map_combat";

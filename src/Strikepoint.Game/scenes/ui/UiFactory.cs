@@ -58,6 +58,30 @@ public static class UiFactory
         return button;
     }
 
+    /// <summary>
+    /// A button drawn as a lettered picture (its child "Face") that swaps to the hover and pressed
+    /// pictures. The button's own object has no image, so a Chinese build swaps the face as an
+    /// image and the state pictures as the button's, each from its own resource folder.
+    /// </summary>
+    public static Button PictureButton(SceneObject parent, string name, string sprite, string hoverSprite, string pressedSprite, Vector2 anchor, Vector2 position, Vector2 size, Action? onClick = null)
+    {
+        var o = UiKit.Group(parent, name);
+        Place(o, anchor, position, size);
+        var face = Picture(o, "Face", sprite, Center, Vector2.Zero, size);
+        face.RaycastTarget = true;
+        var button = o.AddComponent<Button>();
+        button.Transition = ButtonTransition.SpriteSwap;
+        button.HighlightedSprite = hoverSprite;
+        button.PressedSprite = pressedSprite;
+        button.TargetGraphic = face;
+        if (onClick != null)
+        {
+            button.AddListener(onClick);
+        }
+
+        return button;
+    }
+
     /// <summary>A round icon button (a sprite by name, or a coloured disc with a glyph).</summary>
     public static Button IconButton(SceneObject parent, string name, string sprite, string glyph, Vector2 anchor, Vector2 position, float diameter, Color color, Action? onClick = null)
     {
