@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.CommandLine.Help;
 using System.CommandLine.Parsing;
+using Strikepoint.Desktop.Autoplay;
+using Strikepoint.Game.Levels;
 
 namespace Strikepoint.Desktop.Launch;
 
@@ -26,10 +28,11 @@ internal sealed class LaunchCommandLine
     private readonly Option<string> _height = Value("--height", "N", $"Window height in pixels (default {LaunchOptions.DefaultHeight}).");
     private readonly Option<string> _seed = Value("--seed", "N", "Seed of the game's random draws (default 1).");
     private readonly Option<bool> _bench = Flag("--bench", "Print frame-time figures for a scripted run of each scene, then exit.");
+    private readonly Option<string> _autoplay = Value("--autoplay", "LEVELS", $"With --headless: a bot plays these levels (1-{LevelTable.LevelCount}, or a list such as 1,5,12-14) through the keys and mouse, prints a line per level and a summary, and exits 1 if it lost one.");
 
     public LaunchCommandLine()
     {
-        Option[] all = [_headless, _script, _scene, _frames, _screenshot, _dataDir, _region, _adLevel, _offline, _videoFill, _fullscreen, _width, _height, _seed, _bench];
+        Option[] all = [_headless, _script, _scene, _frames, _screenshot, _dataDir, _region, _adLevel, _offline, _videoFill, _fullscreen, _width, _height, _seed, _bench, _autoplay];
         foreach (var option in all)
         {
             _root.Add(option);
@@ -74,6 +77,23 @@ internal sealed class LaunchCommandLine
             return CommandLineResult.Problem(read.Error);
         }
 
+        var autoplay = read.Text(_autoplay, Expected(_autoplay.Name));
+        if (read.Error != null)
+        {
+            return CommandLineResult.Problem(read.Error);
+        }
+
+        if (autoplay != null)
+        {
+            var levels = AutoplayLevels.Parse(autoplay, LevelTable.LevelCount, out var problem);
+            if (levels == null)
+            {
+                return CommandLineResult.Problem(problem!);
+            }
+
+            options = options with { AutoplayLevels = levels };
+        }
+
         var combination = CheckCombination(options);
         return combination == null ? CommandLineResult.Run(options) : CommandLineResult.Problem(combination);
     }
@@ -91,6 +111,7 @@ internal sealed class LaunchCommandLine
         "--video-fill" => "on or off",
         "--width" or "--height" => OptionValues.DescribeRange(MinWindowSide, MaxWindowSide),
         "--seed" => OptionValues.DescribeRange(int.MinValue, int.MaxValue),
+        "--autoplay" => $"levels from 1 to {LevelTable.LevelCount}, such as 1-{LevelTable.LevelCount} or 1,5,12-14",
         _ => "a value",
     };
 
@@ -106,7 +127,21 @@ internal sealed class LaunchCommandLine
             return "--bench: not used with --script; the bench plays its own run of each scene.";
         }
 
-        if (options.Headless && !options.IsScenario && !options.Bench && options.Frames == null)
+        if (options.IsAutoplay)
+        {
+            var clash = options.IsScenario ? "--script" : options.Bench ? "--bench" : options.Scene != null ? "--scene" : options.Frames != null ? "--frames" : null;
+            if (clash != null)
+            {
+                return $"--autoplay: not used with {clash}; the bot plays the levels it is given from their start to their end.";
+            }
+
+            if (!options.Headless)
+            {
+                return "--autoplay: the bot plays without a window; add --headless.";
+            }
+        }
+
+        if (options.Headless && !options.IsScenario && !options.Bench && !options.IsAutoplay && options.Frames == null)
         {
             return "--headless: also give --frames N or --script FILE; without a window nothing else ends the run.";
         }

@@ -38,12 +38,17 @@ public sealed record LaunchOptions
 
     public bool Bench { get; init; }
 
+    /// <summary>The levels the bot plays (--autoplay), in order; null for a normal run.</summary>
+    public IReadOnlyList<int>? AutoplayLevels { get; init; }
+
+    public bool IsAutoplay => AutoplayLevels != null;
+
     /// <summary>The run plays a scenario script.</summary>
     public bool IsScenario => ScriptPath != null;
 
     /// <summary>
-    /// Scenario and bench runs start from an empty store in a fresh folder, so that they never
-    /// read or change the player's progress (unless --data-dir names a folder).
+    /// Scenario, bench and autoplay runs start from an empty store in a fresh folder, so that
+    /// they never read or change the player's progress (unless --data-dir names a folder).
     /// </summary>
-    public bool UsesScratchData => IsScenario || Bench;
+    public bool UsesScratchData => IsScenario || Bench || IsAutoplay;
 }

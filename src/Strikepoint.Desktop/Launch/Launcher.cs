@@ -114,6 +114,7 @@ internal static class Launcher
 
             exit = script != null ? ScenarioRun.RunHeadless(world, script, output, options.Frames)
                 : options.Bench ? Bench.BenchRunner.Run(world, headless: true, output, errors)
+                : options.AutoplayLevels != null ? Autoplay.AutoplayRunner.Run(world, options.AutoplayLevels, output)
                 : HeadlessRunner.Run(world, options, output);
         }
 

@@ -18,11 +18,14 @@ public sealed class NavGrid
 
     private readonly float[] _height;
     private readonly bool[] _brink;
+    private readonly bool[] _blocked;
     private readonly int[] _region;
 
-    public NavGrid(Vector2 origin, int width, int depth, float cellSize, float[] height, bool[]? brink = null)
+    /// <param name="blocked">Unwalkable cells that have ground under a prop; the others hold no ground (a drop, water, a hazard).</param>
+    public NavGrid(Vector2 origin, int width, int depth, float cellSize, float[] height, bool[]? brink = null, bool[]? blocked = null)
     {
         _brink = brink ?? new bool[height.Length];
+        _blocked = blocked ?? new bool[height.Length];
         Origin = origin;
         Width = width;
         Depth = depth;
@@ -48,6 +51,9 @@ public sealed class NavGrid
     public int WalkableCount { get; private set; }
 
     public bool IsWalkable(int cell) => cell >= 0 && cell < _height.Length && !float.IsNaN(_height[cell]);
+
+    /// <summary>No ground to stand on there (a drop, water, a hazard, or off the grid): a body going there falls or dies.</summary>
+    public bool IsVoid(int cell) => cell < 0 || cell >= _height.Length || (float.IsNaN(_height[cell]) && !_blocked[cell]);
 
     /// <summary>A walkable cell next to a drop.</summary>
     public bool IsBrink(int cell) => _brink[cell];
@@ -81,6 +87,13 @@ public sealed class NavGrid
     {
         var cx = (int)MathF.Floor((p.X - Origin.X) / CellSize);
         var cz = (int)MathF.Floor((p.Z - Origin.Y) / CellSize);
+        var under = Cell(cx, cz);
+        if (under >= 0 && !float.IsNaN(_height[under]) && (region == 0 || _region[under] == region) && MathF.Abs(_height[under] - p.Y) <= heightTolerance)
+        {
+            // Most questions are asked from open ground: the cell underfoot answers them.
+            return under;
+        }
+
         var reach = (int)MathF.Ceiling(radius / CellSize);
         var best = -1;
         var bestDistance = radius * radius;

@@ -59,7 +59,7 @@ public static class NavGridBaker
             }
         }
 
-        return new NavGrid(origin, width, depth, CellSize, surface, Brinks(surface, roof, width, depth));
+        return new NavGrid(origin, width, depth, CellSize, surface, Brinks(surface, roof, width, depth), roof);
     }
 
     private static void Collect(PhysicsWorld physics, List<StaticShape> solids, List<Collider> hazards)

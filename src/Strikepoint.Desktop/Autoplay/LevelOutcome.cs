@@ -1,0 +1,14 @@
+namespace Strikepoint.Desktop.Autoplay;
+
+/// <summary>How one level went for the bot.</summary>
+internal sealed record LevelOutcome(int Level, bool Won, double Seconds, int Kills, int Enemies, float HealthLeft, int ShotsFired, string? Reason)
+{
+    public string Line()
+    {
+        var result = Won ? "won " : "lost";
+        var why = Reason == null ? string.Empty : $"  ({Reason})";
+        return string.Create(
+            System.Globalization.CultureInfo.InvariantCulture,
+            $"level {Level,2}  {result}  {Seconds,6:0.0} s  kills {Kills,2}/{Enemies,-2}  health {HealthLeft,5:0}  shots {ShotsFired,4}{why}");
+    }
+}

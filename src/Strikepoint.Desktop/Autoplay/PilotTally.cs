@@ -1,0 +1,27 @@
+namespace Strikepoint.Desktop.Autoplay;
+
+/// <summary>Counts of what the bot did besides walking and shooting.</summary>
+internal sealed class PilotTally
+{
+    public int Reloads { get; set; }
+
+    public int WeaponChanges { get; set; }
+
+    public int Grenades { get; set; }
+
+    public int HealthPacks { get; set; }
+
+    public int ItemsTaken { get; set; }
+
+    public void Add(PilotTally other)
+    {
+        Reloads += other.Reloads;
+        WeaponChanges += other.WeaponChanges;
+        Grenades += other.Grenades;
+        HealthPacks += other.HealthPacks;
+        ItemsTaken += other.ItemsTaken;
+    }
+
+    public override string ToString() =>
+        $"{Reloads} reloads, {WeaponChanges} weapon changes, {Grenades} grenades, {HealthPacks} health packs, {ItemsTaken} items picked up";
+}

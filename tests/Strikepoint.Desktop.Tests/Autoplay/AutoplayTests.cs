@@ -1,0 +1,54 @@
+using Strikepoint.Desktop.Autoplay;
+using Strikepoint.Desktop.Launch;
+using Strikepoint.Kit.Player;
+
+namespace Strikepoint.Desktop.Tests.Autoplay;
+
+public sealed class AutoplayTests
+{
+    [Theory]
+    [InlineData("1-30", 30, 1, 30)]
+    [InlineData("1,5,12-14", 5, 1, 14)]
+    [InlineData(" 7 , 3-4 ,7", 3, 7, 4)]
+    [InlineData("30", 1, 30, 30)]
+    public void Level_lists_give_the_levels_in_order_each_once(string text, int count, int first, int last)
+    {
+        var levels = AutoplayLevels.Parse(text, 30, out var error);
+
+        Assert.Null(error);
+        Assert.Equal(count, levels!.Count);
+        Assert.Equal((first, last), (levels[0], levels[^1]));
+        Assert.Equal(levels.Count, levels.Distinct().Count());
+    }
+
+    [Fact]
+    public void The_bot_wins_the_first_levels_through_the_keys_and_says_so_per_level()
+    {
+        var output = new StringWriter();
+        var errors = new StringWriter();
+
+        var exit = Launcher.Run(["--headless", "--autoplay", "1-2"], output, errors, hasDisplay: () => false);
+
+        var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.True(exit == ExitCodes.Ok, output + errors.ToString());
+        Assert.Matches(@"^level  1  won  +\d+\.\d s  kills  3/3 +health +\d+  shots +\d+$", lines[0]);
+        Assert.StartsWith("level  2  won ", lines[1]);
+        Assert.StartsWith("autoplay: 2 of 2 levels won, none lost;", lines[2]);
+        Assert.DoesNotMatch("shots +0$", lines[0]);
+    }
+
+    [Fact]
+    public void A_lost_level_says_why_and_the_run_exits_1()
+    {
+        var options = new LaunchOptions { Headless = true, AutoplayLevels = [1] };
+        using var session = GameSession.Open(options, TextWriter.Null);
+        var output = new StringWriter();
+
+        var exit = AutoplayRunner.Run(session.World, [1], output, w => w.FindComponent<FPSPlayer>()?.TakeDamage(500f));
+
+        Assert.Equal(ExitCodes.Failed, exit);
+        Assert.Contains("level  1  lost", output.ToString());
+        Assert.Contains("(killed)", output.ToString());
+        Assert.Contains("autoplay: 0 of 1 levels won, lost: 1;", output.ToString());
+    }
+}
