@@ -84,6 +84,21 @@ public sealed class LevelMapTests
         Assert.False(map.CombatPlay!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(13)]
+    [InlineData(27)]
+    public void A_levels_card_shows_its_name_briefing_and_time_limit_from_its_file(int level)
+    {
+        var game = new FrontendWorld();
+        game.Load("LevelSelection");
+        var map = game.Find<LevelSelection>();
+        var card = map.MissionsSelection[level - 1];
+        var file = Strikepoint.Game.Levels.LevelTable.Get(level);
+
+        Assert.Equal(file.Name.English + "\n" + file.Briefing.English, card.FindChild("Briefing")!.GetComponentInChildren<Engine.UI.Text>(includeInactive: true)!.Content);
+        Assert.Equal("Time limit 5:00", card.FindChild("Time")!.GetComponentInChildren<Engine.UI.Text>(includeInactive: true)!.Content);
+    }
+
     [Fact]
     public void A_royale_level_shows_the_royale_play_button()
     {

@@ -31,6 +31,16 @@ internal static class LevelBriefings
             : heading + "\n" + world.Tr(Texts.LevelFileFault) + "\n" + entry.Error;
     }
 
+    /// <summary>The level map's card, which has the level number as its heading: the level's name, then its briefing.</summary>
+    public static string Card(World world, int level)
+    {
+        var entry = LevelTable.Entry(level);
+        var chinese = LanguageManager.LanguageTypeFor(world) == 1;
+        return entry.Level is { } l
+            ? l.Name.For(chinese) + "\n" + l.Briefing.For(chinese)
+            : world.Tr(Texts.LevelFileFault) + "\n" + entry.Error;
+    }
+
     /// <summary>"Time limit 5:00".</summary>
     public static string TimeLimit(World world, int level)
     {

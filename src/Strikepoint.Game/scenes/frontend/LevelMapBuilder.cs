@@ -93,7 +93,7 @@ internal static class LevelMapBuilder
         var card = UiFactory.Panel(page, "Mission" + level.ToString(CultureInfo.InvariantCulture), Palette.PanelLight with { A = 1f }, MissionAnchor, new Vector2(MissionX, 40f), new Vector2(440f, 300f), 16f);
         card.RaycastTarget = false;
         Widgets.Heading(card.Object, "Level", page.Tr(Texts.MapLevel, level.ToString(CultureInfo.InvariantCulture)), UiFactory.Top, new Vector2(0f, -40f), 400f, 36f, color);
-        Widgets.Body(card.Object, "Briefing", LevelBriefings.For(page.World, level), UiFactory.Center, new Vector2(0f, -10f), new Vector2(400f, 150f), 22f, TextAnchor.UpperLeft, Palette.Text);
+        Widgets.Body(card.Object, "Briefing", LevelBriefings.Card(page.World, level), UiFactory.Center, new Vector2(0f, -10f), new Vector2(400f, 150f), 22f, TextAnchor.UpperLeft, Palette.Text);
         UiFactory.Label(card.Object, "Time", LevelBriefings.TimeLimit(page.World, level), 20f, UiFactory.Bottom, new Vector2(0f, 28f), new Vector2(400f, 28f), Palette.Gold);
         card.Object.SetActive(false);
         return card.Object;
