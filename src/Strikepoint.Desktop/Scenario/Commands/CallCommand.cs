@@ -9,8 +9,9 @@ namespace Strikepoint.Desktop.Scenario.Commands;
 
 /// <summary>
 /// call Class.method [ARG ...]: calls a method, public or private, with int, float, bool or string
-/// arguments converted to its parameter types; among overloads, the first with that many parameters
-/// that the arguments fit.
+/// arguments converted to its parameter types, or object targets ("@Canvas") for parameters that
+/// take a scene object or a component; among overloads, the first with that many parameters that
+/// the arguments fit.
 /// </summary>
 public sealed class CallCommand(ScriptLine line, TargetPath owner, string method, IReadOnlyList<ScriptToken> arguments) : InstantCommand(line)
 {
@@ -44,7 +45,7 @@ public sealed class CallCommand(ScriptLine line, TargetPath owner, string method
 
         foreach (var candidate in candidates)
         {
-            if (TryConvertArguments(candidate, out var values))
+            if (TryConvertArguments(candidate, context, out var values))
             {
                 // A TargetInvocationException from here is the game's own error; the runner reports it.
                 var result = candidate.Invoke(instance, values);
@@ -73,13 +74,20 @@ public sealed class CallCommand(ScriptLine line, TargetPath owner, string method
             ?? throw new ScenarioFailureException($"{owner} to hold a value", "null");
     }
 
-    private bool TryConvertArguments(MethodInfo method, out object?[] values)
+    private bool TryConvertArguments(MethodInfo method, ScenarioContext context, out object?[] values)
     {
         var parameters = method.GetParameters();
         values = new object?[parameters.Length];
         for (var i = 0; i < parameters.Length; i++)
         {
-            if (!ValueConverter.TryConvert(arguments[i], parameters[i].ParameterType, out values[i]))
+            var type = parameters[i].ParameterType;
+            if (ObjectValues.Holds(type) && !arguments[i].Quoted && arguments[i].Text.StartsWith('@'))
+            {
+                values[i] = ObjectValues.Convert(arguments[i], type, context);
+                continue;
+            }
+
+            if (!ValueConverter.TryConvert(arguments[i], type, out values[i]))
             {
                 return false;
             }
