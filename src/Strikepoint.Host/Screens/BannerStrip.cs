@@ -10,13 +10,8 @@ namespace Strikepoint.Host.Screens;
 /// </summary>
 internal sealed class BannerStrip
 {
-    private static readonly string[] Advertisers =
-    [
-        "Tank Rush 3D - free to play",
-        "Sky Raiders - join 10 million pilots",
-        "Merge Kingdom - build your empire",
-        "Turbo Kart Legends - race now",
-    ];
+    // The advertisers' lines, by catalogue key: a domestic build's ads speak Chinese.
+    private static readonly string[] Advertisers = ["HostAdTankRush", "HostAdSkyRaiders", "HostAdMergeKingdom", "HostAdTurboKart"];
 
     private readonly SceneObject _root;
     private readonly HostTexts _texts;
@@ -50,7 +45,7 @@ internal sealed class BannerStrip
     {
         Requests++;
         _badge.Content = _texts["HostAdBadge"];
-        _line.Content = Advertisers[_next];
+        _line.Content = _texts[Advertisers[_next]];
         _next = (_next + 1) % Advertisers.Length;
         _root.SetActive(true);
     }

@@ -19,8 +19,8 @@ internal sealed class HostTexts(Func<bool> chinese)
 
     public string this[string key] => Catalogue.Get(key, Column);
 
-    /// <summary>A text with one number in it, such as the video's countdown.</summary>
-    public string Format(string key, int number) => Catalogue.Format(key, Column, number);
+    /// <summary>A text with one value in it, such as the video's countdown.</summary>
+    public string Format(string key, object value) => Catalogue.Format(key, Column, value);
 
     public string PrivacyDocument => chinese() ? "assets/docs/privacy-policy-zh.html" : "assets/docs/privacy-policy-en.html";
 }

@@ -14,6 +14,7 @@ internal sealed class InterstitialScreen : HostScreen
     private readonly UIRect _closeRect;
     private readonly HostTexts _texts;
     private readonly Text _title;
+    private readonly Text _line;
 
     public InterstitialScreen(SceneObject parent, string name, HostTexts texts, bool scripted)
         : base(HostUi.Panel(parent, name, HostUi.Backdrop).Object, scripted)
@@ -22,7 +23,7 @@ internal sealed class InterstitialScreen : HostScreen
         _texts = texts;
         _title = HostUi.Label(card, name + "Title", texts["HostAdvertisement"], 22f, new Vector2(-370f, 250f), new Vector2(200f, 36f), HostUi.InkDim);
         HostUi.Picture(card, name + "Picture", "ads/ad-interstitial.png", new Vector2(0f, 10f), new Vector2(820f, 440f));
-        HostUi.Label(card, name + "Line", "Tank Rush 3D - play free today", 28f, new Vector2(0f, -248f), new Vector2(820f, 44f), HostUi.Ink, bold: true);
+        _line = HostUi.Label(card, name + "Line", texts["HostAdPlayToday"], 28f, new Vector2(0f, -248f), new Vector2(820f, 44f), HostUi.Ink, bold: true);
         var close = HostUi.Button(Root, name + "Close", "×", new Vector2(-60f, -60f), new Vector2(DefaultCloseSize, DefaultCloseSize), HostUi.Close, Hide, new Vector2(1f, 1f));
         CloseButton = close;
         _closeRect = close.Object.GetComponent<UIRect>()!;
@@ -40,6 +41,7 @@ internal sealed class InterstitialScreen : HostScreen
 
         // The region can change after the screen is built (a script's set-up); it speaks the current one.
         _title.Content = _texts["HostAdvertisement"];
+        _line.Content = _texts["HostAdPlayToday"];
         Shown++;
         ShowRoot();
     }

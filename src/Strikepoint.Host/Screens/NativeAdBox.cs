@@ -55,7 +55,7 @@ internal sealed class NativeAdBox
         _rect.AnchorMax = new Vector2(Math.Min(1f, left + width), Math.Min(1f, bottom + height));
         _rect.SizeDelta = Vector2.Zero;
         _rect.AnchoredPosition = Vector2.Zero;
-        _caption.Content = _texts["HostAdBadge"] + " · Sky Raiders";
+        _caption.Content = _texts.Format("HostAdNative", _texts["HostAdBadge"]);
         _root.SetActive(true);
     }
 

@@ -58,7 +58,16 @@ public sealed partial class TextCatalogueTests
                 used.Add(m.Groups[1].Value);
             }
 
-            // The host reads its keys by name.
+            // The host reads its keys by name, looked up at once or kept in a list first ("Host..." names,
+            // which object names share, so these only count as uses).
+            if (path.Contains("Strikepoint.Host", StringComparison.Ordinal))
+            {
+                foreach (Match m in HostKeyName().Matches(source))
+                {
+                    used.Add(m.Groups[1].Value);
+                }
+            }
+
             foreach (Match m in HostKey().Matches(source))
             {
                 var key = m.Groups[1].Value;
@@ -80,6 +89,9 @@ public sealed partial class TextCatalogueTests
 
     [GeneratedRegex(@"texts(?:\[|\.Format\()""(\w+)""")]
     private static partial Regex HostKey();
+
+    [GeneratedRegex(@"""(Host[A-Z]\w*)""")]
+    private static partial Regex HostKeyName();
 
     [GeneratedRegex(@"[A-Za-z]{3,}")]
     private static partial Regex LongWord();
