@@ -18,7 +18,7 @@ public static class PropBuilder
             root.Transform.LocalEulerAngles = new Vector3(0f, prop.Yaw, 0f);
         }
 
-        Model(root, prop, palette, index);
+        Model(root, prop, palette, index, scenery: !solid);
         if (solid && prop.Kind != PropKind.Tower && !PropShapes.IsScenery(prop.Kind))
         {
             var (center, size) = PropShapes.Solid(prop.Kind, prop.Size);
@@ -28,7 +28,7 @@ public static class PropBuilder
         return root;
     }
 
-    private static void Model(SceneObject root, PropPlacement prop, LevelPalette palette, int index)
+    private static void Model(SceneObject root, PropPlacement prop, LevelPalette palette, int index, bool scenery)
     {
         switch (prop.Kind)
         {
@@ -63,7 +63,7 @@ public static class PropBuilder
                 BridgeModel.Build(root, palette, prop.Size);
                 break;
             case PropKind.Building:
-                BuildingModel.Build(root, palette, prop.Size);
+                BuildingModel.Build(root, palette, prop.Size, scenery);
                 break;
             case PropKind.Tank:
                 TankModel.Build(root, palette, prop.Size);
