@@ -1,4 +1,5 @@
 using Strikepoint.Engine;
+using Strikepoint.Game.Localization;
 
 namespace Strikepoint.Desktop.Launch;
 
@@ -14,9 +15,8 @@ internal static class SaveFailureReporter
     {
         world.Store.SaveFailed += reason =>
         {
-            var text = FailurePrefix + reason;
-            world.Log.Error(text);
-            PlayerNotice.Tell(world, text);
+            world.Log.Error(FailurePrefix + reason);
+            PlayerNotice.Tell(world, world.Tr(Texts.SaveFailed, reason));
         };
         world.Store.SaveRecovered += () => world.Log.Info("Progress is saved again.");
     }

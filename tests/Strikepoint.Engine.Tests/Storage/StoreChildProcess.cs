@@ -18,6 +18,9 @@ internal sealed class StoreChildProcess : IDisposable
 
     public int LastCommitted { get; private set; }
 
+    /// <summary>Whether the child said it had opened the store (after any move aside).</summary>
+    public bool Opened { get; private set; }
+
     public static StoreChildProcess Start(string dataFolder)
     {
         var info = new ProcessStartInfo(DotnetHost())
@@ -52,7 +55,15 @@ internal sealed class StoreChildProcess : IDisposable
     /// </summary>
     public async Task KillAsync()
     {
-        _process.Kill();
+        try
+        {
+            _process.Kill();
+        }
+        catch (InvalidOperationException)
+        {
+            // It had already ended.
+        }
+
         using var timeout = new CancellationTokenSource(LineTimeout);
         while (await ReadReportAsync(timeout.Token))
         {
@@ -67,6 +78,11 @@ internal sealed class StoreChildProcess : IDisposable
         if (line is null)
         {
             return false;
+        }
+
+        if (line.StartsWith("opened ", StringComparison.Ordinal))
+        {
+            Opened = true;
         }
 
         // A line cut short by the kill reads as an earlier frame or as nothing; either is true.

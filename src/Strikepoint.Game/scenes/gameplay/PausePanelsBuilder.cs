@@ -23,6 +23,9 @@ public static class PausePanelsBuilder
     {
         var gm = refs.GameManager;
         var (pause, card) = U.Popup(canvas, "pnPause", "PAUSE", new Vector2(780f, 420f));
+
+        // The title is the language table's "PAUSE"; it is translated each time the panel opens.
+        card.FindChild("Title")!.AddComponent<TranslateObject_enable>();
         pause.GetComponent<PointerPanel>()!.closeButton = U.Button(card, "ResumeButton", canvas.Tr(Texts.PlayResume), U.Center, new Vector2(-190f, 60f), Wide, Palette.Success, gm.btn_resume);
         U.Button(card, "ReplayButton", canvas.Tr(Texts.PlayRestart), U.Center, new Vector2(-190f, -20f), Wide, Palette.Primary, gm.btn_Replay);
         U.Button(card, "MainMenuButton", canvas.Tr(Texts.PlayMainMenu), U.Center, new Vector2(-190f, -100f), Wide, Palette.Muted, gm.btn_MainMenu);
