@@ -3,6 +3,7 @@ using Strikepoint.Engine;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Input;
 using Strikepoint.Engine.Physics;
+using Strikepoint.Kit.Common;
 using Strikepoint.Kit.Input;
 using Strikepoint.Kit.Items;
 using Strikepoint.Kit.Navigation;
@@ -52,6 +53,7 @@ internal sealed class Pilot
     private double _nextUse;
     private double _nextArm;
     private double _nextGrenade;
+    private Vector3 _throwAlong;
     private double _nextPack;
 
     public Pilot(World world, SceneObject group, FPSPlayer player, Func<int> healthPacks)
@@ -80,6 +82,15 @@ internal sealed class Pilot
         if (_player.IsDead)
         {
             _hands.Release();
+            return;
+        }
+
+        if (_weapons.IsThrowing)
+        {
+            // The throw leaves after a wind-up: the view holds the lob until it has gone.
+            var (tx, ty, _) = PilotLook.Toward(_eye.Forward, _throwAlong, _input.axisSensitivity);
+            _hands.Look(tx, ty);
+            _hands.Apply();
             return;
         }
 
@@ -228,11 +239,19 @@ internal sealed class Pilot
         var flat = target - _eye.Position;
         flat.Y = 0f;
         var direction = Vector3.Normalize(flat) + new Vector3(0f, MathF.Tan(lift), 0f);
+
+        // Nothing close along the throw: a grenade off a wall at arm's length comes back.
+        if (_world.Physics.Raycast(_eye.Position, direction, out _, 7f, KitLayers.PlayerShotMask))
+        {
+            return false;
+        }
+
         var (x, y, off) = PilotLook.Toward(_eye.Forward, direction, _input.axisSensitivity);
         _hands.Look(x, y);
         if (off < 2f)
         {
             _hands.Tap(Key.F);
+            _throwAlong = direction;
             _nextGrenade = Now + 4.0;
             Tally.Grenades++;
         }

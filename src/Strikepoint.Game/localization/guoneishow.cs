@@ -13,10 +13,19 @@ public sealed class guoneishow : Component
     /// <summary>Set once a <see cref="loading"/> object was shown; never reset during a run.</summary>
     public static bool hasshow;
 
+    // The run (engine) the flag belongs to: a new one (a test, a scenario in the same process) starts unshown.
+    private static WeakReference<Engine.World>? _run;
+
     public SceneObject? loading;
 
     protected override void OnStarted()
     {
+        if (_run == null || !_run.TryGetTarget(out var run) || run != World)
+        {
+            _run = new WeakReference<Engine.World>(World);
+            hasshow = false;
+        }
+
         if (LanguageManager.getLanguageType() == 1)
         {
             Object.SetActive(true);

@@ -11,7 +11,7 @@ namespace Strikepoint.Kit.Navigation;
 public sealed class LevelNavigation : Component
 {
     /// <summary>Routes found per frame at most; a walker asking for more waits a frame on its old route.</summary>
-    public int searchesPerFrame = 2;
+    public int searchesPerFrame = 1;
 
     private NavPathfinder? _finder;
     private bool _baked;

@@ -12,6 +12,7 @@ public sealed class NavPathfinder
     public const int MaxExpanded = 20000;
 
     private const float Diagonal = 1.41421356f;
+    private const float HeuristicLean = 1.05f;
 
     // A cell at the brink of a drop costs as much as this many more cells: routes keep off edges where they can.
     private const float BrinkCost = 3f;
@@ -81,8 +82,7 @@ public sealed class NavPathfinder
         }
 
         _heapCount = 0;
-        var goalCentre = _grid.CenterOf(goal);
-        Open(start, 0f, -1, goalCentre);
+        Open(start, 0f, -1, goal);
         var expanded = 0;
         while (_heapCount > 0 && expanded < MaxExpanded)
         {
@@ -104,7 +104,7 @@ public sealed class NavPathfinder
                 var cost = _cost[cell] + (k < 4 ? 1f : Diagonal) + (_grid.IsBrink(next) ? BrinkCost : 0f);
                 if (_seen[next] != _search)
                 {
-                    Open(next, cost, cell, goalCentre);
+                    Open(next, cost, cell, goal);
                 }
                 else if (!_closed[next] && cost < _cost[next])
                 {
@@ -119,26 +119,29 @@ public sealed class NavPathfinder
         return false;
     }
 
-    private void Open(int cell, float cost, int parent, Vector3 goalCentre)
+    private void Open(int cell, float cost, int parent, int goal)
     {
         _seen[cell] = _search;
         _closed[cell] = false;
         _cost[cell] = cost;
         _parent[cell] = parent;
-        _rank[cell] = cost + Heuristic(cell, goalCentre);
+        _rank[cell] = cost + Heuristic(cell, goal);
         _heap[_heapCount] = cell;
         _heapIndex[cell] = _heapCount;
         _heapCount++;
         Up(_heapCount - 1);
     }
 
-    /// <summary>Octile distance in cells.</summary>
-    private float Heuristic(int cell, Vector3 goalCentre)
+    /// <summary>
+    /// Octile distance in cells, leaning a little toward the goal: on open ground many cells tie,
+    /// and the lean makes the search follow one line among them (a route at most a few percent long).
+    /// </summary>
+    private float Heuristic(int cell, int goal)
     {
-        var c = _grid.CenterOf(cell);
-        var dx = MathF.Abs(c.X - goalCentre.X) / _grid.CellSize;
-        var dz = MathF.Abs(c.Z - goalCentre.Z) / _grid.CellSize;
-        return dx + dz + ((Diagonal - 2f) * MathF.Min(dx, dz));
+        var width = _grid.Width;
+        var dx = Math.Abs((cell % width) - (goal % width));
+        var dz = Math.Abs((cell / width) - (goal / width));
+        return HeuristicLean * (dx + dz + ((Diagonal - 2f) * Math.Min(dx, dz)));
     }
 
     private int Pop()
@@ -198,7 +201,11 @@ public sealed class NavPathfinder
         _heapIndex[_heap[b]] = b;
     }
 
-    /// <summary>Keeps only the cells where the route must turn: from each kept point, the farthest cell still in a straight walkable line.</summary>
+    /// <summary>
+    /// Keeps only the cells where the route must turn: from each kept point, the farthest cell
+    /// found still in a straight walkable line, looked for in growing strides so that a long
+    /// open stretch costs a few looks instead of one per cell.
+    /// </summary>
     private void Pull(int length, Vector3 goalPoint, NavPath path, int goal)
     {
         path.Begin(goal);
@@ -206,14 +213,28 @@ public sealed class NavPathfinder
         while (anchor < length - 1)
         {
             var from = _grid.CenterOf(_route[anchor]);
-            var next = anchor + 1;
-            while (next + 1 < length && _grid.LineWalkable(from, _grid.CenterOf(_route[next + 1])))
+            var best = anchor + 1;
+            var stride = 1;
+            while (best < length - 1)
             {
-                next++;
+                var probe = Math.Min(best + stride, length - 1);
+                if (_grid.LineWalkable(from, _grid.CenterOf(_route[probe])))
+                {
+                    best = probe;
+                    stride *= 2;
+                }
+                else if (stride == 1)
+                {
+                    break;
+                }
+                else
+                {
+                    stride = 1;
+                }
             }
 
-            path.Add(next == length - 1 && _grid.CellAt(goalPoint) == goal ? goalPoint : _grid.CenterOf(_route[next]));
-            anchor = next;
+            path.Add(best == length - 1 && _grid.CellAt(goalPoint) == goal ? goalPoint : _grid.CenterOf(_route[best]));
+            anchor = best;
         }
 
         if (length == 1)
