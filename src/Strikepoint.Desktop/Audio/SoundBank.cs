@@ -4,7 +4,7 @@ using Strikepoint.Engine.Diagnostics;
 namespace Strikepoint.Desktop.Audio;
 
 /// <summary>
-/// Every shipped clip (assets/sounds/*.wav), loaded once: sounds in memory, names ending in
+/// Every shipped clip (assets/sounds/*.wav and the voice lines' *.ogg), loaded once: sounds in memory, names ending in
 /// "_music" as streams. Without a device only their lengths are read. A name that is not
 /// shipped is reported once.
 /// </summary>
@@ -24,10 +24,18 @@ internal sealed class SoundBank : IDisposable
             return;
         }
 
-        foreach (var path in Directory.EnumerateFiles(folder, "*.wav"))
+        foreach (var path in Directory.EnumerateFiles(folder))
         {
+            var extension = Path.GetExtension(path);
+            var isWav = extension.Equals(".wav", StringComparison.OrdinalIgnoreCase);
+            if (!isWav && !extension.Equals(".ogg", StringComparison.OrdinalIgnoreCase))
+            {
+                continue;
+            }
+
             var name = Path.GetFileNameWithoutExtension(path);
-            var clip = new SoundClip(name, WavInfo.Duration(path), name.EndsWith("_music", StringComparison.Ordinal));
+            var duration = isWav ? WavInfo.Duration(path) : OggInfo.Duration(path);
+            var clip = new SoundClip(name, duration, name.EndsWith("_music", StringComparison.Ordinal));
             if (hasDevice)
             {
                 if (clip.IsMusic)

@@ -22,8 +22,15 @@ internal static class DisplayCheck
             return NoDisplayMessage;
         }
 
+        // The window library speaks X11 only; on a Wayland desktop XWayland sets DISPLAY.
         var display = environment("DISPLAY");
-        if (string.IsNullOrEmpty(display) || canOpenX11() != false)
+        if (string.IsNullOrEmpty(display))
+        {
+            return "WAYLAND_DISPLAY is set but DISPLAY is not: the game window needs an X display (a Wayland desktop provides one through XWayland).\n"
+                + "Start XWayland or run it under a virtual display with `xvfb-run -a ./run`, or without a window with `./run --headless --script FILE`.";
+        }
+
+        if (canOpenX11() != false)
         {
             return null;
         }

@@ -75,8 +75,8 @@ public static class ScenarioRun
 
         return new ScenarioExecutor(world, parsed.Script, catalog, host, output)
         {
-            FrameLimit = frameLimit ?? ScriptLimits.MaxScriptFrames,
-            FrameLimitSource = frameLimit == null ? "the most a script may run" : "--frames",
+            FrameLimit = Math.Min(frameLimit ?? long.MaxValue, ScriptLimits.MaxScriptFrames),
+            FrameLimitSource = frameLimit < ScriptLimits.MaxScriptFrames ? "--frames" : "the most a script may run",
         };
     }
 

@@ -143,7 +143,7 @@ public sealed class KeyValueStore : IDisposable
         }
         catch (StoreCommitException ex) when (ex.IsBusy)
         {
-            Busy(ex.Reason);
+            Busy(ex.Reason, waitedForLock: waitForLock);
         }
         catch (Exception ex)
         {
@@ -169,14 +169,16 @@ public sealed class KeyValueStore : IDisposable
 
     // Another program's lock is usually gone within a few frames: try again on the next one,
     // and speak up only when it stays.
-    private void Busy(string reason)
+    private void Busy(string reason, bool waitedForLock)
     {
         _nextAttemptFrame = _frame + 1;
         if (_busySinceFrame < 0)
         {
             _busySinceFrame = _frame;
         }
-        else if (_frame - _busySinceFrame >= BusyFramesBeforeReport)
+
+        // The last commit before exit has waited already: there is no later frame to try on.
+        if (waitedForLock || _frame - _busySinceFrame >= BusyFramesBeforeReport)
         {
             Report($"the file is kept locked by another program ({reason})");
         }

@@ -71,8 +71,7 @@ public sealed class Demo : Component
     private void Reward()
     {
         World.Log.Info("这里写获得奖励的方法");
-        var count = World.Store.GetInt(StoreKeys.GoodItem, 0) + 1;
-        World.Store.SetInt(StoreKeys.GoodItem, count);
+        var count = StoredCounts.Add(World.Store, StoreKeys.GoodItem, 1);
         ShowCount(count);
     }
 

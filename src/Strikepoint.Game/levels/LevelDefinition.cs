@@ -5,7 +5,8 @@ namespace Strikepoint.Game.Levels;
 /// <summary>
 /// Everything one level is made of, as its file describes it: the ground and the terrain around
 /// it, furniture, boundary walls, water, death zones, scenery beyond the boundary, enemies,
-/// pick-ups, spawn point, palette, sky and fog, and the briefing and time limit of the level map.
+/// pick-ups, spawn point, palette, sky and fog, the briefing and time limit of the level map, and
+/// the level's mission, if it has one.
 /// </summary>
 public sealed record LevelDefinition(
     int Number,
@@ -27,7 +28,8 @@ public sealed record LevelDefinition(
     IReadOnlyList<PickupPlacement> Pickups,
     LevelPalette Palette,
     LevelSky Sky,
-    LevelFog Fog)
+    LevelFog Fog,
+    MissionDefinition? Mission = null)
 {
     /// <summary>The enemies that report their death to the enemy counter (all of them).</summary>
     public int EnemyTotal => Enemies.Count;

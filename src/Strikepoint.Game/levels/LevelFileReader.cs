@@ -65,7 +65,7 @@ public static class LevelFileReader
             Sky(f, f.Need(look.Sky, "look.sky")),
             Fog(f, f.Need(look.Fog, "look.fog")));
         LevelChecks.Check(level, f);
-        return level;
+        return level with { Mission = MissionFileReader.Read(f, data.Mission, level) };
     }
 
     private static LevelFileData Parse(string file, string text)

@@ -10,7 +10,8 @@ namespace Strikepoint.Game.Localization;
 /// </summary>
 public sealed class guoneishow : Component
 {
-    /// <summary>Set once a <see cref="loading"/> object was shown; never reset during a run.</summary>
+    /// <summary>Set once a <see cref="loading"/> object was shown; never reset during a run (one run per thread).</summary>
+    [ThreadStatic]
     public static bool hasshow;
 
     // The run (engine) the flag belongs to: a new one (a test, a scenario in the same process) starts unshown.

@@ -9,7 +9,11 @@ namespace Strikepoint.Game.Progress;
 /// </summary>
 public sealed class Preferences
 {
+    // One engine per thread (tests run many side by side): each reads and writes its own store.
+    [ThreadStatic]
     private static Preferences? _instance;
+
+    [ThreadStatic]
     private static KeyValueStore? _store;
 
     private int _level = 1;

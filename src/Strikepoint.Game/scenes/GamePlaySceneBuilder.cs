@@ -44,6 +44,7 @@ public sealed class GamePlaySceneBuilder : ISceneBuilder
         HudBuilder.Build(canvas, refs);
         PopupsBuilder.Build(canvas, refs);
         HookPopupsBuilder.Build(canvas, refs);
+        MissionHudBuilder.BuildBlood(canvas, refs);
         PausePanelsBuilder.Build(canvas, refs);
         ResultPanelsBuilder.Build(canvas, refs);
         LevelErrorPanelBuilder.Build(canvas, refs);

@@ -20,6 +20,14 @@ public sealed class PlayerInput : Component
     /// <summary>Degrees of turn per frame per unit of the "Mouse X" / "Mouse Y" axes.</summary>
     public float axisSensitivity = 2f;
 
+    /// <summary>
+    /// The on-screen movement and fire controls, when a level may take them away (a mission that
+    /// hides them): while one is switched off its action does nothing, in either input mode.
+    /// </summary>
+    public SceneObject? moveControl;
+
+    public SceneObject? fireControl;
+
     private static readonly int ActionCount = Enum.GetValues<PlayerAction>().Length;
 
     private readonly Key[] _useKey = new Key[1];
@@ -139,6 +147,16 @@ public sealed class PlayerInput : Component
         _down = keyDown | _pendingPresses;
         _pendingPresses = 0;
         _pendingTaps = 0;
+        if (moveControl != null && !moveControl.ActiveSelf)
+        {
+            _move = Vector2.Zero;
+        }
+
+        if (fireControl != null && !fireControl.ActiveSelf)
+        {
+            _held &= ~Bit(PlayerAction.Fire);
+            _down &= ~Bit(PlayerAction.Fire);
+        }
     }
 
     private void ReadKeys(InputState input, ref uint held, ref uint down)

@@ -9,8 +9,8 @@ public sealed class DisplayCheckTests
     [InlineData(":0", null, true, false)]
     [InlineData(":0", null, false, true)]
     [InlineData(":0", null, null, false)]
-    [InlineData(null, "wayland-0", false, false)]
     [InlineData(":0", "wayland-0", false, true)]
+    [InlineData(":0", "wayland-0", true, false)]
     public void A_display_that_is_set_must_also_answer(string? display, string? wayland, bool? answers, bool refused)
     {
         var environment = new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland };
@@ -22,6 +22,16 @@ public sealed class DisplayCheckTests
         {
             Assert.StartsWith($"The display DISPLAY={display} cannot be opened", problem, StringComparison.Ordinal);
         }
+    }
+
+    [Fact]
+    public void A_wayland_desktop_without_an_x_display_is_told_the_window_needs_one()
+    {
+        var environment = new Dictionary<string, string?> { ["WAYLAND_DISPLAY"] = "wayland-0" };
+
+        var problem = DisplayCheck.Problem(name => environment.GetValueOrDefault(name), () => throw new InvalidOperationException("not asked"));
+
+        Assert.StartsWith("WAYLAND_DISPLAY is set but DISPLAY is not", problem, StringComparison.Ordinal);
     }
 
     [Fact]

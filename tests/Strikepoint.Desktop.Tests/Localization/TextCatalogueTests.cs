@@ -79,6 +79,15 @@ public sealed partial class TextCatalogueTests
             }
         }
 
+        // Voice lines are named by the level files that speak them.
+        foreach (var path in Directory.EnumerateFiles(Path.Combine(RepoPaths.Root, "assets", "levels"), "*.json"))
+        {
+            foreach (Match m in LevelVoiceKey().Matches(File.ReadAllText(path)))
+            {
+                used.Add(m.Groups[1].Value);
+            }
+        }
+
         Assert.True(missing.Count == 0, "Keys used but not in the catalogue: " + string.Join(", ", missing));
         var unused = catalogue.Keys.Where(k => !used.Contains(k)).ToList();
         Assert.True(unused.Count == 0, "Keys nobody uses: " + string.Join(", ", unused));
@@ -89,6 +98,9 @@ public sealed partial class TextCatalogueTests
 
     [GeneratedRegex(@"texts(?:\[|\.Format\()""(\w+)""")]
     private static partial Regex HostKey();
+
+    [GeneratedRegex(@"""line"":\s*""(\w+)""")]
+    private static partial Regex LevelVoiceKey();
 
     [GeneratedRegex(@"""(Host[A-Z]\w*)""")]
     private static partial Regex HostKeyName();

@@ -16,6 +16,8 @@ public sealed class ScriptLimitTests
     [InlineData("clock advance 1e15", "the seconds must be a number from 0 to 1000000000")]
     [InlineData("window 100000 100", "the width must be a whole number from 1 to 16384")]
     [InlineData("drag @btnAdd 10 10 99999999", "the steps must be a whole number from 1 to 10000")]
+    [InlineData("drag @btnAdd 1e30 10", "X must be a number from -100000 to 100000")]
+    [InlineData("axis \"Mouse X\" 1e30", "the axis value must be a number from -1000 to 1000")]
     public void A_number_outside_its_sensible_range_is_a_malformed_line_and_nothing_runs(string line, string problem)
     {
         var run = ScriptRun.Of("load EngineTest", line, "expect EngineProbe.counter = 0");

@@ -91,6 +91,17 @@ public sealed class SaveFailureTests
     }
 
     [Fact]
+    public void A_lock_that_outlasts_the_wait_at_exit_is_the_reason_the_changes_are_lost()
+    {
+        _backend.FailWith = "database is locked";
+        _backend.FailAsBusy = true;
+        _store.SetInt("level", 3);
+
+        Assert.False(_store.FlushBeforeExit());
+        Assert.Equal("the file is kept locked by another program (database is locked)", _store.SaveProblem);
+    }
+
+    [Fact]
     public void The_last_commit_waits_for_a_lock_and_says_whether_anything_is_left_unsaved()
     {
         _store.SetInt("level", 3);

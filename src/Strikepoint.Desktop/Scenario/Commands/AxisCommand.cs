@@ -9,7 +9,7 @@ public sealed class AxisCommand(ScriptLine line, string axis, float value) : Ins
     public static AxisCommand Parse(ScriptLine line)
     {
         line.RequireCount(3, 3, "axis NAME VALUE");
-        return new AxisCommand(line, line.Word(1), line.Float(2, "the axis value"));
+        return new AxisCommand(line, line.Word(1), line.Float(2, "the axis value", min: -ScriptLimits.MaxAxisValue, max: ScriptLimits.MaxAxisValue));
     }
 
     protected override void Execute(ScenarioContext context) => context.World.Input.SetAxis(axis, value);

@@ -17,7 +17,9 @@ public sealed class DragCommand(ScriptLine line, TargetPath target, Vector2 to, 
     {
         line.RequireCount(4, 5, "drag OBJECT X Y [STEPS]");
         var target = TargetPath.Parse(line.Word(1), catalog);
-        var to = new Vector2(line.Float(2, "X"), line.Float(3, "Y"));
+        var to = new Vector2(
+            line.Float(2, "X", min: -ScriptLimits.MaxPointerPixels, max: ScriptLimits.MaxPointerPixels),
+            line.Float(3, "Y", min: -ScriptLimits.MaxPointerPixels, max: ScriptLimits.MaxPointerPixels));
         var steps = line.Count == 5 ? line.Int(4, "the steps", min: 1, max: ScriptLimits.MaxDragSteps) : DefaultSteps;
         return new DragCommand(line, target, to, steps);
     }

@@ -24,6 +24,12 @@ public static class ScriptLimits
 
     public const int MaxDragSteps = 10_000;
 
+    /// <summary>How far off the screen a drag may point, in pixels.</summary>
+    public const float MaxPointerPixels = 100_000f;
+
+    /// <summary>A held axis beyond this would spin the view thousands of turns a frame.</summary>
+    public const float MaxAxisValue = 1000f;
+
     /// <summary>A whole run stops with a failure after this many frames unless --frames says otherwise.</summary>
     public const long MaxScriptFrames = 1_000_000;
 }

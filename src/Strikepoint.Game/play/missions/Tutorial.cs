@@ -53,6 +53,9 @@ public sealed class Tutorial : Component
     /// <summary>Step 8: the radar.</summary>
     public void Radar() => Step(8);
 
+    /// <summary>Whether that step's message is up.</summary>
+    public bool IsShowing(int step) => Message(step) is { ActiveSelf: true };
+
     protected override void OnStarted()
     {
         count = 0;

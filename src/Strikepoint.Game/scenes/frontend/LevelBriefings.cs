@@ -2,6 +2,7 @@ using System.Globalization;
 using Strikepoint.Engine;
 using Strikepoint.Game.Levels;
 using Strikepoint.Game.Localization;
+using Strikepoint.Game.Play.Missions;
 
 namespace Strikepoint.Game.Scenes.Frontend;
 
@@ -26,9 +27,15 @@ internal static class LevelBriefings
         var entry = LevelTable.Entry(level);
         var chinese = LanguageManager.LanguageTypeFor(world) == 1;
         var heading = world.Tr(Texts.MapLevel, entry.Number.ToString(CultureInfo.InvariantCulture));
-        return entry.Level is { } l
-            ? heading + " · " + l.Name.For(chinese) + "\n" + l.Briefing.For(chinese)
-            : heading + "\n" + world.Tr(Texts.LevelFileFault) + "\n" + entry.Error;
+        if (entry.Level is not { } l)
+        {
+            return heading + "\n" + world.Tr(Texts.LevelFileFault) + "\n" + entry.Error;
+        }
+
+        var briefing = heading + " · " + l.Name.For(chinese) + "\n" + l.Briefing.For(chinese);
+        return MissionTexts.IsNamed(l.Mission)
+            ? briefing + "\n" + world.Tr(Texts.MissionBriefingLine, world.Tr(MissionTexts.NameKey(l.Mission!)))
+            : briefing;
     }
 
     /// <summary>The level map's card, which has the level number as its heading: the level's name, then its briefing.</summary>

@@ -50,6 +50,13 @@ public sealed class GamePlayRefs
     public Text Wallet = null!;
     public readonly List<SceneObject> RewardMarks = new();
     public SceneObject HealthPopup = null!;
+    public SceneObject FireControl = null!;
+    public SceneObject MoveControl = null!;
+    public Button HealthButton = null!;
+    public Text MissionLine = null!;
+    public Text MissionTimer = null!;
+    public Text BombCountdown = null!;
+    public SceneObject Blood = null!;
     public SceneObject AmmoPopup = null!;
 
     public GameManager GameManager = null!;

@@ -64,6 +64,7 @@ public static class HudBuilder
 
         HudControlsBuilder.BuildAutoFire(hud, refs);
         HudControlsBuilder.BuildControls(hud, refs);
+        MissionHudBuilder.Build(hud, refs);
     }
 
     /// <summary>Hit and kill marks on the crosshair, and the mark on a ring around it that shows where a hit came from.</summary>
@@ -132,6 +133,7 @@ public static class HudBuilder
 
         // The health-pack button with its counter; the H key does the same in keyboard mode.
         var pack = U.Button(hud, "HealthPackButton", string.Empty, U.Bottom, new Vector2(-120f, 190f), new Vector2(84f, 84f), new Color(1f, 1f, 1f, 0.85f), hooks.GiveHealth);
+        refs.HealthButton = pack;
         var disc = pack.Object.GetComponent<Image>()!;
         disc.Color = new Color(0.18f, 0.22f, 0.29f, 0.8f);
         disc.CornerRadius = 42f;

@@ -44,6 +44,8 @@ public static class HudControlsBuilder
             {
                 case ControlId.Movement:
                     Stick(control, input);
+                    refs.MoveControl = control;
+                    input.moveControl = control;
                     break;
                 case ControlId.GunPickup:
                     UseButton(control, input);
@@ -51,6 +53,13 @@ public static class HudControlsBuilder
                 default:
                     Press(control, ActionOf(id), id is ControlId.Run or ControlId.Zoom, input);
                     break;
+            }
+
+            if (id == ControlId.Fire)
+            {
+                // A mission that takes the fire control away takes firing away in both input modes.
+                refs.FireControl = control;
+                input.fireControl = control;
             }
 
             if (id == ControlId.Gernade)

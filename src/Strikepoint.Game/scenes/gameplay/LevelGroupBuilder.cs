@@ -69,6 +69,7 @@ public static class LevelGroupBuilder
         var counter = new SceneObject(world, "EnemyLeft", group).AddComponent<EnemyLeft>();
         counter.enterTotalEnimes = level.EnemyTotal;
         counter.finalEnemyShowText = refs.EnemyCounter;
+        MissionBuilder.Build(group, level, enemies, refs);
 
         spawn.Transform.Position = level.Spawn;
         spawn.Transform.EulerAngles = new Vector3(0f, level.SpawnYaw, 0f);

@@ -1,0 +1,21 @@
+namespace Strikepoint.Game.Levels.Files;
+
+/// <summary>A level file's "mission" section as written (see tools/add-missions.py for its fields).</summary>
+public sealed class MissionData
+{
+    public string? Kind { get; set; }
+
+    public PlaceData? Tutorial { get; set; }
+
+    public PlaceData? Goal { get; set; }
+
+    public VehicleData? Vehicle { get; set; }
+
+    public List<int>? Marked { get; set; }
+
+    public BombData? Bomb { get; set; }
+
+    public PlaceData? Companion { get; set; }
+
+    public List<VoiceLineData>? Voice { get; set; }
+}

@@ -1,0 +1,44 @@
+using System.Numerics;
+using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Rendering;
+using Strikepoint.Engine.UI;
+using Strikepoint.Game.Scenes.Ui;
+using U = Strikepoint.Game.Scenes.Ui.UiFactory;
+
+namespace Strikepoint.Game.Scenes.Gameplay;
+
+/// <summary>
+/// The HUD's mission parts that every mission level shares: the goal line under the top bar with
+/// the mission timer beside it, the bomb's countdown, and the blood overlay of a bomb that caught
+/// the player. All start hidden; the level's mission shows what it uses.
+/// </summary>
+public static class MissionHudBuilder
+{
+    public static void Build(SceneObject hud, GamePlayRefs refs)
+    {
+        var line = U.Panel(hud, "MissionLine", Palette.HudBack, U.Top, new Vector2(0f, -100f), new Vector2(760f, 44f), 12f);
+        line.RaycastTarget = false;
+        refs.MissionLine = U.Label(line.Object, "MissionGoal", string.Empty, 22f, U.Center, Vector2.Zero, new Vector2(740f, 38f), Palette.Gold, bold: true);
+        line.Object.SetActive(false);
+
+        var timer = U.Panel(hud, "MissionTimer", new Color(0.45f, 0.08f, 0.06f, 0.75f), U.Top, new Vector2(0f, -152f), new Vector2(150f, 48f), 12f);
+        timer.RaycastTarget = false;
+        U.Picture(timer.Object, "ClockIcon", SpriteNames.Clock, U.Left, new Vector2(26f, 0f), new Vector2(30f, 30f));
+        refs.MissionTimer = U.Label(timer.Object, "txtTimer", string.Empty, 30f, U.Right, new Vector2(-50f, 0f), new Vector2(80f, 42f), Palette.Text, bold: true);
+        timer.Object.SetActive(false);
+
+        var bomb = U.Panel(hud, "BombCountdown", new Color(0.6f, 0.05f, 0.05f, 0.85f), U.Center, new Vector2(0f, 150f), new Vector2(260f, 64f), 14f);
+        bomb.RaycastTarget = false;
+        refs.BombCountdown = U.Label(bomb.Object, "BombSeconds", string.Empty, 36f, U.Center, Vector2.Zero, new Vector2(240f, 56f), Palette.Text, bold: true);
+        bomb.Object.SetActive(false);
+    }
+
+    /// <summary>The blood overlay sits over the HUD and under the panels that end a level.</summary>
+    public static void BuildBlood(SceneObject canvas, GamePlayRefs refs)
+    {
+        var blood = U.Panel(canvas, "pnBlood", new Color(0.55f, 0f, 0f, 0.55f));
+        blood.RaycastTarget = false;
+        blood.Object.SetActive(false);
+        refs.Blood = blood.Object;
+    }
+}

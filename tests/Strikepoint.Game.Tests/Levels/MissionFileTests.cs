@@ -1,0 +1,87 @@
+using Strikepoint.Game.Levels;
+using Strikepoint.Game.Play.Missions;
+
+namespace Strikepoint.Game.Tests.Levels;
+
+public sealed class MissionFileTests
+{
+    private static readonly string[] Weapons = ["M416"];
+
+    // The fixture yard with a bomb mission: the site beside the spawn, the mast in a free corner.
+    private static readonly string Bomb = LevelFileFixture.Text.Replace(
+        "\"pickups\": [{\"kind\": \"HealthPack\", \"at\": [4, 0], \"y\": 1.1}],",
+        "\"pickups\": [{\"kind\": \"HealthPack\", \"at\": [4, 0], \"y\": 1.1}],\n  \"mission\": {\"kind\": \"Mission5\", \"bomb\": {\"site\": [-4, -4], \"structure\": [-6, 4]}, \"voice\": [{\"line\": \"VoiceBomb1\", \"after\": 1.5}]},",
+        StringComparison.Ordinal);
+
+    [Fact]
+    public void A_mission_section_makes_the_mission_on_the_levels_floor()
+    {
+        var mission = LevelFileReader.Read("07.json", 7, Bomb, Weapons).Mission!;
+
+        Assert.Equal(Mission.Mission5, mission.Kind);
+        Assert.Equal(new System.Numerics.Vector3(-4f, 0f, -4f), mission.Bomb!.Site);
+        Assert.Equal([new VoiceLine("VoiceBomb1", 1.5f)], mission.Voice);
+        Assert.Null(LevelFileReader.Read("07.json", 7, LevelFileFixture.Text, Weapons).Mission);
+    }
+
+    public static TheoryData<string, string, string, string> Faults() => new()
+    {
+        // what is wrong, text replaced, replacement, field named
+        { "an unknown kind", "\"Mission5\"", "\"Mission9\"", "mission.kind" },
+        { "a bomb mission without its bomb", "\"bomb\": {\"site\": [-4, -4], \"structure\": [-6, 4]}, ", string.Empty, "mission" },
+        { "a part the kind does not use", "\"bomb\":", "\"goal\": {\"at\": [0, 0]}, \"bomb\":", "mission.goal" },
+        { "a bomb site inside the crate", "\"site\": [-4, -4]", "\"site\": [4, 0]", "mission.bomb.site" },
+        { "a structure on the guard", "\"structure\": [-6, 4]", "\"structure\": [-1, 6]", "mission.bomb.structure" },
+        { "a structure off the ground", "\"structure\": [-6, 4]", "\"structure\": [-6, 40]", "mission.bomb.structure" },
+        { "a voice line the catalogue lacks", "\"VoiceBomb1\"", "\"VoiceNobody\"", "mission.voice[0].line" },
+        { "a misspelt field", "\"voice\":", "\"voices\":", string.Empty },
+        { "marked soldiers on a bomb mission", "\"bomb\":", "\"marked\": [1], \"bomb\":", "mission.marked" },
+        { "a marked enemy that is not there", "\"kind\": \"Mission5\", \"bomb\": {\"site\": [-4, -4], \"structure\": [-6, 4]}", "\"kind\": \"Mission6\", \"marked\": [2]", "mission.marked[0]" },
+        { "a tutorial on a timed run", "\"kind\": \"Mission5\", \"bomb\": {\"site\": [-4, -4], \"structure\": [-6, 4]}", "\"kind\": \"Mission4\", \"goal\": {\"at\": [0, 0]}, \"tutorial\": {\"at\": [0, 0]}", "mission.tutorial" },
+        { "a vehicle road through the crate", "\"kind\": \"Mission5\", \"bomb\": {\"site\": [-4, -4], \"structure\": [-6, 4]}", "\"kind\": \"Mission2\", \"goal\": {\"at\": [0, 0]}, \"vehicle\": {\"at\": [4, -6], \"to\": [4, 6]}", "mission.vehicle.to" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_faulty_mission_is_refused_with_its_field_and_reason(string fault, string find, string replace, string field)
+    {
+        Assert.Contains(find, Bomb, StringComparison.Ordinal);
+        var text = Bomb.Replace(find, replace, StringComparison.Ordinal);
+        var error = Assert.Throws<LevelFileException>(() => LevelFileReader.Read("07.json", 7, text, Weapons)).Error;
+        if (field.Length > 0)
+        {
+            Assert.Equal(field, error.Field);
+        }
+
+        Assert.True(error.Line > 0, fault + ": the line is named (" + error + ")");
+        Assert.False(string.IsNullOrWhiteSpace(error.Reason), fault + ": a reason is given");
+    }
+
+    [Fact]
+    public void The_levels_carry_every_mission_kind_twice_across_the_packs_and_level_1_is_the_tutorial()
+    {
+        var missions = new List<(int Number, LevelPack Pack, MissionDefinition Mission)>();
+        for (var n = 1; n <= LevelTable.LevelCount; n++)
+        {
+            var entry = LevelTable.Entry(n);
+            Assert.True(entry.IsPlayable, entry.Error?.ToString());
+            if (entry.Level!.Mission is { } m)
+            {
+                missions.Add((n, entry.Pack, m));
+            }
+        }
+
+        Assert.True(LevelTable.Entry(1).Level!.Mission!.IsTutorial);
+        foreach (var kind in new[] { Mission.Mission2, Mission.Mission3, Mission.Mission4, Mission.Mission5, Mission.Mission6 })
+        {
+            var levels = missions.Where(m => m.Mission.Kind == kind).ToList();
+            Assert.True(levels.Count >= 2, kind + " is on " + levels.Count + " levels");
+            Assert.True(levels.Select(l => l.Pack).Distinct().Count() >= 2, kind + " stays in one pack");
+            Assert.All(levels, l => Assert.NotEmpty(l.Mission.Voice));
+        }
+
+        Assert.Equal(3, missions.Where(m => MissionTexts.IsNamed(m.Mission)).Select(m => m.Pack).Distinct().Count());
+        Assert.NotEmpty(LevelTable.Entry(1).Level!.Mission!.Voice);
+        Assert.Contains(missions, m => m.Mission.Companion != null);
+    }
+}

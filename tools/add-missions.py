@@ -1,0 +1,147 @@
+#!/usr/bin/env python3
+"""Writes the "mission" section of the mission levels' files in assets/levels from the table below.
+
+Each level file is its level's source; this tool only sets (or replaces) the one section, so it
+can be run again after a level file was rewritten. It warns when a mission's place (a goal, the
+vehicle's road, the bomb site, the structure, a companion) runs into a piece of the level.
+
+The section:
+  "kind"       Mission1 (none) ... Mission6, as the mission code names them
+  "tutorial"   the tutorial's goal marker {"at": [x, z]} (level 1)
+  "goal"       the place to reach {"at": [x, z], "radius": r}            (Mission2, Mission4)
+  "vehicle"    {"at": [x, z], "to": [x, z], "speed": s}                   (Mission2)
+  "marked"     the enemies, by their 1-based place in "enemies", tagged "Soldier" (Mission3, Mission6)
+  "bomb"       {"site": [x, z], "structure": [x, z]}: the bomb waits at the site, the structure falls (Mission5)
+  "companion"  {"at": [x, z]}: a friendly soldier who walks after the player
+  "voice"      up to seven lines {"line": catalogue key, "after": seconds after the line before}
+
+    python3 tools/add-missions.py
+"""
+
+import json
+import math
+import pathlib
+import re
+
+ROOT = pathlib.Path(__file__).resolve().parent.parent
+LEVELS = ROOT / "assets" / "levels"
+
+
+def voice(*pairs):
+    return [{"line": k, "after": a} for k, a in pairs]
+
+
+TUTORIAL = voice(("VoiceTutorial1", 1.0), ("VoiceTutorial2", 5.0), ("VoiceTutorial3", 7.0), ("VoiceTutorial4", 7.0), ("VoiceTutorial5", 7.0), ("VoiceTutorial6", 7.0))
+VEHICLE = voice(("VoiceVehicle1", 2.0), ("VoiceVehicle2", 3.0), ("VoiceVehicle3", 4.0), ("VoiceVehicle4", 12.0))
+SNIPER = voice(("VoiceSniper1", 1.5), ("VoiceSniper2", 4.0), ("VoiceSniper3", 6.0))
+RUN = voice(("VoiceRun1", 1.0), ("VoiceRun2", 4.0), ("VoiceRun3", 56.0), ("VoiceRun4", 30.0))
+BOMB = voice(("VoiceBomb1", 1.5), ("VoiceBomb2", 4.0), ("VoiceBomb3", 8.0))
+HUNT = voice(("VoiceHunt1", 1.5), ("VoiceHunt2", 4.0), ("VoiceHunt3", 7.0))
+
+MISSIONS = {
+    1: {"kind": "Mission1", "tutorial": {"at": [0.0, -27.0]}, "voice": TUTORIAL},
+    2: {"kind": "Mission1", "companion": {"at": [3.0, -39.0]}},
+    8: {"kind": "Mission2", "vehicle": {"at": [29.0, -21.0], "to": [29.0, 18.0], "speed": 3.0},
+        "goal": {"at": [29.0, 24.0], "radius": 2.5}, "voice": VEHICLE},
+    5: {"kind": "Mission3", "marked": [1, 2, 4], "voice": SNIPER},
+    7: {"kind": "Mission4", "goal": {"at": [20.0, 31.0], "radius": 2.5}, "voice": RUN},
+    9: {"kind": "Mission5", "bomb": {"site": [-2.0, 24.0], "structure": [3.5, 24.5]}, "voice": BOMB},
+    13: {"kind": "Mission6", "marked": [3, 8, 9], "companion": {"at": [3.0, -33.0]}, "voice": HUNT},
+    16: {"kind": "Mission3", "marked": [2, 7, 8], "voice": SNIPER},
+    18: {"kind": "Mission5", "bomb": {"site": [6.0, 2.0], "structure": [8.0, -3.0]}, "voice": BOMB},
+    22: {"kind": "Mission4", "goal": {"at": [28.0, 20.0], "radius": 2.5}, "voice": RUN},
+    24: {"kind": "Mission2", "vehicle": {"at": [-11.0, -30.0], "to": [-11.0, 19.0], "speed": 3.5},
+         "goal": {"at": [-11.0, 23.0], "radius": 2.5}, "voice": VEHICLE},
+    27: {"kind": "Mission6", "marked": [5, 9, 12], "voice": HUNT},
+}
+
+SIZES = {
+    "Crate": (1.1, 1.1), "Barrel": (0.7, 0.7), "Car": (2.0, 4.3), "Sandbags": (3.0, 0.6), "Container": (2.4, 6.0),
+    "Tree": (0.5, 0.5), "Rock": (2.4, 1.9), "Tower": (2.3, 2.3), "Log": (0.7, 4.5), "Tent": (3.4, 4.0),
+    "Wall": (4.0, 0.6), "Bridge": (4.0, 6.0), "Building": (8.0, 6.0), "Tank": (6.0, 6.0), "Stack": (2.0, 2.0),
+}
+
+
+def strip_comments(text):
+    return "\n".join(line for line in text.split("\n") if not line.lstrip().startswith("//"))
+
+
+def footprint(prop):
+    kind = prop["kind"]
+    w, d = SIZES.get(kind, (2.0, 2.0))
+    if "size" in prop:
+        w, d = prop["size"][0], prop["size"][2]
+        if kind == "Tree":
+            w, d = w * 0.16, d * 0.16
+    return prop["at"], prop.get("yaw", 0.0), w, d
+
+
+def inside(prop, x, z, margin):
+    (px, pz), yaw, w, d = footprint(prop)
+    a = math.radians(-yaw)
+    dx, dz = x - px, z - pz
+    lx = dx * math.cos(a) + dz * math.sin(a)
+    lz = -dx * math.sin(a) + dz * math.cos(a)
+    return abs(lx) < w / 2 + margin and abs(lz) < d / 2 + margin
+
+
+def check(number, level, mission):
+    props = level.get("props", [])
+
+    def clear(what, x, z, margin):
+        for p in props:
+            if inside(p, x, z, margin):
+                print(f"level {number}: {what} at ({x:.1f}, {z:.1f}) runs into a {p['kind']} at {p['at']}")
+                return
+
+    def road(what, a, b, margin):
+        n = max(2, int(math.dist(a, b) / 0.5))
+        for i in range(n + 1):
+            t = i / n
+            clear(what, a[0] + (b[0] - a[0]) * t, a[1] + (b[1] - a[1]) * t, margin)
+
+    if "goal" in mission:
+        clear("the goal", *mission["goal"]["at"], 1.0)
+    if "tutorial" in mission:
+        clear("the tutorial's marker", *mission["tutorial"]["at"], 1.0)
+    if "vehicle" in mission:
+        road("the vehicle's road", mission["vehicle"]["at"], mission["vehicle"]["to"], 1.3)
+    if "bomb" in mission:
+        clear("the bomb site", *mission["bomb"]["site"], 1.0)
+        clear("the structure", *mission["bomb"]["structure"], 2.0)
+    if "companion" in mission:
+        clear("the companion", *mission["companion"]["at"], 0.6)
+    enemies = level.get("enemies", [])
+    if "bomb" in mission:
+        sx, sz = mission["bomb"]["structure"]
+        for e in enemies + level.get("pickups", []):
+            if math.dist(e["at"], (sx, sz)) < 3.0:
+                print(f"level {number}: the structure stands on the {e['kind']} at {e['at']}")
+    for i in mission.get("marked", []):
+        if not 1 <= i <= len(enemies) or enemies[i - 1]["kind"] != "Soldier":
+            print(f"level {number}: marked enemy {i} is not a soldier of the level")
+
+
+def set_section(text, mission):
+    # One line per part of the section, its small lists and records kept on one line each.
+    parts = [f'    "{key}": {json.dumps(value, ensure_ascii=False)}' for key, value in mission.items() if key != "voice"]
+    if "voice" in mission:
+        lines = ",\n".join("      " + json.dumps(v, ensure_ascii=False) for v in mission["voice"])
+        parts.append('    "voice": [\n' + lines + "\n    ]")
+    body = "{\n" + ",\n".join(parts) + "\n  }"
+    # The section is the last of the file: replace it when there, else add it before the closing brace.
+    text = re.sub(r',\n  "mission": .*\n}\s*$', "\n}\n", text, flags=re.S)
+    return text.rstrip().rstrip("}").rstrip() + ',\n  "mission": ' + body + "\n}\n"
+
+
+def main():
+    for number, mission in MISSIONS.items():
+        path = LEVELS / f"{number:02d}.json"
+        text = path.read_text(encoding="utf-8")
+        check(number, json.loads(strip_comments(text)), mission)
+        path.write_text(set_section(text, mission), encoding="utf-8")
+        print(f"{path.relative_to(ROOT)}: {mission['kind']}")
+
+
+if __name__ == "__main__":
+    main()
