@@ -90,9 +90,9 @@ public sealed class MainMenuSceneBuilder : ISceneBuilder
         rating.RaycastTarget = false;
         UiFactory.Label(rating.Object, "Text", canvas.Tr(Texts.AgeRating), 20f, UiFactory.Center, Vector2.Zero, new Vector2(170f, 36f), Palette.Gold, TextAnchor.MiddleCenter, bold: true);
 
-        var tip = UiFactory.Panel(canvas, "HealthTip", Palette.Backdrop, UiFactory.Bottom, new Vector2(0f, 118f), new Vector2(620f, 44f), 22f);
+        var tip = UiFactory.Panel(canvas, "HealthTip", Palette.Backdrop, UiFactory.Bottom, new Vector2(0f, 118f), new Vector2(580f, 44f), 22f);
         tip.RaycastTarget = false;
-        UiFactory.Label(tip.Object, "Text", canvas.Tr(Texts.HealthTip), 20f, UiFactory.Center, Vector2.Zero, new Vector2(600f, 40f), Palette.Text);
+        UiFactory.Label(tip.Object, "Text", canvas.Tr(Texts.HealthTip), 20f, UiFactory.Center, Vector2.Zero, new Vector2(560f, 40f), Palette.Text);
         tip.Object.SetActive(false);
 
         rating.Object.AddComponent<guoneishow>().loading = tip.Object;
@@ -101,7 +101,8 @@ public sealed class MainMenuSceneBuilder : ISceneBuilder
     /// <summary>A small "Loading…" badge that hides itself two seconds after the menu starts.</summary>
     private static void LoadingBadge(SceneObject canvas)
     {
-        var badge = UiFactory.Panel(canvas, "loadingEnable", Palette.Backdrop, UiFactory.BottomLeft, new Vector2(160f, 34f), new Vector2(240f, 46f), 23f);
+        // Above the domestic age rating in the corner, below the link buttons.
+        var badge = UiFactory.Panel(canvas, "loadingEnable", Palette.Backdrop, UiFactory.BottomLeft, new Vector2(160f, 76f), new Vector2(240f, 44f), 22f);
         badge.RaycastTarget = false;
         UiFactory.Label(badge.Object, "Text", canvas.Tr(Texts.Loading), 22f, UiFactory.Center, Vector2.Zero, new Vector2(220f, 40f), Palette.TextDim, TextAnchor.MiddleCenter);
         badge.Object.AddComponent<loadingEnable>();

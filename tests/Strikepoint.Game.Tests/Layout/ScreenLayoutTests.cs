@@ -15,7 +15,7 @@ public sealed class ScreenLayoutTests
         var data = new TheoryData<int, int, string>();
         foreach (var (w, h) in Sizes)
         {
-            foreach (var screen in new[] { "Main", "Settings", "Shop", "ShopHealth", "ShopGrenades", "Armory", "Soldiers", "Daily", "Elite", "Royale", "Combat", "Layout" })
+            foreach (var screen in new[] { "Main", "MainCN", "SettingsCN", "Settings", "Shop", "ShopHealth", "ShopGrenades", "Armory", "Soldiers", "Daily", "Elite", "Royale", "Combat", "Layout" })
             {
                 data.Add(w, h, screen);
             }
@@ -58,14 +58,15 @@ public sealed class ScreenLayoutTests
     [MemberData(nameof(MenuScreens))]
     public void Menu_screens_fit_the_window(int width, int height, string screen)
     {
-        var game = new FrontendWorld();
+        // The domestic edition's top bar holds two more buttons, and its texts are Chinese.
+        var game = new FrontendWorld(screen.EndsWith("CN", StringComparison.Ordinal) ? "CN" : null);
         game.World.Screen.Resize(width, height);
         game.World.Store.SetInt("accept", 1);
         game.Load("MainMenu");
         var menu = game.Menu;
         Action open = screen switch
         {
-            "Settings" => menu.SettingOn,
+            "Settings" or "SettingsCN" => menu.SettingOn,
             "Shop" => menu.CoinPanNoAD,
             "ShopHealth" => menu.HealthPanNoAD,
             "ShopGrenades" => menu.GrenadePanNoAD,
