@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Strikepoint.Engine.Storage;
 
 namespace Strikepoint.Desktop.Window;
 
@@ -11,6 +12,12 @@ internal static class ScreenshotWriter
     public static bool Write(string path)
     {
         var full = Path.GetFullPath(path);
+        // Writing into a pipe would wait for a reader forever; a device or folder is no picture.
+        if (FileKinds.Of(full) is not (FileKind.Missing or FileKind.Regular))
+        {
+            return false;
+        }
+
         var folder = Path.GetDirectoryName(full);
         if (!string.IsNullOrEmpty(folder))
         {

@@ -66,18 +66,23 @@ internal static class StoreSchema
         return seen == fileIdentity ? null : "its journal file belongs to another store";
     }
 
-    /// <summary>Gives a store without an identity one of its own (kept in the header's user version).</summary>
+    /// <summary>
+    /// Gives a store without an identity one of its own (kept in the header's user version). The
+    /// write does not wait: while another program holds the lock it is left to the next start.
+    /// </summary>
     public static void EnsureIdentity(SqliteConnection connection)
     {
-        using var command = connection.CreateCommand();
-        command.CommandText = "PRAGMA user_version";
-        if (Convert.ToInt64(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) != 0)
+        using (var command = connection.CreateCommand())
         {
-            return;
+            command.CommandText = "PRAGMA user_version";
+            if (Convert.ToInt64(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) != 0)
+            {
+                return;
+            }
         }
 
-        command.CommandText = $"PRAGMA user_version = {Random.Shared.Next(1, int.MaxValue)}";
-        command.ExecuteNonQuery();
+        using var write = new StoreStatement(connection.Handle!, $"PRAGMA user_version = {Random.Shared.Next(1, int.MaxValue)}");
+        _ = write.TryRun();
     }
 
     /// <summary>Why the open file is not a progress store, or null when it is one.</summary>

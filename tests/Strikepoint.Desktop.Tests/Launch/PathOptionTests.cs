@@ -45,4 +45,18 @@ public sealed class PathOptionTests
         Assert.StartsWith("--data-dir: the path is not valid UTF-8 text", await stderr, StringComparison.Ordinal);
         Assert.Empty(Directory.GetFileSystemEntries(temp.Path));
     }
+
+    [Fact]
+    public async Task A_screenshot_into_a_pipe_or_a_device_is_refused_without_waiting_for_a_reader()
+    {
+        using var temp = new TempFolder();
+        var pipe = temp.File("shot.png");
+        using (var mkfifo = Process.Start("mkfifo", [pipe]))
+        {
+            await mkfifo.WaitForExitAsync();
+        }
+
+        Assert.False(await Task.Run(() => Window.ScreenshotWriter.Write(pipe)).WaitAsync(TimeSpan.FromSeconds(20)));
+        Assert.False(Window.ScreenshotWriter.Write("/dev/null"));
+    }
 }

@@ -47,5 +47,27 @@ public sealed class BusyStoreTests : IDisposable
         Assert.Equal(4L, read.ExecuteScalar());
     }
 
+    [Fact]
+    public void A_store_another_program_keeps_locked_still_opens_at_once_with_its_values()
+    {
+        // A store as an older game wrote it: no identity in its header yet, so opening it would write.
+        var path = _folder.File(ProgressStoreOpener.DatabaseFileName);
+        using var other = new SqliteConnection($"Data Source={path};Pooling=False");
+        other.Open();
+        using (var make = other.CreateCommand())
+        {
+            make.CommandText = "PRAGMA journal_mode = WAL; CREATE TABLE kv (key TEXT NOT NULL PRIMARY KEY, kind INTEGER NOT NULL, ival INTEGER, fval REAL, sval TEXT) WITHOUT ROWID;"
+                + "INSERT INTO kv VALUES ('score', 1, 900, NULL, NULL); BEGIN IMMEDIATE";
+            make.ExecuteNonQuery();
+        }
+
+        var clock = Stopwatch.StartNew();
+        using var opened = ProgressStoreOpener.Open(_folder.Path);
+
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(1), $"opening next to a held lock took {clock.Elapsed.TotalMilliseconds} ms");
+        Assert.Equal(900, opened.Store.GetInt("score"));
+        Assert.False(opened.StartedAfresh);
+    }
+
     public void Dispose() => _folder.Dispose();
 }

@@ -50,6 +50,22 @@ public sealed class LevelContentTests
         }
     }
 
+    private static readonly string[] CountWords =
+    [
+        "zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine", "ten", "eleven", "twelve", "thirteen",
+        "fourteen", "fifteen", "sixteen", "seventeen", "eighteen", "nineteen", "twenty", "twenty-one", "twenty-two",
+    ];
+
+    [Theory]
+    [MemberData(nameof(AllLevels))]
+    public void Every_briefing_names_as_many_enemies_as_the_level_holds(int number)
+    {
+        var level = LevelTable.Get(number);
+        var words = level.Briefing.English.ToLowerInvariant().Split([' ', '.', ',', ':', ';'], StringSplitOptions.RemoveEmptyEntries);
+        Assert.True(level.EnemyTotal < CountWords.Length, "the count has a word");
+        Assert.Contains(CountWords[level.EnemyTotal], words);
+    }
+
     [Fact]
     public void No_level_is_a_copy_or_a_mirror_of_another()
     {
