@@ -82,6 +82,6 @@ public sealed partial class FileManager : Component
         return folder == null ? null : Path.Combine(folder.Path, FileName);
     }
 
-    [GeneratedRegex(@"^[+-]?\d*[.]?\d*$")]
+    [GeneratedRegex(@"^[+-]?\d*[.]?\d*$", RegexOptions.ECMAScript)]
     private static partial Regex Number();
 }

@@ -77,6 +77,9 @@ public sealed class CommandLineTests
         {
             Assert.Contains(option, output.ToString(), StringComparison.Ordinal);
         }
+
+        // The overseas ad controller overrides whatever the host reports.
+        Assert.Contains("EN edition always runs ads at level 3", output.ToString(), StringComparison.Ordinal);
     }
 
     [Fact]
