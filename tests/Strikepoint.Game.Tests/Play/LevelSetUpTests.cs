@@ -92,7 +92,7 @@ public sealed class LevelSetUpTests
         Assert.Contains("Level 3 could not be loaded", panel.message!.Content, StringComparison.Ordinal);
         Assert.Contains("03.json line 4, pack", panel.message.Content, StringComparison.Ordinal);
         Assert.Empty(w.Errors);
-        panel.btn_BackToMap();
+        Assert.True(Engine.UI.PointerPanel.Topmost(w.World)!.Close(), "Esc does what the button does");
         w.Frames(3);
         Assert.Equal("LevelSelection", w.World.Scenes.ActiveScene);
     }

@@ -18,7 +18,8 @@ public static class LevelErrorPanelBuilder
         var errorPanel = root.AddComponent<LevelErrorPanel>();
         errorPanel.panel = root;
         errorPanel.message = message;
-        U.Button(card, "BackToMapButton", canvas.Tr(Texts.LevelMapButton), U.Bottom, new Vector2(0f, 60f), new Vector2(260f, 64f), Palette.Primary, errorPanel.btn_BackToMap);
+        // Esc does what the button does.
+        root.GetComponent<PointerPanel>()!.closeButton = U.Button(card, "BackToMapButton", canvas.Tr(Texts.LevelMapButton), U.Bottom, new Vector2(0f, 60f), new Vector2(260f, 64f), Palette.Primary, errorPanel.btn_BackToMap);
         root.SetActive(false);
         refs.LevelManager.levelError = errorPanel;
     }
