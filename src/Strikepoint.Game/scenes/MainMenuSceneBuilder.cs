@@ -90,7 +90,9 @@ public sealed class MainMenuSceneBuilder : ISceneBuilder
         rating.RaycastTarget = false;
         UiFactory.Label(rating.Object, "Text", canvas.Tr(Texts.AgeRating), 20f, UiFactory.Center, Vector2.Zero, new Vector2(170f, 36f), Palette.Gold, TextAnchor.MiddleCenter, bold: true);
 
-        var tip = UiFactory.Panel(canvas, "HealthTip", Palette.Backdrop, UiFactory.Bottom, new Vector2(0f, 118f), new Vector2(580f, 44f), 22f);
+        // On the hub itself, so it goes with the hub when another panel opens.
+        var hub = canvas.FindChild("MainmenuPanel") ?? canvas;
+        var tip = UiFactory.Panel(hub, "HealthTip", Palette.Backdrop, UiFactory.Bottom, new Vector2(0f, 118f), new Vector2(580f, 44f), 22f);
         tip.RaycastTarget = false;
         UiFactory.Label(tip.Object, "Text", canvas.Tr(Texts.HealthTip), 20f, UiFactory.Center, Vector2.Zero, new Vector2(560f, 40f), Palette.Text);
         tip.Object.SetActive(false);
