@@ -14,8 +14,8 @@ internal static class DisplayCheck
         !string.IsNullOrEmpty(environment("DISPLAY")) || !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"));
 
     /// <summary>The line to print when the window cannot open here, or null when it can.</summary>
-    /// <param name="canOpenX11">Asks the X server named by DISPLAY (null: cannot tell).</param>
-    public static string? Problem(Func<string, string?> environment, Func<bool?> canOpenX11)
+    /// <param name="askX11">Asks the X server named by DISPLAY.</param>
+    public static string? Problem(Func<string, string?> environment, Func<X11Answer> askX11)
     {
         if (!HasDisplay(environment))
         {
@@ -30,18 +30,21 @@ internal static class DisplayCheck
                 + "Start XWayland or run it under a virtual display with `xvfb-run -a ./run`, or without a window with `./run --headless --script FILE`.";
         }
 
-        if (canOpenX11() != false)
+        var why = askX11() switch
         {
-            return null;
-        }
-
-        return $"The display DISPLAY={display} cannot be opened (no X server answers there), so the game window cannot open.\n"
-            + "Check DISPLAY, run it under a virtual display with `xvfb-run -a ./run`, or without a window with `./run --headless --script FILE`.";
+            X11Answer.NoServer => "cannot be opened (no X server answers there)",
+            X11Answer.NoOpenGl => "has no OpenGL (the X server offers no GLX)",
+            _ => null,
+        };
+        return why == null
+            ? null
+            : $"The display DISPLAY={display} {why}, so the game window cannot open.\n"
+                + "Check DISPLAY, run it under a virtual display with `xvfb-run -a ./run`, or without a window with `./run --headless --script FILE`.";
     }
 
     /// <summary>Only X11 and Wayland desktops announce their display in the environment.</summary>
     public static string? Problem() =>
         OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()
-            ? Problem(Environment.GetEnvironmentVariable, X11Display.CanOpen)
+            ? Problem(Environment.GetEnvironmentVariable, X11Display.Ask)
             : null;
 }

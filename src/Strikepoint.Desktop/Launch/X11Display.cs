@@ -3,30 +3,36 @@ using System.Runtime.InteropServices;
 namespace Strikepoint.Desktop.Launch;
 
 /// <summary>
-/// Opens and closes a connection to the X server DISPLAY names. The window library crashes
-/// outright (a segmentation fault) when the server is not there, so the launcher asks first.
+/// Opens a connection to the X server DISPLAY names and asks for its OpenGL extension. The window
+/// library crashes outright (a segmentation fault) when the server is not there or has no GLX, so
+/// the launcher asks first.
 /// </summary>
 internal static partial class X11Display
 {
     private const string Library = "libX11.so.6";
 
-    /// <returns>Whether the server answered; null when the X library is not installed to ask with.</returns>
-    public static bool? CanOpen()
+    public static X11Answer Ask()
     {
         try
         {
             var display = XOpenDisplay(IntPtr.Zero);
             if (display == IntPtr.Zero)
             {
-                return false;
+                return X11Answer.NoServer;
             }
 
-            XCloseDisplay(display);
-            return true;
+            try
+            {
+                return XQueryExtension(display, "GLX", out _, out _, out _) != 0 ? X11Answer.Ready : X11Answer.NoOpenGl;
+            }
+            finally
+            {
+                XCloseDisplay(display);
+            }
         }
         catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
         {
-            return null;
+            return X11Answer.Unknown;
         }
     }
 
@@ -36,4 +42,7 @@ internal static partial class X11Display
 
     [LibraryImport(Library)]
     private static partial int XCloseDisplay(IntPtr display);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int XQueryExtension(IntPtr display, string name, out int majorOpcode, out int firstEvent, out int firstError);
 }

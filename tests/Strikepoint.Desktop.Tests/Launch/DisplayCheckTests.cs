@@ -6,21 +6,22 @@ namespace Strikepoint.Desktop.Tests.Launch;
 public sealed class DisplayCheckTests
 {
     [Theory]
-    [InlineData(":0", null, true, false)]
-    [InlineData(":0", null, false, true)]
-    [InlineData(":0", null, null, false)]
-    [InlineData(":0", "wayland-0", false, true)]
-    [InlineData(":0", "wayland-0", true, false)]
-    public void A_display_that_is_set_must_also_answer(string? display, string? wayland, bool? answers, bool refused)
+    [InlineData(":0", null, "Ready", null)]
+    [InlineData(":0", null, "NoServer", "cannot be opened")]
+    [InlineData(":0", null, "NoOpenGl", "has no OpenGL")]
+    [InlineData(":0", null, "Unknown", null)]
+    [InlineData(":0", "wayland-0", "NoServer", "cannot be opened")]
+    [InlineData(":0", "wayland-0", "Ready", null)]
+    public void A_display_that_is_set_must_also_answer_with_opengl(string? display, string? wayland, string answer, string? problem)
     {
         var environment = new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland };
 
-        var problem = DisplayCheck.Problem(name => environment.GetValueOrDefault(name), () => answers);
+        var found = DisplayCheck.Problem(name => environment.GetValueOrDefault(name), () => Enum.Parse<X11Answer>(answer));
 
-        Assert.Equal(refused, problem != null);
-        if (refused)
+        Assert.Equal(problem == null, found == null);
+        if (problem != null)
         {
-            Assert.StartsWith($"The display DISPLAY={display} cannot be opened", problem, StringComparison.Ordinal);
+            Assert.StartsWith($"The display DISPLAY={display} {problem}", found, StringComparison.Ordinal);
         }
     }
 
@@ -44,5 +45,31 @@ public sealed class DisplayCheckTests
 
         Assert.True(exit == 1, $"exit {exit}\n{stdout}\n{stderr}");
         Assert.StartsWith("The display DISPLAY=:987 cannot be opened", stderr, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task A_display_without_opengl_ends_the_start_with_the_message_and_exit_1_instead_of_a_crash()
+    {
+        using var temp = new TempFolder();
+        // A virtual display of its own, started without its OpenGL extension.
+        var start = new System.Diagnostics.ProcessStartInfo("xvfb-run")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = temp.Path,
+        };
+        foreach (var arg in new[] { "-a", "-s", "-screen 0 640x480x24 -nolisten tcp -extension GLX", Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", RepoPaths.GameDll, "--frames", "2", "--data-dir", temp.Path })
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        using var process = System.Diagnostics.Process.Start(start)!;
+        var stderr = process.StandardError.ReadToEndAsync();
+        var stdout = await process.StandardOutput.ReadToEndAsync();
+        await process.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(60));
+
+        var errors = await stderr;
+        Assert.True(process.ExitCode == 1, $"exit {process.ExitCode}\n{stdout}\n{errors}");
+        Assert.Contains("has no OpenGL (the X server offers no GLX), so the game window cannot open.", stdout + errors, StringComparison.Ordinal);
     }
 }
