@@ -65,6 +65,11 @@ public static class LevelCatalog
         {
             return new LevelEntry(number, PackNamed(text) ?? packBefore, null, e.Error);
         }
+        catch (Exception e)
+        {
+            // Whatever else a strange file provokes in the parser, it is that file's fault, not the game's end.
+            return new LevelEntry(number, PackNamed(text) ?? packBefore, null, new LevelFileError(name, 0, string.Empty, "cannot be read: " + e.Message));
+        }
     }
 
     /// <summary>The pack a broken file names, if its pack can still be made out, so that the level map keeps its place.</summary>

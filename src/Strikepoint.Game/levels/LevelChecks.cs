@@ -14,6 +14,9 @@ public static class LevelChecks
     /// <summary>Half the width of the player's and an enemy's body: the room they need beside furniture.</summary>
     public const float BodyRadius = 0.4f;
 
+    /// <summary>How far the walkable ground may reach from the centre (terrain and scenery go further).</summary>
+    public const float LargestMap = 300f;
+
     /// <summary>A drop deeper than this is an edge to fall from, not a step.</summary>
     public const float FallDepth = 2f;
 

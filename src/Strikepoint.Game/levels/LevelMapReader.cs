@@ -26,6 +26,11 @@ public static class LevelMapReader
             var s = data[i];
             var (min, max) = f.Rectangle(s.Min, s.Max, at);
             var depth = f.InRange(s.Depth, 0.05f, 500f, at + ".depth");
+            f.InRange(s.Top, -500f, 500f, at + ".top");
+            if (required && (MathF.Max(MathF.Abs(min.X), MathF.Abs(max.X)) > LevelChecks.LargestMap || MathF.Max(MathF.Abs(min.Y), MathF.Abs(max.Y)) > LevelChecks.LargestMap))
+            {
+                throw f.Fail(at, "the ground of a level lies within 300 m of its centre");
+            }
             var mid = (min + max) * 0.5f;
             slabs.Add(new GroundPiece(new Vector3(mid.X, s.Top - (depth * 0.5f), mid.Y), new Vector3(max.X - min.X, depth, max.Y - min.Y)));
         }

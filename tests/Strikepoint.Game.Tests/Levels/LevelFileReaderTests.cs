@@ -44,6 +44,8 @@ public sealed class LevelFileReaderTests
         { "a size given to a crate", "{\"kind\": \"Crate\", \"at\": [4, 0]}", "{\"kind\": \"Crate\", \"at\": [4, 0], \"size\": [2, 2, 2]}", "props[0].size", true },
         { "a weapon that does not exist", "\"kind\": \"HealthPack\"", "\"kind\": \"Weapon\", \"weapon\": \"Bow\"", "pickups[0].weapon", true },
         { "an enemy off the ground", "\"at\": [0, 6]", "\"at\": [0, 16]", "enemies[0].at", true },
+        { "a coordinate out in space", "\"at\": [4, 0]}", "\"at\": [4, 1e30]}", "props[0].at", true },
+        { "ground reaching far away", "\"max\": [10, 10], \"top\": 0", "\"max\": [900, 10], \"top\": 0", "ground[0]", true },
         { "a time limit of nothing", "\"timeLimit\": 300", "\"timeLimit\": 0", "timeLimit", true },
     };
 

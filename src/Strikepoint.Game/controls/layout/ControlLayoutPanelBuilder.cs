@@ -8,11 +8,11 @@ using Strikepoint.Game.Scenes.Ui;
 namespace Strikepoint.Game.Controls.Layout;
 
 /// <summary>
-/// Builds the control layout panel that both settings panels open: a see-through backdrop (the
-/// live HUD below shows the changes as they happen), a title, one draggable copy of each of the
-/// eleven controls, the save button and a reset button. Every drag is stored at once, so the
-/// save button only closes the panel; there is no cancel, and the reset puts every control back
-/// at its factory place.
+/// Builds the control layout panel that both settings panels open: a dim backdrop over the screen
+/// it was opened from (in a level the HUD is taken away meanwhile, its copies being the ones
+/// shown here), a title, one draggable copy of each of the eleven controls, the save button and
+/// a reset button. Every drag is stored at once, so the save button only closes the panel; there
+/// is no cancel, and the reset puts every control back at its factory place.
 /// </summary>
 public static class ControlLayoutPanelBuilder
 {
@@ -20,7 +20,7 @@ public static class ControlLayoutPanelBuilder
     public const string SaveButtonName = "btnCustomizationSave";
     public const string ResetButtonName = "btnCustomizationReset";
 
-    private static readonly Color Backdrop = new(0.02f, 0.03f, 0.05f, 0.45f);
+    private static readonly Color Backdrop = new(0.02f, 0.03f, 0.05f, 0.75f);
 
     /// <summary>
     /// Builds the panel, hidden, as the last child of <paramref name="parent"/> so that it draws

@@ -10,6 +10,9 @@ namespace Strikepoint.Game.Levels.Files;
 /// </summary>
 public sealed class FieldReader(string file, string text)
 {
+    /// <summary>No point of a level lies further than this from the map's centre, on any axis.</summary>
+    public const float FarthestCoordinate = 1000f;
+
     private JsonLineIndex? _lines;
 
     public string File => file;
@@ -34,7 +37,7 @@ public sealed class FieldReader(string file, string text)
             throw Fail(field, "needs two numbers [x, z], found " + v.Length.ToString(CultureInfo.InvariantCulture));
         }
 
-        return new Vector2(v[0], v[1]);
+        return new Vector2(Coordinate(v[0], field), Coordinate(v[1], field));
     }
 
     public Vector3 Triple(float[]? values, string field)
@@ -45,8 +48,11 @@ public sealed class FieldReader(string file, string text)
             throw Fail(field, "needs three numbers [x, y, z], found " + v.Length.ToString(CultureInfo.InvariantCulture));
         }
 
-        return new Vector3(v[0], v[1], v[2]);
+        return new Vector3(Coordinate(v[0], field), Coordinate(v[1], field), Coordinate(v[2], field));
     }
+
+    private float Coordinate(float value, string field) =>
+        float.IsFinite(value) && MathF.Abs(value) <= FarthestCoordinate ? value : throw Fail(field, "a coordinate must lie within 1000 m of the centre");
 
     /// <summary>A size: three numbers, each above zero.</summary>
     public Vector3 Size(float[]? values, string field)
@@ -75,7 +81,7 @@ public sealed class FieldReader(string file, string text)
 
     public float InRange(float value, float min, float max, string field)
     {
-        if (float.IsNaN(value) || value < min || value > max)
+        if (!float.IsFinite(value) || value < min || value > max)
         {
             throw Fail(field, "must be between " + min.ToString(CultureInfo.InvariantCulture) + " and " + max.ToString(CultureInfo.InvariantCulture));
         }
