@@ -32,6 +32,10 @@ internal sealed class Pilot
     private const float UseReach = 1.45f;
     private const float HurtHealth = 50f;
 
+    // Grenades go to foes at least this far, and the bot keeps this far from one about to go off: the blast reaches 7 m.
+    private const float MinThrow = 10f;
+    private const float FleeFrom = 8.5f;
+
     private readonly World _world;
     private readonly PilotSenses _senses;
     private readonly PilotHands _hands;
@@ -54,6 +58,7 @@ internal sealed class Pilot
     private double _nextArm;
     private double _nextGrenade;
     private Vector3 _throwAlong;
+    private readonly List<GrenadeProjectile> _grenades = new();
     private double _nextPack;
 
     public Pilot(World world, SceneObject group, FPSPlayer player, Func<int> healthPacks)
@@ -98,11 +103,12 @@ internal sealed class Pilot
         LookForFoe(feet, dt);
         Heal();
         KeepArmed();
+        var fleeing = FleeGrenade(feet, dt);
         if (_foe >= 0 && _foeInSight)
         {
-            Fight(feet, dt);
+            Fight(feet, dt, move: !fleeing);
         }
-        else if (!FetchItem(feet, dt) && _foe >= 0)
+        else if (!fleeing && !FetchItem(feet, dt) && _foe >= 0)
         {
             Approach(feet, PilotSenses.Chest(_senses.Enemy(_foe)!), dt);
         }
@@ -176,7 +182,30 @@ internal sealed class Pilot
         return here >= 0 && grid.NearestWalkable(at, 3f, grid.RegionOf(here), 2.5f) >= 0;
     }
 
-    private void Fight(Vector3 feet, float dt)
+    /// <summary>A live grenade near (its own off a wall, most likely): step away from it; true while it does.</summary>
+    private bool FleeGrenade(Vector3 feet, float dt)
+    {
+        _grenades.Clear();
+        _world.Hierarchy.FindComponents(_grenades);
+        foreach (var g in _grenades)
+        {
+            var away = feet - g.Transform.Position;
+            away.Y = 0f;
+            if (away.LengthSquared() < FleeFrom * FleeFrom)
+            {
+                var unit = away.LengthSquared() > 1e-4f ? Vector3.Normalize(away) : -Flat(_eye.Forward);
+                _legs.Walk(_hands, feet, feet + (unit * 3f), PilotLook.Yaw(_eye.Forward), dt);
+                _hands.Run = true;
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
+
+    private void Fight(Vector3 feet, float dt, bool move)
     {
         var foe = _senses.Enemy(_foe)!;
         var target = PilotSenses.Chest(foe);
@@ -205,6 +234,11 @@ internal sealed class Pilot
         }
 
         // A rusher upon it: back away while firing. A far foe: close in until the weapon reaches well.
+        if (!move)
+        {
+            return;
+        }
+
         if (_senses.IsRusher(_foe) && distance < 4f && !(weapon?.IsMelee ?? false))
         {
             _legs.BackAway(_hands, feet, PilotLook.Yaw(_eye.Forward));
@@ -222,7 +256,7 @@ internal sealed class Pilot
     private bool TryGrenade(SceneObject foe, Vector3 target, float distance)
     {
         var grenade = _weapons.grenade;
-        if (grenade == null || grenade.ammo <= 0 || Now < _nextGrenade || distance < 8f || distance > 18f || _weapons.IsThrowing)
+        if (grenade == null || grenade.ammo <= 0 || Now < _nextGrenade || distance < MinThrow || distance > 18f || _weapons.IsThrowing)
         {
             return false;
         }
@@ -253,6 +287,7 @@ internal sealed class Pilot
             _hands.Tap(Key.F);
             _throwAlong = direction;
             _nextGrenade = Now + 4.0;
+
             Tally.Grenades++;
         }
 
@@ -276,6 +311,7 @@ internal sealed class Pilot
 
     private void Approach(Vector3 feet, Vector3 goal, float dt, bool lookAlong = true)
     {
+
         var status = _legs.Heading(feet, goal, dt, out var heading);
         if (status == NavStatus.NoRoute)
         {

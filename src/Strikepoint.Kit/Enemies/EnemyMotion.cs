@@ -19,6 +19,10 @@ public sealed class EnemyMotion
 
     // The body is felt as one ball from knee to chest: low cover stops it as well as walls.
     private const float BodyRadius = 0.45f;
+
+    // On a route the grid already keeps the way clear of props by the body's width; the step
+    // check then only keeps the body out of them, so a line past a prop's corner does not stop it.
+    private const float GuidedBodyRadius = 0.3f;
     private const float BodyHeight = 0.8f;
 
     // A look this much wider than the body clears the walker until it has moved that far again,
@@ -33,6 +37,7 @@ public sealed class EnemyMotion
     private readonly Transform _transform;
     private readonly List<Collider> _touching = new();
     private readonly NavAgent _agent = new();
+    private float _radius = BodyRadius;
     private Vector3 _clearAt;
     private bool _cleared;
     private float _probeTimer;
@@ -130,6 +135,7 @@ public sealed class EnemyMotion
 
         direction = Vector3.Normalize(direction);
         var step = direction * MathF.Min(speed * dt, reach);
+        _radius = guided ? GuidedBodyRadius : BodyRadius;
         if (!IsClear(position + step) && Blocked(position + step, out var normal))
         {
             // Slide along what is in the way; a corner or a head-on wall stops the step. A body
@@ -203,7 +209,7 @@ public sealed class EnemyMotion
             return true;
         }
 
-        _cleared = !Touches(at, BodyRadius + ClearSlack);
+        _cleared = !Touches(at, _radius + ClearSlack);
         _clearAt = at;
         return _cleared;
     }
@@ -230,7 +236,7 @@ public sealed class EnemyMotion
         normal = Vector3.Zero;
         var center = at + new Vector3(0f, BodyHeight, 0f);
         _touching.Clear();
-        _transform.Object.World.Physics.OverlapSphere(center, BodyRadius, _touching, WallMask);
+        _transform.Object.World.Physics.OverlapSphere(center, _radius, _touching, WallMask);
         var found = false;
         for (var i = 0; i < _touching.Count; i++)
         {

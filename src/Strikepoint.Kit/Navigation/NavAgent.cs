@@ -21,12 +21,14 @@ public sealed class NavAgent
     private bool _straight;
     private int _straightGoal = -1;
     private Vector3 _pathGoal;
+    private bool _recentre;
 
     public NavPath Path => _path;
 
-    /// <summary>Forgets the route, e.g. after being held up, so the next step finds a fresh one.</summary>
+    /// <summary>Forgets the route after being held up: the walker first steps to the middle of its cell, clear of what held it, then finds a fresh one.</summary>
     public void Reset()
     {
+        _recentre = true;
         _path.Clear();
         _straightGoal = -1;
         _lookTimer = 0f;
@@ -58,6 +60,18 @@ public sealed class NavAgent
             return NavStatus.NoRoute;
         }
 
+        if (_recentre)
+        {
+            var middle = grid.CenterOf(start);
+            if (Flat(middle - from) > 0.1f)
+            {
+                heading = middle;
+                return NavStatus.Route;
+            }
+
+            _recentre = false;
+        }
+
         var goalOnGrid = grid.CellAt(goal) == target ? goal : grid.CenterOf(target);
         _lookTimer -= dt;
         if (_lookTimer <= 0f || target != _straightGoal)
@@ -73,7 +87,8 @@ public sealed class NavAgent
             return NavStatus.Straight;
         }
 
-        if (_path.GoalCell < 0 || Vector3.DistanceSquared(_pathGoal, goalOnGrid) > GoalMoved * GoalMoved || (_next >= _path.Count && _path.IsPartial))
+        var endOfPart = _path.IsPartial && _next >= _path.Count - 1 && Flat(_path[_path.Count - 1] - from) < WaypointReached;
+        if (_path.GoalCell < 0 || Vector3.DistanceSquared(_pathGoal, goalOnGrid) > GoalMoved * GoalMoved || endOfPart)
         {
             var found = navigation!.TryFind(start, target, goalOnGrid, _path);
             if (found == NavSearch.Later)

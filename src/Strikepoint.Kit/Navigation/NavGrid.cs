@@ -20,12 +20,14 @@ public sealed class NavGrid
     private readonly bool[] _brink;
     private readonly bool[] _blocked;
     private readonly int[] _region;
+    private readonly bool[] _open;
 
     /// <param name="blocked">Unwalkable cells that have ground under a prop; the others hold no ground (a drop, water, a hazard).</param>
     public NavGrid(Vector2 origin, int width, int depth, float cellSize, float[] height, bool[]? brink = null, bool[]? blocked = null)
     {
         _brink = brink ?? new bool[height.Length];
         _blocked = blocked ?? new bool[height.Length];
+        _open = new bool[height.Length];
         Origin = origin;
         Width = width;
         Depth = depth;
@@ -33,6 +35,7 @@ public sealed class NavGrid
         _height = height;
         _region = new int[height.Length];
         RegionCount = LabelRegions();
+        MarkOpen();
     }
 
     /// <summary>World x and z of the corner of cell 0.</summary>
@@ -126,8 +129,10 @@ public sealed class NavGrid
 
     /// <summary>
     /// True when the straight line between the two points crosses only walkable cells, each a
-    /// step from the one before: a walker can go straight there. The line passes the brink of a
-    /// drop only where it starts on one or ends on one, so no shortcut skims an edge.
+    /// step from the one before: a walker can go straight there. Between its ends the line keeps
+    /// a cell away from props (a walkable cell is clear of them only at its middle, so a line
+    /// past a corner would graze it), and it passes the brink of a drop only where it starts
+    /// on one or ends on one, so no shortcut skims an edge.
     /// </summary>
     public bool LineWalkable(Vector3 a, Vector3 b)
     {
@@ -167,7 +172,7 @@ public sealed class NavGrid
             }
 
             var next = Cell(x, z);
-            if (next < 0 || !CanStep(cell, next) || (_brink[next] && !onBrink && next != end))
+            if (next < 0 || !CanStep(cell, next) || (next != end && (!_open[next] || (_brink[next] && !onBrink))))
             {
                 return false;
             }
@@ -201,6 +206,27 @@ public sealed class NavGrid
         var side1 = Cell(x + StepX[k], z);
         var side2 = Cell(x, z + StepZ[k]);
         return side1 >= 0 && side2 >= 0 && CanStep(cell, side1) && CanStep(cell, side2);
+    }
+
+    /// <summary>Walkable cells with no prop on any of their eight neighbours.</summary>
+    private void MarkOpen()
+    {
+        for (var i = 0; i < _height.Length; i++)
+        {
+            if (float.IsNaN(_height[i]))
+            {
+                continue;
+            }
+
+            var open = true;
+            for (var k = 0; k < 8 && open; k++)
+            {
+                var n = Neighbour(i, k);
+                open = n < 0 || !_blocked[n];
+            }
+
+            _open[i] = open;
+        }
     }
 
     private int LabelRegions()

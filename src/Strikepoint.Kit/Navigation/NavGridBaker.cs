@@ -78,7 +78,7 @@ public static class NavGridBaker
                 continue;
             }
 
-            if (c is CharacterMover || (MovingLayers & (1 << c.Object.Layer)) != 0 || c.Object.GetComponentInParent<RigidBody>() != null)
+            if (c is CharacterMover || (MovingLayers & (1 << c.Object.Layer)) != 0 || IsMoving(c))
             {
                 continue;
             }
@@ -87,6 +87,9 @@ public static class NavGridBaker
             solids.Add(new StaticShape(c, lo, hi, c.Object.Layer == KitLayers.Ground));
         }
     }
+
+    /// <summary>True for a collider on a body that moves: a rigid body, or anything that says it drives about.</summary>
+    public static bool IsMoving(Collider c) => c.Object.GetComponentInParent<RigidBody>() != null || c.Object.GetComponentInParent<INavMoving>() != null;
 
     /// <summary>The ground's extent from above (every solid's when nothing lies on the ground layer).</summary>
     private static (Vector2 Min, Vector2 Max) GroundExtent(List<StaticShape> solids)

@@ -5,7 +5,7 @@ namespace Strikepoint.Kit.Navigation;
 /// <summary>A walker's route as a few corner points, kept in a buffer of its own so that finding a new route allocates nothing.</summary>
 public sealed class NavPath
 {
-    public const int Capacity = 48;
+    public const int Capacity = 128;
 
     private readonly Vector3[] _points = new Vector3[Capacity];
 

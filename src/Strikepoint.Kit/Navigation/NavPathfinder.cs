@@ -233,7 +233,21 @@ public sealed class NavPathfinder
                 }
             }
 
-            path.Add(best == length - 1 && _grid.CellAt(goalPoint) == goal ? goalPoint : _grid.CenterOf(_route[best]));
+            if (best == length - 1 && _grid.CellAt(goalPoint) == goal)
+            {
+                // The goal itself lies off its cell's middle: the last leg runs through the middle when the line to it does not.
+                if (!_grid.LineWalkable(from, goalPoint))
+                {
+                    path.Add(_grid.CenterOf(goal));
+                }
+
+                path.Add(goalPoint);
+            }
+            else
+            {
+                path.Add(_grid.CenterOf(_route[best]));
+            }
+
             anchor = best;
         }
 

@@ -47,7 +47,9 @@ public sealed class NavigationTests
         var previous = from;
         for (var i = 0; i < path.Count; i++)
         {
-            Assert.True(grid.LineWalkable(previous, path[i]), $"leg {i} is walkable");
+            // A leg is a walkable straight line, or one step to a neighbouring cell beside a prop.
+            var step = Vector3.Distance(previous, path[i]) <= grid.CellSize * 1.5f && grid.IsWalkable(grid.CellAt(path[i]));
+            Assert.True(step || grid.LineWalkable(previous, path[i]), $"leg {i} is walkable");
             length += Vector3.Distance(previous, path[i]);
             previous = path[i];
         }

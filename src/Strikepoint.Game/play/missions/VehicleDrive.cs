@@ -1,6 +1,7 @@
 using System.Numerics;
 using Strikepoint.Engine.Audio;
 using Strikepoint.Engine.Core;
+using Strikepoint.Kit.Navigation;
 
 namespace Strikepoint.Game.Play.Missions;
 
@@ -8,7 +9,7 @@ namespace Strikepoint.Game.Play.Missions;
 /// A vehicle that waits until it gets the "Action" message, then drives in a straight line to its
 /// destination with its wheels turning, and stops there.
 /// </summary>
-public sealed class VehicleDrive : Component
+public sealed class VehicleDrive : Component, INavMoving
 {
     public Vector3 destination;
     public float speed = 4f;

@@ -20,6 +20,9 @@ public sealed class HookAllocationTests
         // player, weapon, enemy and wallet hooks still run every frame.
         w.GameManager.btn_pause();
         w.Frames(2);
+
+        // The test's own log list must not grow inside the measure when the ad scheduler (on real time) logs a line.
+        w.Log.Capacity = w.Log.Count + 256;
         var before = GC.GetAllocatedBytesForCurrentThread();
         w.Frames(120);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
