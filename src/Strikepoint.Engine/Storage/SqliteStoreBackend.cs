@@ -200,6 +200,12 @@ public sealed class SqliteStoreBackend : IStoreBackend
             return new Dictionary<string, StoredValue>(StringComparer.Ordinal);
         }
 
+        problem = JournalCheck.FindDamage(databasePath + "-wal");
+        if (problem is not null)
+        {
+            throw new StoreFileUnreadableException(databasePath, problem);
+        }
+
         try
         {
             using var probe = Connect(databasePath, SqliteOpenMode.ReadOnly);

@@ -13,6 +13,9 @@ internal static class StoreCorpus
     public const int Coins = 123456;
     public const int Keys = 300;
 
+    /// <summary>How many frames <see cref="KilledWithFrames"/> commits.</summary>
+    public const int Commits = 20;
+
     private static readonly Lazy<byte[]> GoodStore = new(MakeGoodStore);
 
     public static string Db(string folder) => Path.Combine(folder, ProgressStoreOpener.DatabaseFileName);
@@ -103,6 +106,24 @@ internal static class StoreCorpus
         using var process = System.Diagnostics.Process.Start("mkfifo", [path]);
         process.WaitForExit();
         Assert.Equal(0, process.ExitCode);
+    }
+
+    /// <summary>
+    /// The store file and log of a copy killed after <see cref="Commits"/> frames, each storing
+    /// its number ("n") and its text ("s"): all of it is in the log.
+    /// </summary>
+    public static (byte[] Db, byte[] Wal) KilledWithFrames()
+    {
+        using var folder = new TempFolder();
+        using var opened = ProgressStoreOpener.Open(folder.Path);
+        for (var frame = 1; frame <= Commits; frame++)
+        {
+            opened.Store.SetInt("n", frame);
+            opened.Store.SetString("s", "frame " + frame);
+            opened.Store.EndFrame();
+        }
+
+        return (File.ReadAllBytes(Db(folder.Path)), File.ReadAllBytes(Db(folder.Path) + "-wal"));
     }
 
     private static byte[] MakeGoodStore()

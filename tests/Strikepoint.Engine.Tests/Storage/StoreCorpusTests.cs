@@ -222,26 +222,49 @@ public sealed class StoreCorpusTests : IDisposable
         Assert.Equal(0, opened.Store.Count);
     }
 
+    public static TheoryData<int> JournalFlips
+    {
+        get
+        {
+            var random = new Random(16);
+            var data = new TheoryData<int> { 0, 5, 13, 17, 26, 31 };
+            var (_, wal) = StoreCorpus.KilledWithFrames();
+            for (var i = 0; i < 60; i++)
+            {
+                data.Add(32 + random.Next(wal.Length - 32));
+            }
+
+            return data;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(JournalFlips))]
+    public void A_flipped_bit_in_the_journal_is_moved_aside_or_costs_at_most_the_last_commit(int at)
+    {
+        var (db, wal) = StoreCorpus.KilledWithFrames();
+        wal[at] ^= 0x10;
+        File.WriteAllBytes(Db, db);
+        File.WriteAllBytes(Db + "-wal", wal);
+
+        using var opened = Open();
+
+        if (opened.StartedAfresh)
+        {
+            Assert.Equal(wal, File.ReadAllBytes(opened.MovedAsidePath + "-wal"));
+            return;
+        }
+
+        var frame = opened.Store.GetInt("n");
+        Assert.True(frame >= StoreCorpus.Commits - 1, $"a bit at {at} of the journal cost the commits after frame {frame}");
+        Assert.Equal("frame " + frame, opened.Store.GetString("s"));
+    }
+
     [Fact]
     public void A_journal_cut_anywhere_loses_at_most_the_commits_after_the_cut()
     {
         // What a copy killed while committing leaves: a log with a frame counter in every commit.
-        var live = Path.Combine(_scratch.Path, "live");
-        Directory.CreateDirectory(live);
-        byte[] db;
-        byte[] wal;
-        using (var opened = ProgressStoreOpener.Open(live))
-        {
-            for (var frame = 1; frame <= 20; frame++)
-            {
-                opened.Store.SetInt("n", frame);
-                opened.Store.SetString("s", "frame " + frame);
-                opened.Store.EndFrame();
-            }
-
-            db = File.ReadAllBytes(StoreCorpus.Db(live));
-            wal = File.ReadAllBytes(StoreCorpus.Db(live) + "-wal");
-        }
+        var (db, wal) = StoreCorpus.KilledWithFrames();
 
         var lastSeen = 0;
         for (var cut = wal.Length; cut >= 0; cut -= 512)
@@ -253,7 +276,7 @@ public sealed class StoreCorpusTests : IDisposable
             Assert.False(opened.StartedAfresh, $"cut at {cut}");
             var n = opened.Store.GetInt("n");
             Assert.Equal(n == 0 ? string.Empty : "frame " + n, opened.Store.GetString("s"));
-            Assert.True(cut == wal.Length ? n == 20 : n <= lastSeen, $"cut at {cut} reads frame {n} after {lastSeen}");
+            Assert.True(cut == wal.Length ? n == StoreCorpus.Commits : n <= lastSeen, $"cut at {cut} reads frame {n} after {lastSeen}");
             lastSeen = n;
         }
     }
