@@ -169,4 +169,28 @@ public sealed class DesktopHostScreenTests
         t.Wait(3f);
         Assert.False(t.Overlay.Toast.IsShowing);
     }
+
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_toast_sits_above_the_banner_in_the_band_the_screens_keep_free(int width, int height)
+    {
+        var t = new HostWorld("EN");
+        t.World.Screen.Resize(width, height);
+        t.Load();
+        t.Ads.androidToast("Saved");
+        t.Frames(1);
+
+        var scale = MathF.Min(width / 1280f, height / 720f);
+        var toast = t.World.Hierarchy.Find("HostToast")!.GetComponent<Engine.UI.UIRect>()!.ScreenRect;
+        var banner = t.World.Hierarchy.Find("HostBanner", includeInactive: true)!.GetComponent<Engine.UI.UIRect>()!.ScreenRect;
+
+        // Above the banner strip; below the lowest controls of the levels' middle (148 px up) and
+        // within the banner's width, where neither the stick nor the buttons beside it reach.
+        Assert.True(toast.Y >= banner.Y + banner.Height, $"toast {toast} over banner {banner}");
+        Assert.True(toast.Y + toast.Height <= 148f * scale, $"toast {toast} reaches the controls");
+        Assert.True(toast.X >= banner.X && toast.X + toast.Width <= banner.X + banner.Width, $"toast {toast} wider than the band {banner}");
+    }
 }
