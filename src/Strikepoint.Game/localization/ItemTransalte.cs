@@ -9,7 +9,8 @@ public sealed class ItemTransalte : Component
 {
     public string transstr = string.Empty;
 
-    public Sprite? trancsprite;
+    /// <summary>The picture for the other language, by resource name as images name their sprites ("chinese/Textures/logo").</summary>
+    public string? trancsprite;
 
     protected override void OnStarted()
     {
@@ -32,16 +33,22 @@ public sealed class ItemTransalte : Component
             label.Content = transstr;
         }
 
-        var image = Object.GetComponent<Image>();
-        if (image != null && trancsprite != null)
+        if (string.IsNullOrEmpty(trancsprite))
         {
-            image.Sprite = trancsprite.Resource;
+            return;
         }
 
-        var raw = Object.GetComponent<RawImage>();
-        if (raw != null && trancsprite != null)
+        var image = Object.GetComponent<Image>();
+        if (image != null)
         {
-            raw.Texture = trancsprite.File;
+            image.Sprite = trancsprite;
+        }
+
+        // A raw image shows the sprite's picture file.
+        var raw = Object.GetComponent<RawImage>();
+        if (raw != null)
+        {
+            raw.Texture = World.Services.Get<SpriteLibrary>()?.Find(trancsprite)?.File ?? trancsprite;
         }
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
-using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.Scenes;
 using Strikepoint.Engine.UI;
 using Strikepoint.Engine;
@@ -28,7 +27,7 @@ public sealed class SplashSceneBuilder : ISceneBuilder
         var logo = Widgets.Icon(canvas, "Logo", SpriteNames.Logo, UiFactory.Center, new Vector2(0f, 185f), 190f);
 
         // A Chinese build shows the logo with the game's Chinese name, and the healthy-gaming line.
-        logo.Object.AddComponent<ItemTransalte>().trancsprite = world.Services.Get<SpriteLibrary>()?.Find(SpriteNames.LogoChinese);
+        logo.Object.AddComponent<ItemTransalte>().trancsprite = SpriteNames.LogoChinese;
         var advice = UiFactory.Label(canvas, "HealthAdvice", world.Tr(Texts.HealthNoticeShort), 20f, UiFactory.Bottom, new Vector2(0f, 50f), new Vector2(900f, 30f), Palette.TextDim);
         advice.Object.AddComponent<Chinese_show>().chinaShow = showType.chinese_show;
         Widgets.Heading(canvas, "Title", world.Tr(Texts.Title), UiFactory.Center, new Vector2(0f, -135f), 900f, 80f);

@@ -137,7 +137,7 @@ public sealed class LanguageManagerTests : IDisposable
             var swapped = UiGroup(canvas, "FixedPicture");
             swapped.AddComponent<Image>().Sprite = "badge";
             var fixedPicture = swapped.AddComponent<ItemTransalte>();
-            fixedPicture.trancsprite = new SpriteLibrary(_sprites.Root).Find("chinese/UI 2.0/2.0/badge");
+            fixedPicture.trancsprite = "chinese/UI 2.0/2.0/badge";
         });
 
         Assert.Equal(text, Find<Text>(game, "Fixed").Content);
