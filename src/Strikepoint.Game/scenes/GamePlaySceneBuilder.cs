@@ -22,6 +22,24 @@ public sealed class GamePlaySceneBuilder : ISceneBuilder
 
     public IEnumerable<float> Build(World world)
     {
+        var refs = BuildShell(world);
+        yield return 0.1f;
+
+        for (var n = 1; n <= LevelTable.LevelCount; n++)
+        {
+            var (group, spawn) = LevelGroupBuilder.Build(world, refs, LevelTable.Entry(n));
+            refs.LevelManager.Levels.Add(group);
+            refs.LevelManager.playerSpawns.Add(spawn);
+            yield return 0.1f + (0.9f * n / LevelTable.LevelCount);
+        }
+    }
+
+    /// <summary>
+    /// Everything of the scene but the level groups: the player and weapons, the controllers,
+    /// the HUD and panels. The level groups are built on what this hands back.
+    /// </summary>
+    public static GamePlayRefs BuildShell(World world)
+    {
         PersistentObjects.Place(world);
         var refs = new GamePlayRefs();
         new SceneObject(world, "SceneLook").AddComponent<SceneLook>();
@@ -35,7 +53,6 @@ public sealed class GamePlaySceneBuilder : ISceneBuilder
         var levelManager = new SceneObject(world, "LevelManager");
         refs.LevelManager = levelManager.AddComponent<LevelManager>();
         levelManager.AddComponent<LevelNavigation>();
-        yield return 0.04f;
 
         var canvas = UiFactory.Canvas(world, "Canvas");
         refs.Canvas = canvas;
@@ -51,14 +68,6 @@ public sealed class GamePlaySceneBuilder : ISceneBuilder
         EffectsBuilder.BuildDrops(world, refs);
         EffectsBuilder.BuildMusic(world, refs);
         GamePlayWiring.Wire(refs, managers);
-        yield return 0.1f;
-
-        for (var n = 1; n <= LevelTable.LevelCount; n++)
-        {
-            var (group, spawn) = LevelGroupBuilder.Build(world, refs, LevelTable.Entry(n));
-            refs.LevelManager.Levels.Add(group);
-            refs.LevelManager.playerSpawns.Add(spawn);
-            yield return 0.1f + (0.9f * n / LevelTable.LevelCount);
-        }
+        return refs;
     }
 }
