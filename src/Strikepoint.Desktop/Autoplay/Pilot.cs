@@ -22,6 +22,9 @@ namespace Strikepoint.Desktop.Autoplay;
 internal sealed class Pilot
 {
     private const float SightRange = 60f;
+
+    // Held at a post, the bot looks as far as a rifle reaches.
+    private const float SniperRange = 120f;
     private const float SightInterval = 0.1f;
     private const float ItemDetour = 25f;
 
@@ -40,6 +43,7 @@ internal sealed class Pilot
     private readonly PilotSenses _senses;
     private readonly PilotHands _hands;
     private readonly PilotLegs _legs;
+    private readonly PilotMission _mission;
     private readonly FPSPlayer _player;
     private readonly PlayerInput _input;
     private readonly WeaponManager _weapons;
@@ -67,6 +71,7 @@ internal sealed class Pilot
         _senses = new PilotSenses(group);
         _hands = new PilotHands(world.Input);
         _legs = new PilotLegs(LevelNavigation.In(world));
+        _mission = new PilotMission(world);
         _player = player;
         _weapons = player.weapons!;
         _input = _weapons.input!;
@@ -103,12 +108,20 @@ internal sealed class Pilot
         LookForFoe(feet, dt);
         Heal();
         KeepArmed();
-        var fleeing = FleeGrenade(feet, dt);
+        var walking = _mission.CanWalk;
+        var fleeing = walking && FleeGrenade(feet, dt);
+        var errand = walking && !fleeing ? _mission.Shelter(_legs.Grid, feet) ?? _mission.Goal : null;
         if (_foe >= 0 && _foeInSight)
         {
-            Fight(feet, dt, move: !fleeing);
+            Fight(feet, dt, move: walking && !fleeing && errand == null);
         }
-        else if (!fleeing && !FetchItem(feet, dt) && _foe >= 0)
+
+        if (errand is { } place)
+        {
+            // The mission's errand comes first: a bomb to run from, a place to reach.
+            Approach(feet, place, dt, lookAlong: !(_foe >= 0 && _foeInSight));
+        }
+        else if (walking && !fleeing && !(_foe >= 0 && _foeInSight) && !FetchItem(feet, dt) && _foe >= 0)
         {
             Approach(feet, PilotSenses.Chest(_senses.Enemy(_foe)!), dt);
         }
@@ -147,14 +160,15 @@ internal sealed class Pilot
                 continue;
             }
 
-            var distance = Vector3.Distance(enemy.Transform.Position, feet) + (Reachable(feet, enemy.Transform.Position) ? 0f : 40f);
+            var distance = Vector3.Distance(enemy.Transform.Position, feet) + (Reachable(feet, enemy.Transform.Position) ? 0f : 40f)
+                - (_mission.MarksSoldiers && PilotMission.IsMarked(enemy) ? 30f : 0f);
             if (distance < nearestDistance)
             {
                 nearestDistance = distance;
                 nearest = i;
             }
 
-            if (distance < seenDistance && PilotSenses.InSight(_world, eye, enemy, SightRange))
+            if (distance < seenDistance && PilotSenses.InSight(_world, eye, enemy, _mission.CanWalk ? SightRange : SniperRange))
             {
                 seenDistance = distance;
                 seen = i;
@@ -220,7 +234,9 @@ internal sealed class Pilot
         var weapon = _weapons.CurrentWeapon;
         var range = weapon?.range ?? 0f;
         var tolerance = MathF.Max(1.2f, MathF.Atan2(0.3f, MathF.Max(distance, 0.1f)) * (180f / MathF.PI));
-        if (weapon != null && !weapon.IsReloading && (weapon.bulletsLeft > 0 || weapon.IsMelee) && off <= tolerance && distance <= MathF.Min(range, Engagement(weapon) * 1.5f))
+        var reach = _mission.CanWalk ? MathF.Min(range, Engagement(weapon) * 1.5f) : range;
+        _hands.Zoom = distance > 25f && weapon != null && !weapon.IsMelee;
+        if (weapon != null && !weapon.IsReloading && (weapon.bulletsLeft > 0 || weapon.IsMelee) && off <= tolerance && distance <= reach)
         {
             if (weapon.automatic)
             {

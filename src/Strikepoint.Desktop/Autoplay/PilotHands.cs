@@ -5,7 +5,7 @@ namespace Strikepoint.Desktop.Autoplay;
 /// <summary>The keys and mouse the bot works, set on the engine's input as the window sets them: held keys, taps, mouse-look axes.</summary>
 internal sealed class PilotHands
 {
-    private static readonly Key[] Held = [Key.W, Key.A, Key.S, Key.D, Key.LeftShift, Key.Mouse0];
+    private static readonly Key[] Held = [Key.W, Key.A, Key.S, Key.D, Key.LeftShift, Key.Mouse0, Key.Mouse1];
 
     private readonly InputState _input;
     private readonly bool[] _want = new bool[Held.Length];
@@ -23,6 +23,9 @@ internal sealed class PilotHands
     public bool Run { set => _want[4] = value; }
 
     public bool Trigger { set => _want[5] = value; }
+
+    /// <summary>The right button: the scope, for far shots.</summary>
+    public bool Zoom { set => _want[6] = value; }
 
     public void Tap(Key key) => _input.TapKey(key);
 
