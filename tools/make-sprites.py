@@ -2,7 +2,9 @@
 """Draws the game's sprites into assets/sprites as PNG files.
 
 Every picture is built from signed distance functions (negative inside a shape), which gives
-clean anti-aliased edges at any size with nothing but the standard library. Glyphs for buttons
+clean anti-aliased edges at any size with nothing but the standard library; the lettered
+pictures (the play button, the pack tiles and the Chinese pictures under chinese/) take their
+letters from the shipped fonts through fontTools (tools/sprite_lettering.py). Glyphs for buttons
 are white with a soft dark rim, so that the game can tint them and they stay readable over the
 3D view; pictures that carry meaning in their colours (coin, chest, maps, logo) are coloured.
 
