@@ -4,6 +4,7 @@ using Strikepoint.Engine;
 using Strikepoint.Engine.Storage;
 using Strikepoint.Game.Frontend;
 using Strikepoint.Game.Play;
+using Strikepoint.Game.Play.Missions;
 using Strikepoint.Game.Progress;
 using Strikepoint.Kit.Player;
 
@@ -90,7 +91,7 @@ internal static class AutoplayRunner
 
         pilot.Hands.Release();
         tally.Add(pilot.Tally);
-        return Outcome(world, level, gm, player, world.Time.Time - start);
+        return Outcome(world, level, gm, player, world.Time.Time - start) with { Mission = pilot.Mission.Describe() };
     }
 
     /// <summary>
@@ -127,6 +128,8 @@ internal static class AutoplayRunner
         if (!won)
         {
             reason = !gm.IsOver ? "the level did not end"
+                : world.FindComponent<MissionAI>() is { Timer: <= 0, mission: Mission.Mission2 or Mission.Mission4 } ? "the mission timer ran out"
+                : world.Find("pnBlood") != null ? "caught by the bomb's blast"
                 : gm.TimeLeft <= 0 ? string.Create(CultureInfo.InvariantCulture, $"time ran out at ({player.Transform.Position.X:0.0}, {player.Transform.Position.Z:0.0}); still standing: ") + Standing(world)
                 : player.IsDead ? "killed"
                 : string.Create(CultureInfo.InvariantCulture, $"fell into a death zone at ({player.Transform.Position.X:0.0}, {player.Transform.Position.Y:0.0}, {player.Transform.Position.Z:0.0})");

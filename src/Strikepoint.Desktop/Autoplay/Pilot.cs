@@ -44,6 +44,7 @@ internal sealed class Pilot
     private readonly PilotHands _hands;
     private readonly PilotLegs _legs;
     private readonly PilotMission _mission;
+    private readonly PilotTutorial _trainee = new();
     private readonly FPSPlayer _player;
     private readonly PlayerInput _input;
     private readonly WeaponManager _weapons;
@@ -108,6 +109,12 @@ internal sealed class Pilot
         LookForFoe(feet, dt);
         Heal();
         KeepArmed();
+        if (_mission.Tutorial is { } tutorial && _trainee.Frame(tutorial, _hands, Now, feet, _mission.TutorialMarker?.Transform.Position, at => Approach(feet, at, dt)))
+        {
+            _hands.Apply();
+            return;
+        }
+
         var walking = _mission.CanWalk;
         var fleeing = walking && FleeGrenade(feet, dt);
         var errand = walking && !fleeing ? _mission.Shelter(_legs.Grid, feet) ?? _mission.Goal : null;
@@ -128,6 +135,9 @@ internal sealed class Pilot
 
         _hands.Apply();
     }
+
+    /// <summary>What the level's mission asks of the bot, and how far it got.</summary>
+    public PilotMission Mission => _mission;
 
     private float FeetBelowCentre() => _player.Object.GetComponent<CharacterMover>() is { } m ? m.Height * 0.5f : 0.8f;
 

@@ -25,9 +25,18 @@ internal sealed class PilotMission
     {
         _world = world;
         _ai = world.FindComponent<MissionAI>();
+        Tutorial = world.FindComponent<Tutorial>();
         world.Hierarchy.FindComponents(_places);
+
+        // A goal that counts every visit is the tutorial's marker, walked into at its own step.
+        TutorialMarker = _places.Find(p => !p.once);
         _places.RemoveAll(p => !p.once);
     }
+
+    /// <summary>The first level's walk-through, which the bot follows step by step.</summary>
+    public Tutorial? Tutorial { get; }
+
+    public MissionTrigger? TutorialMarker { get; }
 
     /// <summary>The sniper's mission keeps the player at the post.</summary>
     public bool CanWalk => _ai == null || _ai.mission != Mission.Mission3;
@@ -89,5 +98,28 @@ internal sealed class PilotMission
         }
 
         return _shelter ?? (Vector3?)(feet + (Vector3.Normalize(feet - bomb.Transform.Position) * BombShelter));
+    }
+
+    /// <summary>How far the mission got, for the level's line of the report, e.g. "Mission5, bomb planted".</summary>
+    public string? Describe()
+    {
+        if (Tutorial != null)
+        {
+            return "tutorial at step " + Tutorial.count + " of " + Tutorial.StepCount;
+        }
+
+        if (_ai == null || _ai.mission == Mission.Mission1)
+        {
+            return null;
+        }
+
+        var reached = _places.Count > 0 && _places.TrueForAll(p => p.IsReached);
+        var state = _ai.mission switch
+        {
+            Mission.Mission3 or Mission.Mission6 => "marked left " + Math.Max(0, _ai.EnemiesToKill),
+            Mission.Mission5 => reached ? "bomb planted" : "bomb not planted",
+            _ => reached ? "goal reached" : "goal not reached",
+        };
+        return _ai.mission + ", " + state;
     }
 }

@@ -1,5 +1,6 @@
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
+using Strikepoint.Game.Play.Missions;
 using Strikepoint.Game.Localization;
 using Strikepoint.Kit.Common;
 using Strikepoint.Kit.Enemies;
@@ -58,6 +59,15 @@ public sealed class StartBriefing : Component
         {
             _titleLevel = level;
             title.Content = World.Tr(Texts.PlayLevel, NumberText.Of(level));
+        }
+
+        // A mission level briefs its mission instead of the enemy count.
+        var mission = World.FindComponent<MissionBrief>();
+        if (brief != null && mission != null)
+        {
+            brief.Content = mission.goal;
+            _briefCount = -1;
+            return;
         }
 
         var counter = EnemyLeft.In(World);

@@ -31,10 +31,25 @@ public sealed class AutoplayTests
 
         var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.True(exit == ExitCodes.Ok, output + errors.ToString());
-        Assert.Matches(@"^level  1  won  +\d+\.\d s  kills  3/3 +health +\d+  shots +\d+$", lines[0]);
-        Assert.StartsWith("level  2  won ", lines[1]);
+        // Level 1 is the tutorial: the bot does what each message asks, and the last step wins it.
+        Assert.Matches(@"^level  1  won  +\d+\.\d s  kills  \d/3 +health +\d+  shots +\d+  \[tutorial at step 9 of 9\]$", lines[0]);
+        Assert.Matches(@"^level  2  won  +\d+\.\d s  kills  4/4 +health +\d+  shots +\d+$", lines[1]);
         Assert.StartsWith("autoplay: 2 of 2 levels won, none lost;", lines[2]);
-        Assert.DoesNotMatch("shots +0$", lines[0]);
+        Assert.DoesNotMatch("shots +0$", lines[1]);
+    }
+
+    [Fact]
+    public void The_bot_plants_the_bomb_and_gets_clear_without_a_shot_and_stands_still_to_pick_off_the_marked()
+    {
+        var output = new StringWriter();
+        var errors = new StringWriter();
+
+        var exit = Launcher.Run(["--headless", "--autoplay", "5,9"], output, errors, hasDisplay: () => false);
+
+        var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.True(exit == ExitCodes.Ok, output + errors.ToString());
+        Assert.Matches(@"^level  5  won .*  \[Mission3, marked left 0\]$", lines[0]);
+        Assert.Matches(@"^level  9  won .*shots +0  \[Mission5, bomb planted\]$", lines[1]);
     }
 
     [Fact]

@@ -51,25 +51,30 @@ public sealed class DisplayCheckTests
     public async Task A_display_without_opengl_ends_the_start_with_the_message_and_exit_1_instead_of_a_crash()
     {
         using var temp = new TempFolder();
-        // A virtual display of its own, started without its OpenGL extension.
-        var start = new System.Diagnostics.ProcessStartInfo("xvfb-run")
+        // A virtual display of its own without its OpenGL extension; -displayfd picks a free
+        // display number and says which once the server is ready.
+        var server = new System.Diagnostics.ProcessStartInfo("Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var arg in new[] { "-displayfd", "1", "-nolisten", "tcp", "-extension", "GLX", "-screen", "0", "640x480x24" })
         {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = temp.Path,
-        };
-        foreach (var arg in new[] { "-a", "-s", "-screen 0 640x480x24 -nolisten tcp -extension GLX", Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", RepoPaths.GameDll, "--frames", "2", "--data-dir", temp.Path })
-        {
-            start.ArgumentList.Add(arg);
+            server.ArgumentList.Add(arg);
         }
 
-        using var process = System.Diagnostics.Process.Start(start)!;
-        var stderr = process.StandardError.ReadToEndAsync();
-        var stdout = await process.StandardOutput.ReadToEndAsync();
-        await process.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(60));
+        using var xvfb = System.Diagnostics.Process.Start(server)!;
+        try
+        {
+            var number = await xvfb.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(30));
+            Assert.False(string.IsNullOrWhiteSpace(number), "Xvfb did not start");
+            var environment = new Dictionary<string, string> { ["DISPLAY"] = ":" + number!.Trim(), ["WAYLAND_DISPLAY"] = "" };
 
-        var errors = await stderr;
-        Assert.True(process.ExitCode == 1, $"exit {process.ExitCode}\n{stdout}\n{errors}");
-        Assert.Contains("has no OpenGL (the X server offers no GLX), so the game window cannot open.", stdout + errors, StringComparison.Ordinal);
+            var (exit, stdout, stderr) = GameProcess.Run(temp.Path, environment, 60_000, null, "--frames", "2", "--data-dir", temp.Path);
+
+            Assert.True(exit == 1, $"exit {exit}\n{stdout}\n{stderr}");
+            Assert.Contains("has no OpenGL (the X server offers no GLX), so the game window cannot open.", stderr, StringComparison.Ordinal);
+        }
+        finally
+        {
+            xvfb.Kill();
+            await xvfb.WaitForExitAsync();
+        }
     }
 }

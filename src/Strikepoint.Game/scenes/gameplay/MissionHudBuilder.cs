@@ -21,15 +21,16 @@ public static class MissionHudBuilder
         refs.MissionLine = U.Label(line.Object, "MissionGoal", string.Empty, 22f, U.Center, Vector2.Zero, new Vector2(740f, 38f), Palette.Gold, bold: true);
         line.Object.SetActive(false);
 
-        var timer = U.Panel(hud, "MissionTimer", new Color(0.45f, 0.08f, 0.06f, 0.75f), U.Top, new Vector2(0f, -152f), new Vector2(150f, 48f), 12f);
+        // Beside the minimap, clear of the start popup: a timer mission's clock runs from the start.
+        var timer = U.Panel(hud, "MissionTimer", new Color(0.45f, 0.08f, 0.06f, 0.8f), U.TopLeft, new Vector2(290f, -150f), new Vector2(140f, 48f), 12f);
         timer.RaycastTarget = false;
-        U.Picture(timer.Object, "ClockIcon", SpriteNames.Clock, U.Left, new Vector2(26f, 0f), new Vector2(30f, 30f));
-        refs.MissionTimer = U.Label(timer.Object, "txtTimer", string.Empty, 30f, U.Right, new Vector2(-50f, 0f), new Vector2(80f, 42f), Palette.Text, bold: true);
+        U.Picture(timer.Object, "ClockIcon", SpriteNames.Clock, U.Left, new Vector2(24f, 0f), new Vector2(28f, 28f));
+        refs.MissionTimer = U.Label(timer.Object, "txtTimer", string.Empty, 30f, U.Right, new Vector2(-46f, 0f), new Vector2(76f, 42f), Palette.Text, bold: true);
         timer.Object.SetActive(false);
 
-        var bomb = U.Panel(hud, "BombCountdown", new Color(0.6f, 0.05f, 0.05f, 0.85f), U.Center, new Vector2(0f, 150f), new Vector2(260f, 64f), 14f);
+        var bomb = U.Panel(hud, "BombCountdown", new Color(0.6f, 0.05f, 0.05f, 0.85f), U.TopLeft, new Vector2(305f, -150f), new Vector2(170f, 48f), 12f);
         bomb.RaycastTarget = false;
-        refs.BombCountdown = U.Label(bomb.Object, "BombSeconds", string.Empty, 36f, U.Center, Vector2.Zero, new Vector2(240f, 56f), Palette.Text, bold: true);
+        refs.BombCountdown = U.Label(bomb.Object, "BombSeconds", string.Empty, 28f, U.Center, Vector2.Zero, new Vector2(160f, 42f), Palette.Text, bold: true);
         bomb.Object.SetActive(false);
     }
 
