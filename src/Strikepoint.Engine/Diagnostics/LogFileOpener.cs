@@ -1,3 +1,5 @@
+using Strikepoint.Engine.Storage;
+
 namespace Strikepoint.Engine.Diagnostics;
 
 /// <summary>
@@ -21,12 +23,27 @@ internal static class LogFileOpener
         }
 
         path = Path.Combine(folder, $"{Path.GetFileNameWithoutExtension(fileName)}.{Environment.ProcessId}{Path.GetExtension(fileName)}");
+        if (!IsPlainOrMissing(path))
+        {
+            throw new IOException($"{path} is not a plain file; no log is written through it.");
+        }
+
         return new FileStream(path, FileMode.Create, FileAccess.ReadWrite, FileShare.None);
     }
 
+    private static bool IsPlainOrMissing(string path) =>
+        FileKinds.Of(path, followLinks: false) is FileKind.Regular or FileKind.Missing;
+
     // Exclusive sharing makes .NET hold an advisory lock on the open file for as long as it is open.
+    // Only a plain file is taken: the log is emptied at the start, and through a link that would
+    // empty whatever file the link names.
     private static FileStream? TryLock(string path)
     {
+        if (!IsPlainOrMissing(path))
+        {
+            return null;
+        }
+
         try
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
@@ -41,7 +58,7 @@ internal static class LogFileOpener
     // be writing it; a ".1" this run may not replace costs only that copy.
     private static void KeepPrevious(FileStream stream, string path)
     {
-        if (stream.Length > 0)
+        if (stream.Length > 0 && IsPlainOrMissing(path + ".1"))
         {
             try
             {

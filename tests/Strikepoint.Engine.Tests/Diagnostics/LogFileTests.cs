@@ -50,6 +50,32 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal("left by a run as another user\n", File.ReadAllText(_folder.File(Name)));
     }
 
+    [Theory]
+    [InlineData(Name)]
+    [InlineData(Name + ".1")]
+    public void A_link_in_the_log_s_place_never_empties_the_file_it_names(string linked)
+    {
+        var victim = _folder.File("someone-elses-file");
+        File.WriteAllText(victim, "keep me\n");
+        File.WriteAllText(_folder.File(Name), "the previous run\n");
+        if (linked != Name + ".1")
+        {
+            File.Delete(_folder.File(linked));
+        }
+
+        File.CreateSymbolicLink(_folder.File(linked), victim);
+
+        string path;
+        using (var log = FileLogListener.Open(_folder.Path, Name, _clock))
+        {
+            log.OnLog(new LogEntry(LogLevel.Info, "this run", null));
+            path = log.Path;
+        }
+
+        Assert.Equal("keep me\n", File.ReadAllText(victim));
+        Assert.Equal(["this run"], Messages(File.ReadAllText(path)));
+    }
+
     [Fact]
     public void The_previous_run_s_log_is_kept_as_dot_1()
     {
