@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Strikepoint.Desktop.Launch;
 using Strikepoint.Engine;
 using Strikepoint.Engine.Storage;
@@ -132,10 +133,19 @@ internal static class AutoplayRunner
                 : world.Find("pnBlood") != null ? "caught by the bomb's blast"
                 : gm.TimeLeft <= 0 ? string.Create(CultureInfo.InvariantCulture, $"time ran out at ({player.Transform.Position.X:0.0}, {player.Transform.Position.Z:0.0}); still standing: ") + Standing(world)
                 : player.IsDead ? "killed"
-                : string.Create(CultureInfo.InvariantCulture, $"fell into a death zone at ({player.Transform.Position.X:0.0}, {player.Transform.Position.Y:0.0}, {player.Transform.Position.Z:0.0})");
+                : InDeathZone(world, player) ? string.Create(CultureInfo.InvariantCulture, $"fell into a death zone at ({player.Transform.Position.X:0.0}, {player.Transform.Position.Y:0.0}, {player.Transform.Position.Z:0.0})")
+                : "the mission failed";
         }
 
         return new LevelOutcome(level, won, seconds, kills, enemies, MathF.Max(0f, player.health), shots, reason);
+    }
+
+    private static bool InDeathZone(World world, FPSPlayer player)
+    {
+        var zones = new List<gameover>();
+        world.Hierarchy.FindComponents(zones);
+        var at = player.Transform.Position;
+        return zones.Exists(z => z.Object.GetComponent<Strikepoint.Engine.Physics.Collider>() is { } c && Vector3.DistanceSquared(c.ClosestPoint(at), at) < 1f);
     }
 
     /// <summary>Where the enemies still standing are, for a level to mend.</summary>

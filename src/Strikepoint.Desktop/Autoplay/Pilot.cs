@@ -125,8 +125,11 @@ internal sealed class Pilot
 
         if (errand is { } place)
         {
-            // The mission's errand comes first: a bomb to run from, a place to reach.
-            Approach(feet, place, dt, lookAlong: !(_foe >= 0 && _foeInSight));
+            // The mission's errand comes first: a bomb to run from, a place to reach, at a run;
+            // with no fire to give (the mission took the trigger away) the eyes stay on the way.
+            var fighting = _foe >= 0 && _foeInSight && CanFire;
+            Approach(feet, place, dt, lookAlong: !fighting);
+            _hands.Run = true;
         }
         else if (walking && !fleeing && !(_foe >= 0 && _foeInSight) && !FetchItem(feet, dt) && _foe >= 0)
         {
@@ -135,6 +138,9 @@ internal sealed class Pilot
 
         _hands.Apply();
     }
+
+    /// <summary>False while the mission has taken the fire control away (the bomb run, the vehicle's escort).</summary>
+    private bool CanFire => _input.fireControl == null || _input.fireControl.ActiveSelf;
 
     /// <summary>What the level's mission asks of the bot, and how far it got.</summary>
     public PilotMission Mission => _mission;

@@ -18,9 +18,6 @@ internal sealed class StoreChildProcess : IDisposable
 
     public int LastCommitted { get; private set; }
 
-    /// <summary>Whether the child said it had opened the store (after any move aside).</summary>
-    public bool Opened { get; private set; }
-
     public static StoreChildProcess Start(string dataFolder)
     {
         var info = new ProcessStartInfo(DotnetHost())
@@ -78,11 +75,6 @@ internal sealed class StoreChildProcess : IDisposable
         if (line is null)
         {
             return false;
-        }
-
-        if (line.StartsWith("opened ", StringComparison.Ordinal))
-        {
-            Opened = true;
         }
 
         // A line cut short by the kill reads as an earlier frame or as nothing; either is true.
