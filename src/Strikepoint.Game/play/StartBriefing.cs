@@ -26,11 +26,19 @@ public sealed class StartBriefing : Component
 
     public GameManager? gameManager;
 
+    /// <summary>
+    /// What lies where the popup and its key legend show (the mission line, the tutorial's
+    /// messages): kept out of view and away from the pointer while the popup is up, so the two
+    /// are never drawn through each other. Their objects and states go on as they are.
+    /// </summary>
+    public List<SceneObject> covers = new();
+
     public void Close() => Object.SetActive(false);
 
     protected override void OnDisabled()
     {
         CancelInvoke(nameof(Close));
+        Cover(false);
         if (ceasefire != null)
         {
             ceasefire.holdFire = false;
@@ -54,6 +62,7 @@ public sealed class StartBriefing : Component
         }
 
         Invoke(nameof(Close), showSeconds);
+        Cover(true);
         var level = levelManager?.CurrentLevel ?? 0;
         if (title != null && level > 0 && level != _titleLevel)
         {
@@ -75,6 +84,22 @@ public sealed class StartBriefing : Component
         {
             _briefCount = counter.enterTotalEnimes;
             brief.Content = World.Tr(Texts.PlayEliminateAll, NumberText.Of(counter.enterTotalEnimes));
+        }
+    }
+
+    private void Cover(bool hidden)
+    {
+        for (var i = 0; i < covers.Count; i++)
+        {
+            var o = covers[i];
+            if (o.IsDestroyed)
+            {
+                continue;
+            }
+
+            var group = o.GetComponent<CanvasGroup>() ?? o.AddComponent<CanvasGroup>();
+            group.Alpha = hidden ? 0f : 1f;
+            group.BlocksRaycasts = !hidden;
         }
     }
 }

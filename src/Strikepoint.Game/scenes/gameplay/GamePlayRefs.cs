@@ -49,6 +49,9 @@ public sealed class GamePlayRefs
     public MinimapView Minimap = null!;
     public Text Wallet = null!;
     public readonly List<SceneObject> RewardMarks = new();
+
+    /// <summary>HUD parts that lie where the start popup and its key legend show, kept out of view while it is up.</summary>
+    public readonly List<SceneObject> UnderStartPopup = new();
     public SceneObject HealthPopup = null!;
     public SceneObject FireControl = null!;
     public SceneObject MoveControl = null!;

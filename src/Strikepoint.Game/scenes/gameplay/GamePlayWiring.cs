@@ -59,6 +59,9 @@ public static class GamePlayWiring
         briefing.gameManager = gm;
         briefing.ceasefire = managers.AddComponent<EnemyCeasefire>();
 
+        // The level groups are built after this; they add their tutorial panels to the same list.
+        briefing.covers = refs.UnderStartPopup;
+
         var lowTime = managers.AddComponent<LowTimeWarning>();
         lowTime.gameManager = gm;
         lowTime.countdown = refs.CountdownTime.GetComponentInChildren<Engine.UI.Text>(includeInactive: true);

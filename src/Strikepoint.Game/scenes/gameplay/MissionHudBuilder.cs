@@ -20,6 +20,7 @@ public static class MissionHudBuilder
         line.RaycastTarget = false;
         refs.MissionLine = U.Label(line.Object, "MissionGoal", string.Empty, 22f, U.Center, Vector2.Zero, new Vector2(740f, 38f), Palette.Gold, bold: true);
         line.Object.SetActive(false);
+        refs.UnderStartPopup.Add(line.Object);
 
         // Beside the minimap, clear of the start popup: a timer mission's clock runs from the start.
         var timer = U.Panel(hud, "MissionTimer", new Color(0.45f, 0.08f, 0.06f, 0.8f), U.TopLeft, new Vector2(290f, -150f), new Vector2(140f, 48f), 12f);
@@ -27,6 +28,7 @@ public static class MissionHudBuilder
         U.Picture(timer.Object, "ClockIcon", SpriteNames.Clock, U.Left, new Vector2(24f, 0f), new Vector2(28f, 28f));
         refs.MissionTimer = U.Label(timer.Object, "txtTimer", string.Empty, 30f, U.Right, new Vector2(-46f, 0f), new Vector2(76f, 42f), Palette.Text, bold: true);
         timer.Object.SetActive(false);
+        refs.UnderStartPopup.Add(timer.Object);
 
         var bomb = U.Panel(hud, "BombCountdown", new Color(0.6f, 0.05f, 0.05f, 0.85f), U.TopLeft, new Vector2(305f, -150f), new Vector2(170f, 48f), 12f);
         bomb.RaycastTarget = false;

@@ -35,6 +35,7 @@ public static class TutorialBuilder
     {
         var tutorial = root.AddComponent<Tutorial>();
         var holder = U.Group(refs.PnGamePlay, "Tutorial" + level.Number.ToString(CultureInfo.InvariantCulture));
+        refs.UnderStartPopup.Add(holder);
         for (var step = 0; step < Tutorial.StepCount; step++)
         {
             Action? ok = step switch
