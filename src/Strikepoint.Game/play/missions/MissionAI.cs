@@ -168,7 +168,8 @@ public sealed class MissionAI : Component
 
     private IEnumerator BombRoutine()
     {
-        var waiting = World.Hierarchy.Find(TimeBombName);
+        // The active object of that name first, as a level has one; a switched-off one still marks its place.
+        var waiting = World.Hierarchy.Find(TimeBombName) ?? World.Hierarchy.Find(TimeBombName, includeInactive: true);
         if (waiting != null)
         {
             waiting.SetActive(false);
@@ -178,7 +179,7 @@ public sealed class MissionAI : Component
             World.Log.Warning("Mission bomb: no object named " + TimeBombName + " to take away");
         }
 
-        var spot = World.Hierarchy.Find(BombSpotName);
+        var spot = World.Hierarchy.Find(BombSpotName) ?? World.Hierarchy.Find(BombSpotName, includeInactive: true);
         if (spot == null || timeBomb == null)
         {
             // Without a spot or a bomb there is nothing to blow up: the level is still won by clearing it.
