@@ -91,6 +91,7 @@ internal static class AutoplayRunner
         }
 
         pilot.Hands.Release();
+        pilot.Tally.ScreensClosed += closer.Closed;
         tally.Add(pilot.Tally);
         return Outcome(world, level, gm, player, world.Time.Time - start) with { Mission = pilot.Mission.Describe() };
     }

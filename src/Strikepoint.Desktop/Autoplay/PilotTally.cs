@@ -13,6 +13,9 @@ internal sealed class PilotTally
 
     public int ItemsTaken { get; set; }
 
+    /// <summary>Popups and host screens closed with the pointer.</summary>
+    public int ScreensClosed { get; set; }
+
     public void Add(PilotTally other)
     {
         Reloads += other.Reloads;
@@ -20,8 +23,9 @@ internal sealed class PilotTally
         Grenades += other.Grenades;
         HealthPacks += other.HealthPacks;
         ItemsTaken += other.ItemsTaken;
+        ScreensClosed += other.ScreensClosed;
     }
 
     public override string ToString() =>
-        $"{Reloads} reloads, {WeaponChanges} weapon changes, {Grenades} grenades, {HealthPacks} health packs, {ItemsTaken} items picked up";
+        $"{Reloads} reloads, {WeaponChanges} weapon changes, {Grenades} grenades, {HealthPacks} health packs, {ItemsTaken} items picked up, {ScreensClosed} popups and ads closed";
 }

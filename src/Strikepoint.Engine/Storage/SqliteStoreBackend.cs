@@ -5,7 +5,9 @@ namespace Strikepoint.Engine.Storage;
 /// <summary>
 /// The progress store on disk: one SQLite file with one row per key. The connection stays open
 /// for the run and every commit reuses the same prepared statements, so the end-of-frame
-/// write-behind stays cheap.
+/// write-behind stays cheap. Commits step those statements straight through SQLite (see
+/// <see cref="StoreStatement"/>): a lock another program holds fails the commit at once instead
+/// of making the frame wait.
 /// </summary>
 public sealed class SqliteStoreBackend : IStoreBackend
 {
