@@ -14,8 +14,6 @@ public static class GameSetup
     public static void Prepare(World world)
     {
         Preferences.Bind(world.Store);
-        // A new world is a new run: the domestic notice shown once per run shows again.
-        Localization.guoneishow.hasshow = false;
         foreach (var type in typeof(GameSetup).Assembly.GetTypes())
         {
             if (type.IsClass && !type.IsAbstract && typeof(ISceneBuilder).IsAssignableFrom(type) && type.GetConstructor(Type.EmptyTypes) != null)
