@@ -8,7 +8,8 @@ namespace Strikepoint.Desktop.Scenario.Commands;
 /// <summary>
 /// place NAME [under OBJECT]: creates an inactive scene object in the active scene, at the
 /// origin of its parent (the world's when it has none), so that a script can add components and
-/// set their fields before anything of them runs.
+/// set their fields before anything of them runs. From then on @NAME is this object, even where
+/// the scene already holds one of that name.
 /// </summary>
 public sealed class PlaceCommand(ScriptLine line, string name, TargetPath? parent) : InstantCommand(line)
 {
@@ -40,5 +41,6 @@ public sealed class PlaceCommand(ScriptLine line, string name, TargetPath? paren
 
         // Off before anything is added: the script switches it on when it is set up.
         placed.SetActive(false);
+        context.Targets.RememberPlaced(placed);
     }
 }

@@ -10,6 +10,8 @@ namespace Strikepoint.Desktop.Scenario.Targets;
 /// <summary>Finds what a target names in the running world, at the moment a command runs.</summary>
 public sealed class TargetResolver(World world)
 {
+    private readonly Dictionary<string, SceneObject> _placed = new(StringComparer.Ordinal);
+
     /// <summary>The first live component of one of the classes on an active object, in hierarchy order; null when none.</summary>
     public Component? FindComponent(IReadOnlyList<Type> types)
     {
@@ -78,12 +80,29 @@ public sealed class TargetResolver(World world)
         throw new ScenarioFailureException($"a {target.ClassName} on {target.Holder.Text}", $"'{obj.Name}' has none");
     }
 
-    /// <summary>The scene object of that name or path, first in hierarchy order, active or not.</summary>
+    /// <summary>
+    /// The scene object of that name or path: an object the script placed under that name (the
+    /// latest), else the first in hierarchy order, active or not. A path may start at a placed object.
+    /// </summary>
     public SceneObject? FindObject(string path)
     {
+        var slash = path.IndexOf('/');
+        var first = slash < 0 ? path : path[..slash];
+        if (_placed.TryGetValue(first, out var placed) && !placed.IsDestroyed)
+        {
+            var below = slash < 0 ? placed : placed.FindChild(path[(slash + 1)..]);
+            if (below != null && !below.IsDestroyed)
+            {
+                return below;
+            }
+        }
+
         var found = world.Hierarchy.Find(path, includeInactive: true);
         return found == null || found.IsDestroyed ? null : found;
     }
+
+    /// <summary>An object the script placed: its name names it from now on, whatever the scene holds of that name.</summary>
+    public void RememberPlaced(SceneObject placed) => _placed[placed.Name] = placed;
 
     /// <summary>The object that owns the last member of the target, and that member.</summary>
     /// <exception cref="ScenarioMalformedException">A member does not exist.</exception>
