@@ -193,4 +193,70 @@ public sealed class DesktopHostScreenTests
         Assert.True(toast.Y + toast.Height <= 148f * scale, $"toast {toast} reaches the controls");
         Assert.True(toast.X >= banner.X && toast.X + toast.Width <= banner.X + banner.Width, $"toast {toast} wider than the band {banner}");
     }
+
+    [Theory]
+    [InlineData(800, 600, true)]
+    [InlineData(1280, 720, true)]
+    [InlineData(1920, 1080, false)]
+    public void A_toast_over_a_full_screen_ad_leaves_its_countdown_caption_and_close_readable(int width, int height, bool video)
+    {
+        var t = new HostWorld("EN");
+        t.World.Screen.Resize(width, height);
+        t.Load();
+        if (video)
+        {
+            t.Ads.showVideo(() => { }, null);
+        }
+        else
+        {
+            t.Ads.showInsert();
+        }
+
+        t.Ads.androidToast("Watch the full video for a reward");
+        t.Wait(1f);
+        Assert.True(t.Overlay.Toast.IsShowing);
+
+        var screen = video ? "HostVideo" : "HostInterstitial";
+        var toast = Rect(t, "HostToast");
+        var texts = new List<Engine.Core.SceneObject>();
+        Collect(t.World.Hierarchy.Find(screen)!, texts);
+        Assert.NotEmpty(texts);
+        foreach (var o in texts)
+        {
+            var r = o.GetComponent<Engine.UI.UIRect>()!.ScreenRect;
+            var apart = toast.X >= r.X + r.Width || r.X >= toast.X + toast.Width || toast.Y >= r.Y + r.Height || r.Y >= toast.Y + toast.Height;
+            Assert.True(apart, $"toast {toast} over {o.Name} {r}");
+        }
+
+        // Back over the game, the toast is above the banner again.
+        t.Click(video ? t.Overlay.Video.CloseButton : t.Overlay.Interstitial.CloseButton);
+        t.Ads.androidToast("Saved");
+        t.Frames(1);
+        Assert.True(Rect(t, "HostToast").Y >= Rect(t, "HostBanner").Y + Rect(t, "HostBanner").Height);
+    }
+
+    private static Engine.UI.ScreenRect Rect(HostWorld t, string name) =>
+        t.World.Hierarchy.Find(name, includeInactive: true)!.GetComponent<Engine.UI.UIRect>()!.ScreenRect;
+
+    /// <summary>The screen's texts with something to read, its buttons and its progress bar.</summary>
+    private static void Collect(Engine.Core.SceneObject o, List<Engine.Core.SceneObject> found)
+    {
+        foreach (var child in o.Children)
+        {
+            if (!child.ActiveInHierarchy)
+            {
+                continue;
+            }
+
+            var text = child.GetComponent<Engine.UI.Text>();
+            if ((text != null && text.Content.Length > 0) || child.GetComponent<Engine.UI.Button>() != null || child.Name.EndsWith("Bar", StringComparison.Ordinal))
+            {
+                found.Add(child);
+            }
+            else
+            {
+                Collect(child, found);
+            }
+        }
+    }
 }

@@ -161,6 +161,7 @@ internal sealed class HostOverlay : IFullScreenCover
         Interstitial.Tick(dt);
         Video.Tick(dt);
         Dialog.Tick(dt);
+        Toast.AtTop = Interstitial.IsShowing || Video.IsShowing;
         Toast.Tick(dt);
         RefreshCover();
     }

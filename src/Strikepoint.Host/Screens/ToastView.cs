@@ -11,7 +11,16 @@ internal sealed class ToastView
     public const float Duration = 2.5f;
     private const float FadeTime = 0.4f;
 
+    private static readonly Vector2 Bottom = new(0.5f, 0f);
+    private static readonly Vector2 Top = new(0.5f, 1f);
+
+    // Above the bottom band while a full-screen ad is up: the video's countdown and progress bar
+    // and the interstitial's caption lie where the toast sits over the game.
+    private static readonly Vector2 OverGame = new(0f, 100f);
+    private static readonly Vector2 OverFullScreen = new(0f, -31f);
+
     private readonly SceneObject _root;
+    private readonly UIRect _rect;
     private readonly Image _back;
     private readonly Text _text;
     private float _left;
@@ -20,9 +29,10 @@ internal sealed class ToastView
     {
         // Just above the banner strip, in the band the screens keep free of buttons for it: no
         // toast hides a control, a loading bar or a price.
-        _back = HostUi.Panel(parent, "HostToast", new Color(0.12f, 0.12f, 0.14f, 0.9f), new Vector2(0.5f, 0f), new Vector2(0f, 100f), new Vector2(580f, 52f), 26f);
+        _back = HostUi.Panel(parent, "HostToast", new Color(0.12f, 0.12f, 0.14f, 0.9f), Bottom, OverGame, new Vector2(580f, 52f), 26f);
         _back.RaycastTarget = false;
         _root = _back.Object;
+        _rect = _root.GetComponent<UIRect>()!;
         _text = HostUi.Label(_root, "HostToastText", string.Empty, 24f, Vector2.Zero, new Vector2(560f, 48f), HostUi.Light);
         _root.SetActive(false);
     }
@@ -37,6 +47,24 @@ internal sealed class ToastView
         _left = Duration;
         SetAlpha(1f);
         _root.SetActive(true);
+    }
+
+    /// <summary>Whether the toast sits at the top edge, clear of a full-screen ad's own texts, or above the banner.</summary>
+    public bool AtTop
+    {
+        get => _rect.AnchorMin == Top;
+        set
+        {
+            var anchor = value ? Top : Bottom;
+            if (_rect.AnchorMin == anchor)
+            {
+                return;
+            }
+
+            _rect.AnchorMin = anchor;
+            _rect.AnchorMax = anchor;
+            _rect.AnchoredPosition = value ? OverFullScreen : OverGame;
+        }
     }
 
     public void Tick(float dt)

@@ -39,6 +39,24 @@ public sealed class StartPopupCoverTests
         }
     }
 
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_mission_line_clears_the_weapon_panel(int width, int height)
+    {
+        var w = PlayWorld.Start(5, s => s.SetInt("accept", 1));
+        w.World.Screen.Resize(width, height);
+        w.Frames(1);
+        var line = w.World.Hierarchy.Find("MissionLine", includeInactive: true)!;
+        var weapon = w.World.Hierarchy.Find("WeaponInfo", includeInactive: true)!;
+        Assert.True(line.ActiveInHierarchy && weapon.ActiveInHierarchy);
+        Assert.False(
+            Overlap(line.GetComponent<UIRect>()!.ScreenRect, weapon.GetComponent<UIRect>()!.ScreenRect),
+            line.GetComponent<UIRect>()!.ScreenRect + " / " + weapon.GetComponent<UIRect>()!.ScreenRect);
+    }
+
     /// <summary>The popup's own rectangle and its key legend's, which hangs below it.</summary>
     private static ScreenRect[] Areas(SceneObject popup) =>
         [popup.GetComponent<UIRect>()!.ScreenRect, popup.Children.First(c => c.Name == "KeyLegend").GetComponent<UIRect>()!.ScreenRect];

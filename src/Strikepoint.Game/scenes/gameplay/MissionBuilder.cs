@@ -74,7 +74,7 @@ public static class MissionBuilder
         }
     }
 
-    /// <summary>A place the player walks into: a trigger with its beacon.</summary>
+    /// <summary>A place the player walks into: a trigger with its beacon, marked as a point of the level.</summary>
     public static MissionTrigger Goal(SceneObject parent, Vector3 at, float radius, string name, bool once, Action reached)
     {
         var o = new SceneObject(parent.World, name, parent) { Layer = Layers.IgnoreRaycast };
@@ -83,6 +83,7 @@ public static class MissionBuilder
         area.IsTrigger = true;
         area.Center = new Vector3(0f, 1f, 0f);
         area.Size = new Vector3(radius * 2f, 2f, radius * 2f);
+        o.AddComponent<Ponit>();
         var trigger = o.AddComponent<MissionTrigger>();
         trigger.once = once;
         trigger.reached = reached;

@@ -16,9 +16,10 @@ public static class MissionHudBuilder
 {
     public static void Build(SceneObject hud, GamePlayRefs refs)
     {
-        var line = U.Panel(hud, "MissionLine", Palette.HudBack, U.Top, new Vector2(0f, -100f), new Vector2(760f, 44f), 12f);
+        // Narrow enough to clear the weapon panel at the top right; a long goal shrinks to fit.
+        var line = U.Panel(hud, "MissionLine", Palette.HudBack, U.Top, new Vector2(0f, -100f), new Vector2(720f, 44f), 12f);
         line.RaycastTarget = false;
-        refs.MissionLine = U.Label(line.Object, "MissionGoal", string.Empty, 22f, U.Center, Vector2.Zero, new Vector2(740f, 38f), Palette.Gold, bold: true);
+        refs.MissionLine = U.Label(line.Object, "MissionGoal", string.Empty, 22f, U.Center, Vector2.Zero, new Vector2(700f, 38f), Palette.Gold, bold: true);
         line.Object.SetActive(false);
         refs.UnderStartPopup.Add(line.Object);
 
@@ -28,7 +29,6 @@ public static class MissionHudBuilder
         U.Picture(timer.Object, "ClockIcon", SpriteNames.Clock, U.Left, new Vector2(24f, 0f), new Vector2(28f, 28f));
         refs.MissionTimer = U.Label(timer.Object, "txtTimer", string.Empty, 30f, U.Right, new Vector2(-46f, 0f), new Vector2(76f, 42f), Palette.Text, bold: true);
         timer.Object.SetActive(false);
-        refs.UnderStartPopup.Add(timer.Object);
 
         var bomb = U.Panel(hud, "BombCountdown", new Color(0.6f, 0.05f, 0.05f, 0.85f), U.TopLeft, new Vector2(305f, -150f), new Vector2(170f, 48f), 12f);
         bomb.RaycastTarget = false;
