@@ -48,6 +48,10 @@ internal static class LevelBriefings
             : world.Tr(Texts.LevelFileFault) + "\n" + entry.Error;
     }
 
+    /// <summary>The level's mission goal for the level map's card ("MISSION: reach the goal in time"); empty without one.</summary>
+    public static string MissionLine(World world, int level) =>
+        LevelTable.Entry(level).Level?.Mission is { } m && MissionTexts.IsNamed(m) ? world.Tr(MissionTexts.GoalKey(m)) : string.Empty;
+
     /// <summary>"Time limit 5:00".</summary>
     public static string TimeLimit(World world, int level)
     {

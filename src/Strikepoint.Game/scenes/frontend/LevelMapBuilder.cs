@@ -87,13 +87,14 @@ internal static class LevelMapBuilder
         return (page, play);
     }
 
-    /// <summary>The selected level's mission object: its number, briefing and time limit.</summary>
+    /// <summary>The selected level's mission object: its number, briefing, the level's mission if it has one, and time limit.</summary>
     private static SceneObject MissionCard(SceneObject page, int level, Color color)
     {
         var card = UiFactory.Panel(page, "Mission" + level.ToString(CultureInfo.InvariantCulture), Palette.PanelLight with { A = 1f }, MissionAnchor, new Vector2(MissionX, 40f), new Vector2(440f, 300f), 16f);
         card.RaycastTarget = false;
         Widgets.Heading(card.Object, "Level", page.Tr(Texts.MapLevel, level.ToString(CultureInfo.InvariantCulture)), UiFactory.Top, new Vector2(0f, -40f), 400f, 36f, color);
         Widgets.Body(card.Object, "Briefing", LevelBriefings.Card(page.World, level), UiFactory.Center, new Vector2(0f, -10f), new Vector2(400f, 150f), 22f, TextAnchor.UpperLeft, Palette.Text);
+        UiFactory.Label(card.Object, "MissionGoal", LevelBriefings.MissionLine(page.World, level), 18f, UiFactory.Bottom, new Vector2(0f, 58f), new Vector2(400f, 24f), Palette.Accent, bold: true);
         UiFactory.Label(card.Object, "Time", LevelBriefings.TimeLimit(page.World, level), 20f, UiFactory.Bottom, new Vector2(0f, 28f), new Vector2(400f, 28f), Palette.Gold);
         card.Object.SetActive(false);
         return card.Object;
