@@ -112,8 +112,10 @@ internal sealed class RawClickWatch : IDisposable
 
     private static bool SelectRawButtons(nint display)
     {
-        int major = 2, minor = 0;
-        if (X11Native.XIQueryVersion(display, ref major, ref minor) != 0)
+        // From XInput 2.1 on, raw events reach the root window even while a client holds a grab,
+        // as the window library does for mouse look; a client that asks for 2.0 misses them then.
+        int major = 2, minor = 2;
+        if (X11Native.XIQueryVersion(display, ref major, ref minor) != 0 || minor < 1)
         {
             return false;
         }
