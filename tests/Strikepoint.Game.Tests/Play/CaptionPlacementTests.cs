@@ -31,36 +31,15 @@ public sealed class CaptionPlacementTests : IDisposable
         for (var i = 0; i < 600 && caption == null; i++)
         {
             w.Frames(1);
-            caption = Drawn(w.World.Hierarchy.Find("Voice9", includeInactive: true)!).FirstOrDefault(o => o.Name == "Caption");
+            caption = HudView.Drawn(w.World.Hierarchy.Find("Voice9", includeInactive: true)!).FirstOrDefault(o => o.Name == "Caption");
         }
 
         Assert.NotNull(caption);
         var r = caption!.GetComponent<UIRect>()!.ScreenRect;
-        var under = Drawn(w.World.Hierarchy.Find("pnGamePlay", includeInactive: true)!)
-            .Where(o => o.GetComponent<Button>() != null && Overlap(r, o.GetComponent<UIRect>()!.ScreenRect))
+        var under = HudView.Drawn(w.World.Hierarchy.Find("pnGamePlay", includeInactive: true)!)
+            .Where(o => o.GetComponent<Button>() != null && HudView.Overlap(r, o.GetComponent<UIRect>()!.ScreenRect))
             .Select(o => o.Name + " " + o.GetComponent<UIRect>()!.ScreenRect)
             .ToList();
         Assert.True(under.Count == 0, "caption " + r + " over " + string.Join(", ", under));
     }
-
-    /// <summary>What the player sees: active and not kept out of view.</summary>
-    private static IEnumerable<SceneObject> Drawn(SceneObject root)
-    {
-        foreach (var child in root.Children)
-        {
-            if (!child.ActiveInHierarchy || CanvasGroup.Hides(child) || child.GetComponent<UIRect>() == null)
-            {
-                continue;
-            }
-
-            yield return child;
-            foreach (var below in Drawn(child))
-            {
-                yield return below;
-            }
-        }
-    }
-
-    private static bool Overlap(ScreenRect a, ScreenRect b) =>
-        a.X + 1f < b.X + b.Width && b.X + 1f < a.X + a.Width && a.Y + 1f < b.Y + b.Height && b.Y + 1f < a.Y + a.Height;
 }

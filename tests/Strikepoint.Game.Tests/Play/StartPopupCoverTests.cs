@@ -24,18 +24,18 @@ public sealed class StartPopupCoverTests
         Assert.True(line.ActiveInHierarchy, "a mission level shows its goal");
         var areas = Areas(popup);
         var through = DrawnPanels(w.World.Hierarchy.Find("pnGamePlay", includeInactive: true)!)
-            .Where(o => areas.Any(a => Overlap(a, o.GetComponent<UIRect>()!.ScreenRect)))
+            .Where(o => areas.Any(a => HudView.Overlap(a, o.GetComponent<UIRect>()!.ScreenRect)))
             .Select(o => o.Name)
             .ToList();
         Assert.Empty(through);
 
         popup.GetComponent<StartBriefing>()!.Close();
         w.Frames(1);
-        Assert.True(Drawn(line), "the mission line comes back when the popup goes");
+        Assert.True(HudView.IsDrawn(line), "the mission line comes back when the popup goes");
         if (level == 1)
         {
             var message = w.World.Hierarchy.Find("Tutorial0", includeInactive: true)!;
-            Assert.True(Drawn(message), "the first training message comes back when the popup goes");
+            Assert.True(HudView.IsDrawn(message), "the first training message comes back when the popup goes");
         }
     }
 
@@ -53,49 +53,15 @@ public sealed class StartPopupCoverTests
         var weapon = w.World.Hierarchy.Find("WeaponInfo", includeInactive: true)!;
         Assert.True(line.ActiveInHierarchy && weapon.ActiveInHierarchy);
         Assert.False(
-            Overlap(line.GetComponent<UIRect>()!.ScreenRect, weapon.GetComponent<UIRect>()!.ScreenRect),
+            HudView.Overlap(line.GetComponent<UIRect>()!.ScreenRect, weapon.GetComponent<UIRect>()!.ScreenRect),
             line.GetComponent<UIRect>()!.ScreenRect + " / " + weapon.GetComponent<UIRect>()!.ScreenRect);
     }
+
+    /// <summary>The HUD's panels the player sees: drawn, with a colour to show and something inside.</summary>
+    private static IEnumerable<SceneObject> DrawnPanels(SceneObject root) =>
+        HudView.Drawn(root).Where(o => o.GetComponent<Image>() is { } image && image.Color.A > 0.01f && o.Children.Count > 0);
 
     /// <summary>The popup's own rectangle and its key legend's, which hangs below it.</summary>
     private static ScreenRect[] Areas(SceneObject popup) =>
         [popup.GetComponent<UIRect>()!.ScreenRect, popup.Children.First(c => c.Name == "KeyLegend").GetComponent<UIRect>()!.ScreenRect];
-
-    /// <summary>The HUD's panels the player sees: active, not kept out of view, and with a colour to show.</summary>
-    private static IEnumerable<SceneObject> DrawnPanels(SceneObject root)
-    {
-        foreach (var child in root.Children)
-        {
-            if (!child.ActiveInHierarchy || CanvasGroup.Hides(child))
-            {
-                continue;
-            }
-
-            if (child.GetComponent<UIRect>() != null && child.GetComponent<Image>() is { } image && image.Color.A > 0.01f && child.Children.Count > 0)
-            {
-                yield return child;
-            }
-
-            foreach (var below in DrawnPanels(child))
-            {
-                yield return below;
-            }
-        }
-    }
-
-    private static bool Drawn(SceneObject o)
-    {
-        for (var p = o; p != null; p = p.Parent)
-        {
-            if (!p.ActiveSelf || CanvasGroup.Hides(p))
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
-
-    private static bool Overlap(ScreenRect a, ScreenRect b) =>
-        a.X + 1f < b.X + b.Width && b.X + 1f < a.X + a.Width && a.Y + 1f < b.Y + b.Height && b.Y + 1f < a.Y + a.Height;
 }
