@@ -43,9 +43,11 @@ public static class VoiceBuilder
         var sound = line.AddComponent<AudioSource>();
         sound.Clip = clip;
 
-        var panel = U.Panel(line, "Caption", new Color(0.06f, 0.07f, 0.09f, 0.94f), U.Bottom, new Vector2(0f, 300f), new Vector2(900f, 64f), 14f);
+        // Two lines wide, in the gap between the phone mode's grenade button and its run button,
+        // under the crosshair and above the health button: a caption covers no control.
+        var panel = U.Panel(line, "Caption", new Color(0.06f, 0.07f, 0.09f, 0.94f), U.Bottom, new Vector2(0f, 290f), new Vector2(560f, 88f), 14f);
         panel.RaycastTarget = false;
-        var text = U.Label(panel.Object, "CaptionText", caption, 24f, U.Center, new Vector2(18f, 0f), new Vector2(820f, 58f), Palette.Text);
+        var text = U.Label(panel.Object, "CaptionText", caption, 24f, U.Center, new Vector2(22f, 0f), new Vector2(480f, 80f), Palette.Text);
         var hint = U.Picture(panel.Object, "Hint", SpriteNames.Info, U.Left, new Vector2(34f, 0f), new Vector2(34f, 34f), Palette.Gold);
         hint.Object.AddComponent<textoffscript>().txt = hint.Object;
 
