@@ -22,4 +22,18 @@ public sealed class WindowInputTableTests
 
         Assert.Empty(duplicates);
     }
+
+    [Fact]
+    public void EveryKeyFromTheQueueOfPressesFindsItsEngineKeyAndOthersNone()
+    {
+        foreach (var (window, engine) in KeyTable.Keys)
+        {
+            Assert.Equal(engine, KeyTable.EngineKey((int)window));
+        }
+
+        Assert.Equal(Key.None, KeyTable.EngineKey(0));
+        Assert.Equal(Key.None, KeyTable.EngineKey(-1));
+        Assert.Equal(Key.None, KeyTable.EngineKey(100_000));
+        Assert.Equal(Key.None, KeyTable.EngineKey((int)Raylib_cs.KeyboardKey.Pause));
+    }
 }

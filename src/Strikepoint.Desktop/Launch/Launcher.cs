@@ -49,6 +49,12 @@ internal static class Launcher
             return ExitCodes.Failed;
         }
 
+        if (!options.Headless)
+        {
+            // The window's fonts and pictures are made while the progress store opens.
+            Rendering.RendererAssets.Preload(Window.AssetLocator.FindAssetsFolder());
+        }
+
         GameSession session;
         try
         {

@@ -60,19 +60,20 @@ internal sealed unsafe class AtlasBuilder
     public ComposedAtlas Compose()
     {
         var (width, height, places) = Pack();
-        var atlas = Raylib.GenImageColor(width, height, new Color((byte)255, (byte)255, (byte)255, (byte)0));
-        var texels = (Color*)atlas.Data;
+        var atlas = MipChain.Allocate(width, height, new Color((byte)255, (byte)255, (byte)255, (byte)0));
+        var texels = (nint)atlas.Data;
         var regions = new Rectangle[_pieces.Count];
         for (var i = 0; i < _pieces.Count; i++)
         {
-            var piece = _pieces[i];
             var (x, y) = places[i];
-            Copy(piece, texels, width, x, y);
-            regions[i] = new Rectangle(x, y, piece.Width, piece.Height);
+            regions[i] = new Rectangle(x, y, _pieces[i].Width, _pieces[i].Height);
         }
 
+        // Pieces never overlap, so they are copied side by side.
+        Parallel.For(0, _pieces.Count, i => Copy(_pieces[i], (Color*)texels, width, places[i].X, places[i].Y));
+
         // Made here rather than by the driver: software GL builds them slowly, and only on the main thread.
-        Raylib.ImageMipmaps(ref atlas);
+        MipChain.Build(atlas);
         _pieces.Clear();
 
         // Plain shapes sample the middle of the white block only, away from its transparent rim.
@@ -166,10 +167,14 @@ internal sealed unsafe class AtlasBuilder
         return true;
     }
 
+    // Fonts and sprites are read on several threads at once and add their pictures as they go.
     private int AddPiece(int width, int height, PieceKind kind, byte[]? data)
     {
-        _pieces.Add(new Piece(width, height, kind, data));
-        return _pieces.Count - 1;
+        lock (_pieces)
+        {
+            _pieces.Add(new Piece(width, height, kind, data));
+            return _pieces.Count - 1;
+        }
     }
 
     private enum PieceKind

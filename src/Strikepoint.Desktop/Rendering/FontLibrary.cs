@@ -34,15 +34,31 @@ internal sealed class FontLibrary : IDisposable
     public FontLibrary(string? fontsFolder, AtlasBuilder atlas)
     {
         var codepoints = Codepoints(fontsFolder);
-        foreach (var path in FontFiles(fontsFolder))
+        var files = FontFiles(fontsFolder);
+
+        // Each file is rasterised on a core of its own; the faces keep the files' order.
+        var loaded = new FontFace?[files.Count];
+        Parallel.For(0, files.Count, i =>
         {
             try
             {
-                _faces.Add(new FontFace(path, BaseSize, codepoints, atlas));
+                loaded[i] = new FontFace(files[i], BaseSize, codepoints, atlas);
             }
             catch (Exception ex) when (ex is InvalidDataException or IOException or UnauthorizedAccessException)
             {
-                _problems.Add((false, $"Font '{Path.GetFileName(path)}' could not be loaded; it is skipped."));
+                loaded[i] = null;
+            }
+        });
+
+        for (var i = 0; i < files.Count; i++)
+        {
+            if (loaded[i] is { } face)
+            {
+                _faces.Add(face);
+            }
+            else
+            {
+                _problems.Add((false, $"Font '{Path.GetFileName(files[i])}' could not be loaded; it is skipped."));
             }
         }
 

@@ -24,17 +24,45 @@ internal sealed class RendererAssets : IDisposable
 
     public PatternImages Patterns { get; }
 
-    /// <summary>Starts making the assets on a worker thread.</summary>
-    public static Task<RendererAssets> StartLoading(string? assetsFolder) =>
-        Task.Run(() => Load(assetsFolder));
+    // Started by the launcher as soon as it knows a window will open, and taken by the window.
+    private static Task<RendererAssets>? _preloading;
+    private static string? _preloadedFolder;
+
+    /// <summary>Starts making the assets on worker threads.</summary>
+    public static Task<RendererAssets> StartLoading(string? assetsFolder)
+    {
+        // The library's file loading reports every file it reads unless told to keep quiet first.
+        Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
+        return Task.Run(() => Load(assetsFolder));
+    }
+
+    /// <summary>Starts making the assets now, for the window that <see cref="TakeOrStart"/> will open.</summary>
+    public static void Preload(string? assetsFolder)
+    {
+        _preloadedFolder = assetsFolder;
+        _preloading = StartLoading(assetsFolder);
+    }
+
+    /// <summary>The preloaded assets if they were started for this folder, else a fresh start.</summary>
+    public static Task<RendererAssets> TakeOrStart(string? assetsFolder)
+    {
+        var preloaded = Interlocked.Exchange(ref _preloading, null);
+        if (preloaded != null && _preloadedFolder == assetsFolder)
+        {
+            return preloaded;
+        }
+
+        preloaded?.ContinueWith(static t => t.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        return StartLoading(assetsFolder);
+    }
 
     public static RendererAssets Load(string? assetsFolder)
     {
-        var patterns = new PatternImages();
+        var patterns = Task.Run(() => new PatternImages());
         var atlas = new AtlasBuilder();
+        var sprites = Task.Run(() => new SpriteTextures(assetsFolder == null ? null : Path.Combine(assetsFolder, "sprites"), atlas));
         var fonts = new FontLibrary(assetsFolder == null ? null : Path.Combine(assetsFolder, "fonts"), atlas);
-        var sprites = new SpriteTextures(assetsFolder == null ? null : Path.Combine(assetsFolder, "sprites"), atlas);
-        return new RendererAssets(fonts, sprites, atlas.Compose(), patterns);
+        return new RendererAssets(fonts, sprites.GetAwaiter().GetResult(), atlas.Compose(), patterns.GetAwaiter().GetResult());
     }
 
     /// <summary>Only for assets that never reached a renderer: a renderer owns what it took.</summary>

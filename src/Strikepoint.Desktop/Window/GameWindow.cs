@@ -57,7 +57,7 @@ internal sealed class GameWindow : IDisposable
 
         // Fonts, pictures and the UI atlas are made while the window opens; only their upload waits for it.
         var assets = AssetLocator.FindAssetsFolder();
-        var loading = RendererAssets.StartLoading(assets);
+        var loading = RendererAssets.TakeOrStart(assets);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(Math.Max(320, options.Width), Math.Max(240, options.Height), Title);
         if (!Raylib.IsWindowReady())

@@ -41,6 +41,16 @@ public static class LevelCatalog
         return OrderedPacks(entries);
     }
 
+    /// <summary>
+    /// How many entries <see cref="Load"/> gives for the folder, without reading a file: the
+    /// highest level number (a gap is an entry too), or one entry saying there are none.
+    /// </summary>
+    public static int CountIn(string? folder)
+    {
+        var files = Numbered(folder);
+        return files.Count == 0 ? 1 : files.Keys.Max();
+    }
+
     /// <summary>"07.json" for level 7.</summary>
     public static string FileName(int number) => number.ToString("00", CultureInfo.InvariantCulture) + Extension;
 

@@ -20,7 +20,10 @@ public static class LevelTable
     /// <summary>The levels whose files read cleanly, in order.</summary>
     public static IReadOnlyList<LevelDefinition> Levels => Playable.Value;
 
-    public static int LevelCount => All.Value.Count;
+    // Counted from the file names alone, so that asking for it (the command line does) reads no level.
+    private static readonly Lazy<int> Count = new(() => LevelCatalog.CountIn(LevelFolder.Find()));
+
+    public static int LevelCount => All.IsValueCreated ? All.Value.Count : Count.Value;
 
     /// <summary>Level 1 to <see cref="LevelCount"/>; a number out of range counts as the nearest end.</summary>
     public static LevelEntry Entry(int number) => All.Value[Math.Clamp(number, 1, LevelCount) - 1];

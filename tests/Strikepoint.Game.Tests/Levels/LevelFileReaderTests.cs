@@ -100,6 +100,7 @@ public sealed class LevelFileReaderTests
             File.WriteAllText(Path.Combine(folder, "notes.json"), "not a level");
             var entries = LevelCatalog.Load(folder, Weapons);
             Assert.Equal(4, entries.Count);
+            Assert.Equal(entries.Count, LevelCatalog.CountIn(folder));
             Assert.True(entries[0].IsPlayable);
             Assert.False(entries[1].IsPlayable);
             Assert.Equal("02.json", entries[1].Error!.File);
@@ -108,6 +109,20 @@ public sealed class LevelFileReaderTests
             Assert.Contains("missing", entries[2].Error!.Reason, StringComparison.Ordinal);
             Assert.True(entries[3].IsPlayable);
             Assert.Equal(LevelPack.RoyaleBattle, entries[3].Pack);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void The_level_count_read_from_the_file_names_alone_matches_an_empty_folder_too()
+    {
+        var folder = Directory.CreateTempSubdirectory("levels").FullName;
+        try
+        {
+            Assert.Equal(LevelCatalog.Load(folder, Weapons).Count, LevelCatalog.CountIn(folder));
         }
         finally
         {
