@@ -30,6 +30,7 @@ public sealed class MainMenuSceneBuilder : ISceneBuilder
 
         // The menu's controller is made first: its start step runs before the consent panel's.
         var ui = new SceneObject(world, "MainMenuUI").AddComponent<MainMenuUI>();
+        ui.Object.AddComponent<MenuBackKey>();
         var money = new SceneObject(world, "DeductionMoney").AddComponent<DeductionMoney>();
         var chest = new SceneObject(world, "DailyReward").AddComponent<DailyReward>();
         var briefing = new SceneObject(world, "MissionUI").AddComponent<MissionUI>();

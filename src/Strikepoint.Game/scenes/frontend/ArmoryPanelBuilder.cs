@@ -108,7 +108,7 @@ internal static class ArmoryPanelBuilder
     {
         var (root, card) = UiFactory.Popup(gunPanel, "MoneyNotEnough", gunPanel.Tr(Texts.NotEnoughTitle), new Vector2(600f, 320f));
         Widgets.Body(card, "Message", gunPanel.Tr(Texts.NotEnoughText), UiFactory.Center, new Vector2(0f, 10f), new Vector2(520f, 90f), 22f, TextAnchor.MiddleCenter, Palette.Text);
-        UiFactory.Button(card, "CloseMoneyNotEnough", gunPanel.Tr(Texts.Close), UiFactory.Bottom, new Vector2(-130f, 50f), new Vector2(220f, 60f), Palette.Muted, money.CloseMoneyNotEnough, 24f);
+        root.GetComponent<PointerPanel>()!.closeButton = UiFactory.Button(card, "CloseMoneyNotEnough", gunPanel.Tr(Texts.Close), UiFactory.Bottom, new Vector2(-130f, 50f), new Vector2(220f, 60f), Palette.Muted, money.CloseMoneyNotEnough, 24f);
         UiFactory.Button(card, "GoToShopPanel", gunPanel.Tr(Texts.GetCoins), UiFactory.Bottom, new Vector2(130f, 50f), new Vector2(220f, 60f), Palette.Accent, money.GoToShopPanel, 24f);
         money.MoneyNotEnough = Widgets.Hidden(root);
     }

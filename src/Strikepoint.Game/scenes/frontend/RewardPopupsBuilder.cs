@@ -23,7 +23,12 @@ internal static class RewardPopupsBuilder
         ui.OneGrenadeGets = Popup(canvas, "OneGrenadeGets", menu.World.Tr(Texts.RewardGrenadeTitle), menu.World.Tr(Texts.RewardGrenadeText), card => Item(card, WalletItem.Grenades));
 
         // Made after the popups so that it lies on top of whichever is open.
-        ui.Backbt = Widgets.Hidden(UiFactory.Button(canvas, "Backbt", menu.World.Tr(Texts.Ok), UiFactory.Center, new Vector2(0f, -118f), new Vector2(240f, 64f), Palette.Accent, ui.backOffromPanel, 28f)).Object;
+        var ok = UiFactory.Button(canvas, "Backbt", menu.World.Tr(Texts.Ok), UiFactory.Center, new Vector2(0f, -118f), new Vector2(240f, 64f), Palette.Accent, ui.backOffromPanel, 28f);
+        ui.Backbt = Widgets.Hidden(ok).Object;
+        foreach (var popup in new[] { ui.ADSNotAvailable, ui.InternetNotConnected, ui.ThousandCoinsGets, ui.OneHealthGets, ui.OneGrenadeGets })
+        {
+            popup.GetComponent<PointerPanel>()!.closeButton = ok;
+        }
     }
 
     private static readonly Vector2 IconPosition = new(0f, 58f);

@@ -52,7 +52,7 @@ internal static class StoreHooksBuilder
         var (layer, card) = UiFactory.Popup(menu.Canvas, "gamecenterLayer", menu.World.Tr(Texts.GameCentreTitle), new Vector2(640f, 340f));
         Widgets.Body(card, "Text", menu.World.Tr(Texts.GameCentreText), UiFactory.Center, new Vector2(0f, 20f), new Vector2(560f, 100f), 24f, TextAnchor.MiddleCenter, Palette.Text);
         kolm.btn2 = UiFactory.Button(card, "btnEnterGameCenter", menu.World.Tr(Texts.Enter), UiFactory.Bottom, new Vector2(-140f, 50f), new Vector2(240f, 60f), Palette.Success, kolm.open, 24f).Object;
-        UiFactory.Button(card, "btnCloseGameCenter", menu.World.Tr(Texts.Close), UiFactory.Bottom, new Vector2(140f, 50f), new Vector2(240f, 60f), Palette.PanelLight, () => layer.SetActive(false), 24f);
+        layer.GetComponent<PointerPanel>()!.closeButton = UiFactory.Button(card, "btnCloseGameCenter", menu.World.Tr(Texts.Close), UiFactory.Bottom, new Vector2(140f, 50f), new Vector2(240f, 60f), Palette.PanelLight, () => layer.SetActive(false), 24f);
         kolm.gamecenterLayer = Widgets.Hidden(layer);
     }
 
