@@ -35,22 +35,31 @@ internal sealed class CanvasRenderer
         _texts = texts;
     }
 
-    /// <summary>Every canvas in draw order.</summary>
-    public void Draw(World world, int screenHeight, RenderStats stats) => Draw(world, screenHeight, stats, CanvasLayers.All);
+    /// <summary>Takes this frame's canvases in draw order; the other calls of the frame use them.</summary>
+    public void BeginFrame(World world)
+    {
+        _canvases.Clear();
+        var tracked = world.Tracked<Canvas>();
+        for (var i = 0; i < tracked.Count; i++)
+        {
+            _canvases.Add(tracked[i]);
+        }
+
+        _canvases.Sort(DrawOrder);
+    }
 
     /// <summary>
     /// The canvases of one layer (below the top one, or the top one alone), in draw order. With a
     /// <paramref name="split"/> graphic the top layer is drawn only up to it and including it
     /// (<paramref name="upToSplit"/>), or only after it.
     /// </summary>
-    public void Draw(World world, int screenHeight, RenderStats stats, CanvasLayers layers, Graphic? split = null, bool upToSplit = false)
+    public void Draw(int screenHeight, RenderStats stats, CanvasLayers layers, Graphic? split = null, bool upToSplit = false)
     {
         _screenHeight = screenHeight;
         _stats = stats;
         _split = split;
         _upToSplit = upToSplit;
         _passedSplit = false;
-        Gather(world);
         var top = _canvases.Count > 0 ? _canvases[^1].SortOrder : 0;
         for (var i = 0; i < _canvases.Count; i++)
         {
@@ -64,9 +73,8 @@ internal sealed class CanvasRenderer
     }
 
     /// <summary>The last plain image over the whole window on the topmost canvas (a host screen's backdrop), or null.</summary>
-    public Image? TopBackdrop(World world, int screenWidth, int screenHeight)
+    public Image? TopBackdrop(int screenWidth, int screenHeight)
     {
-        Gather(world);
         var top = _canvases.Count > 0 ? _canvases[^1] : null;
         return top is { IsActiveAndEnabled: true } ? _opaque.LastBackdrop(top.Object, screenWidth, screenHeight) : null;
     }
@@ -75,9 +83,8 @@ internal sealed class CanvasRenderer
     /// Whether a canvas shows a plain opaque picture over the whole window, so that the 3D scene
     /// beneath it cannot be seen and need not be drawn.
     /// </summary>
-    public bool HidesScene(World world, int screenWidth, int screenHeight)
+    public bool HidesScene(int screenWidth, int screenHeight)
     {
-        Gather(world);
         for (var i = 0; i < _canvases.Count; i++)
         {
             if (_canvases[i].IsActiveAndEnabled && _opaque.Covers(_canvases[i].Object, screenWidth, screenHeight))
@@ -87,18 +94,6 @@ internal sealed class CanvasRenderer
         }
 
         return false;
-    }
-
-    private void Gather(World world)
-    {
-        _canvases.Clear();
-        var tracked = world.Tracked<Canvas>();
-        for (var i = 0; i < tracked.Count; i++)
-        {
-            _canvases.Add(tracked[i]);
-        }
-
-        _canvases.Sort(DrawOrder);
     }
 
     private void DrawTree(SceneObject o, float scale, bool isCanvasRoot)

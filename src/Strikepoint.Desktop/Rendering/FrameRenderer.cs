@@ -52,18 +52,19 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         Stats.Reset();
+        _canvases.BeginFrame(world);
         Raylib.ClearBackground(Color.Black);
         if (world.Services.Get<IFullScreenCover>() is { IsCovering: true })
         {
             // The cover's backdrop and what lies under it are kept with the level; only what stands on it is drawn live.
-            var backdrop = _canvases.TopBackdrop(world, screenWidth, screenHeight);
+            var backdrop = _canvases.TopBackdrop(screenWidth, screenHeight);
             if (!_frozen.IsValid(screenWidth, screenHeight) || backdrop != _frozenBackdrop)
             {
                 _frozen.BeginCapture(screenWidth, screenHeight);
                 DrawGame(world, screenWidth, screenHeight, CanvasLayers.BelowTop);
                 if (backdrop != null)
                 {
-                    _canvases.Draw(world, screenHeight, Stats, CanvasLayers.Top, backdrop, upToSplit: true);
+                    _canvases.Draw(screenHeight, Stats, CanvasLayers.Top, backdrop, upToSplit: true);
                 }
 
                 _frozen.EndCapture();
@@ -72,7 +73,7 @@ internal sealed class FrameRenderer : IDisposable
             }
 
             _frozen.Draw();
-            _canvases.Draw(world, screenHeight, Stats, CanvasLayers.Top, backdrop);
+            _canvases.Draw(screenHeight, Stats, CanvasLayers.Top, backdrop);
         }
         else
         {
@@ -100,12 +101,12 @@ internal sealed class FrameRenderer : IDisposable
 
     private void DrawGame(World world, int screenWidth, int screenHeight, CanvasLayers layers)
     {
-        if (!_canvases.HidesScene(world, screenWidth, screenHeight))
+        if (!_canvases.HidesScene(screenWidth, screenHeight))
         {
             _scene.Draw(world, screenWidth, screenHeight, Stats);
         }
 
-        _canvases.Draw(world, screenHeight, Stats, layers);
+        _canvases.Draw(screenHeight, Stats, layers);
     }
 
     private static void DrawOverlays(World world, int screenWidth, int screenHeight)
