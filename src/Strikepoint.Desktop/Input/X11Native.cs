@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Strikepoint.Desktop.Input;
 
-/// <summary>The few Xlib and XInput 2 calls the click watch needs, on a connection of its own.</summary>
+/// <summary>The few Xlib and XInput 2 calls the click watch (on a connection of its own) and the launcher's display check need.</summary>
 internal static partial class X11Native
 {
     public const int GenericEvent = 35;

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using Strikepoint.Desktop.Input;
 
 namespace Strikepoint.Desktop.Launch;
 
@@ -7,15 +7,14 @@ namespace Strikepoint.Desktop.Launch;
 /// library crashes outright (a segmentation fault) when the server is not there or has no GLX, so
 /// the launcher asks first.
 /// </summary>
-internal static partial class X11Display
+internal static class X11Display
 {
-    private const string Library = "libX11.so.6";
-
     public static X11Answer Ask()
     {
         try
         {
-            var display = XOpenDisplay(IntPtr.Zero);
+            // A null name makes the library read DISPLAY itself, exactly as the window will.
+            var display = X11Native.XOpenDisplay(IntPtr.Zero);
             if (display == IntPtr.Zero)
             {
                 return X11Answer.NoServer;
@@ -23,11 +22,11 @@ internal static partial class X11Display
 
             try
             {
-                return XQueryExtension(display, "GLX", out _, out _, out _) != 0 ? X11Answer.Ready : X11Answer.NoOpenGl;
+                return X11Native.XQueryExtension(display, "GLX", out _, out _, out _) != 0 ? X11Answer.Ready : X11Answer.NoOpenGl;
             }
             finally
             {
-                XCloseDisplay(display);
+                X11Native.XCloseDisplay(display);
             }
         }
         catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
@@ -35,14 +34,4 @@ internal static partial class X11Display
             return X11Answer.Unknown;
         }
     }
-
-    // A null name makes the library read DISPLAY itself, exactly as the window will.
-    [LibraryImport(Library)]
-    private static partial IntPtr XOpenDisplay(IntPtr name);
-
-    [LibraryImport(Library)]
-    private static partial int XCloseDisplay(IntPtr display);
-
-    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int XQueryExtension(IntPtr display, string name, out int majorOpcode, out int firstEvent, out int firstError);
 }
