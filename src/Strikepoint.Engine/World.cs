@@ -161,6 +161,24 @@ public sealed class World
         top.SurvivesSceneLoads = true;
     }
 
+    /// <summary>
+    /// For one of a kind that every scene places and that lives across scene loads: a later copy
+    /// (<paramref name="anotherSurvives"/>) is switched off at once, so that it never starts, draws
+    /// or steps, and goes at the end of the frame; the first is kept through loads. True for the one kept.
+    /// </summary>
+    public bool KeepFirstCopy(SceneObject obj, bool anotherSurvives)
+    {
+        if (anotherSurvives)
+        {
+            obj.SetActive(false);
+            Destroy(obj);
+            return false;
+        }
+
+        DontDestroyOnLoad(obj);
+        return true;
+    }
+
     /// <summary>Calls the public method of that name, with no argument or one string, on the named object's components.</summary>
     public bool SendMessage(string objectName, string method, string? argument = null)
     {

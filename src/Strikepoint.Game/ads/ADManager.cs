@@ -137,16 +137,9 @@ public sealed partial class ADManager : Component
     {
         World.Log.Info("===awake==");
         var first = For(World);
-        if (first != null && first != this)
-        {
-            // A later copy: it must not start, draw or step before it is gone at the end of the frame.
-            Object.SetActive(false);
-            World.Destroy(Object);
-        }
-        else
+        if (World.KeepFirstCopy(Object, anotherSurvives: first != null && first != this))
         {
             _instance = this;
-            World.DontDestroyOnLoad(Object);
         }
 
         isGuoNei = Locale_area != gnhw.EN;

@@ -113,15 +113,9 @@ public sealed class AdsManagers : Component
     protected override void OnCreated()
     {
         var first = For(World);
-        if (first != null && first != this)
-        {
-            Object.SetActive(false);
-            World.Destroy(Object);
-        }
-        else
+        if (World.KeepFirstCopy(Object, anotherSurvives: first != null && first != this))
         {
             Instance = this;
-            World.DontDestroyOnLoad(Object);
         }
 
         var package = Package;

@@ -17,16 +17,10 @@ public sealed class DontDestroyOnLoad : Component
     protected override void OnCreated()
     {
         World.Log.Info("Dont destroy : " + Object.Name);
-        if (created && _survivor != null && !_survivor.IsDestroyed && _survivor.World == World)
+        if (World.KeepFirstCopy(Object, anotherSurvives: created && _survivor != null && !_survivor.IsDestroyed && _survivor.World == World))
         {
-            // A later copy must not run at all before it is gone at the end of the frame.
-            Object.SetActive(false);
-            World.Destroy(Object);
-            return;
+            created = true;
+            _survivor = Object;
         }
-
-        World.DontDestroyOnLoad(Object);
-        created = true;
-        _survivor = Object;
     }
 }

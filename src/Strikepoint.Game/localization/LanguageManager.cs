@@ -89,16 +89,9 @@ public sealed partial class LanguageManager : Component
     protected override void OnCreated()
     {
         var first = For(World);
-        if (first != null && first != this)
-        {
-            // A later copy: it must not start or step before it is gone at the end of the frame.
-            Object.SetActive(false);
-            World.Destroy(Object);
-        }
-        else
+        if (World.KeepFirstCopy(Object, anotherSurvives: first != null && first != this))
         {
             _instance = this;
-            World.DontDestroyOnLoad(Object);
         }
 
         World.Log.Info("==LanguageManager awake==");
