@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Strikepoint.Desktop.Platform;
 using Strikepoint.Engine;
 using Strikepoint.Engine.Input;
 using Strikepoint.Kit.Input;
@@ -29,7 +30,7 @@ internal sealed class WindowInput : IDisposable
     private bool _skipNextDelta;
     private bool _axesHeld;
     private Vector2 _lastPointer = new(float.NaN, float.NaN);
-    private readonly RawClickWatch? _clicks = RawClickWatch.TryOpen();
+    private readonly IClickWatch? _clicks = DesktopPlatform.Current.OpenClickWatch();
 
     public void Update(World world, int screenWidth, int screenHeight)
     {

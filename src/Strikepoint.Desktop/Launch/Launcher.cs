@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Strikepoint.Desktop.Headless;
+using Strikepoint.Desktop.Platform.X11;
 using Strikepoint.Desktop.Scenario;
 using Strikepoint.Desktop.Window;
 using Strikepoint.Engine.Storage;
