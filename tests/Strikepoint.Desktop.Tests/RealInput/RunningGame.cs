@@ -49,21 +49,26 @@ internal sealed class RunningGame : IDisposable
     {
         var dll = RepoPaths.GameDll;
         Assert.True(File.Exists(dll), $"the game is not built at {dll}");
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet");
         start.ArgumentList.Add(dll);
         foreach (var arg in args.Concat(["--data-dir", dataFolder, "--width", $"{WindowWidth}", "--height", $"{WindowHeight}"]))
         {
             start.ArgumentList.Add(arg);
         }
 
+        start.Environment["XDG_STATE_HOME"] = stateFolder;
+        return Start(display, start, Path.Combine(dataFolder, "progress.db"), shots);
+    }
+
+    /// <summary>Starts the game as the command given starts it (window size included) and waits for its window as above.</summary>
+    /// <param name="database">The progress store the game is to write.</param>
+    public static RunningGame Start(VirtualDisplay display, ProcessStartInfo start, string database, string shots)
+    {
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
         start.Environment["DISPLAY"] = display.Name;
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         start.Environment["STRIKEPOINT_AUDIO"] = "off";
-        start.Environment["XDG_STATE_HOME"] = stateFolder;
         var process = Process.Start(start)!;
 
         var input = new XdoTool(display.Name);
@@ -73,7 +78,7 @@ internal sealed class RunningGame : IDisposable
         Assert.Equal((WindowWidth, WindowHeight), (Value("WIDTH"), Value("HEIGHT")));
         var grab = new ScreenGrab(display.Name);
         var (left, top) = grab.Origin((nint)long.Parse(window, CultureInfo.InvariantCulture));
-        var game = new RunningGame(process, grab, input, Path.Combine(dataFolder, "progress.db"), shots, left, top);
+        var game = new RunningGame(process, grab, input, database, shots, left, top);
         input.MoveTo(game.Left + (WindowWidth / 2), game.Top + (WindowHeight / 2));
         input.Run("windowfocus", window);
         return game;
