@@ -1,4 +1,4 @@
-using Strikepoint.Desktop.Bench;
+using Strikepoint.Runner.Bench;
 
 namespace Strikepoint.Desktop.Tests;
 

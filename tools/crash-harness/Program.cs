@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using Strikepoint.Engine.Tests.Storage;
+using Strikepoint.TestSupport;
 
 namespace Strikepoint.CrashHarness;
 

@@ -1,7 +1,8 @@
 using System.CommandLine;
 using System.CommandLine.Help;
 using System.CommandLine.Parsing;
-using Strikepoint.Desktop.Autoplay;
+using Strikepoint.Runner.Autoplay;
+using Strikepoint.Runner.Scenario.Parsing;
 using Strikepoint.Game.Levels;
 
 namespace Strikepoint.Desktop.Launch;
@@ -10,7 +11,7 @@ namespace Strikepoint.Desktop.Launch;
 internal sealed class LaunchCommandLine
 {
     public const int MinWindowSide = 100;
-    public const int MaxWindowSide = 16384;
+    public const int MaxWindowSide = ScriptLimits.MaxWindowSide;
 
     private readonly RootCommand _root = new("Strikepoint: an offline, level-based first-person shooter.");
     private readonly Option<bool> _headless = Flag("--headless", "Run without a window (with --script, the fastest way to play a scenario).");

@@ -1,6 +1,9 @@
 using System.CommandLine;
-using Strikepoint.Desktop.Headless;
-using Strikepoint.Desktop.Scenario;
+using Strikepoint.Runner;
+using Strikepoint.Runner.Autoplay;
+using Strikepoint.Runner.Bench;
+using Strikepoint.Runner.Headless;
+using Strikepoint.Runner.Scenario;
 using Strikepoint.Desktop.Window;
 using Strikepoint.Engine.Storage;
 
@@ -119,9 +122,9 @@ internal static class Launcher
             }
 
             exit = script != null ? ScenarioRun.RunHeadless(world, script, output, options.Frames)
-                : options.Bench ? Bench.BenchRunner.Run(world, headless: true, output, errors)
-                : options.AutoplayLevels != null ? Autoplay.AutoplayRunner.Run(world, options.AutoplayLevels, output)
-                : HeadlessRunner.Run(world, options, output);
+                : options.Bench ? BenchRunner.Run(world, output)
+                : options.AutoplayLevels != null ? AutoplayRunner.Run(world, options.AutoplayLevels, output)
+                : HeadlessRunner.Run(world, options.Scene, options.Frames, output);
         }
 
         session.KeepLog = options.IsScenario && exit != ExitCodes.Ok;

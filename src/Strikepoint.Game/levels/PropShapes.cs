@@ -21,7 +21,11 @@ public static class PropShapes
 
     /// <summary>Whether the level file gives the piece's size; the others have one size only.</summary>
     public static bool IsSized(PropKind kind) => kind is PropKind.Wall or PropKind.Bridge or PropKind.Building or PropKind.Tank
-        or PropKind.Stack or PropKind.Rock or PropKind.Tree or PropKind.Hill or PropKind.Mountain;
+        or PropKind.Stack or PropKind.Rock or PropKind.Tree or PropKind.Hill or PropKind.Mountain
+        || (kind >= PropKind.Rails && kind != PropKind.Bollard);
+
+    /// <summary>Pieces a soldier steps over or down into: their models bring whatever colliders they need.</summary>
+    public static bool HasNoBlock(PropKind kind) => kind is PropKind.Rails or PropKind.Pit;
 
     /// <summary>Scenery stands beyond the boundary and has no collider.</summary>
     public static bool IsScenery(PropKind kind) => kind is PropKind.Hill or PropKind.Mountain;
@@ -45,6 +49,20 @@ public static class PropShapes
         PropKind.Tank => new Vector3(6f, 5f, 6f),
         PropKind.Stack => new Vector3(2f, 18f, 2f),
         PropKind.Hill => new Vector3(60f, 14f, 40f),
+        PropKind.Rails => new Vector3(2.2f, 0.2f, 30f),
+        PropKind.Train => new Vector3(3f, 4f, 36f),
+        PropKind.GantryCrane => new Vector3(22f, 18f, 10f),
+        PropKind.CoolingTower => new Vector3(30f, 45f, 30f),
+        PropKind.RadarMast => new Vector3(4f, 24f, 4f),
+        PropKind.RadioMast => new Vector3(2f, 40f, 2f),
+        PropKind.JunkPile => new Vector3(8f, 3.5f, 8f),
+        PropKind.Pit => new Vector3(20f, 6f, 20f),
+        PropKind.Quay => new Vector3(20f, 1.5f, 4f),
+        PropKind.Bollard => new Vector3(0.5f, 0.8f, 0.5f),
+        PropKind.RoadBridge => new Vector3(8f, 0.6f, 30f),
+        PropKind.House => new Vector3(10f, 6f, 8f),
+        PropKind.Ramp => new Vector3(4f, 2f, 8f),
+        PropKind.Stairs => new Vector3(2f, 3f, 5f),
         _ => new Vector3(80f, 40f, 80f),
     };
 

@@ -1,4 +1,5 @@
-using Strikepoint.Desktop.Autoplay;
+using Strikepoint.Runner;
+using Strikepoint.Runner.Autoplay;
 using Strikepoint.Desktop.Launch;
 using Strikepoint.Kit.Player;
 

@@ -19,7 +19,7 @@ public static class PropBuilder
         }
 
         Model(root, prop, palette, index, scenery: !solid);
-        if (solid && prop.Kind != PropKind.Tower && !PropShapes.IsScenery(prop.Kind))
+        if (solid && prop.Kind != PropKind.Tower && !PropShapes.IsScenery(prop.Kind) && !PropShapes.HasNoBlock(prop.Kind))
         {
             var (center, size) = PropShapes.Solid(prop.Kind, prop.Size);
             ModelParts.Solid(root, center, size);
@@ -80,6 +80,9 @@ public static class PropBuilder
             case PropKind.Hill:
             case PropKind.Mountain:
                 HillModel.Build(root, palette, prop.Size, prop.Kind == PropKind.Mountain);
+                break;
+            default:
+                SetPieceBlockModel.Build(root, palette, prop.Size);
                 break;
         }
     }
