@@ -2,7 +2,8 @@
 # Measures what ahead-of-time compilation (ReadyToRun, as tools/package builds) gains at start:
 # publishes the self-contained linux-x64 build with and without it, then times, interleaved
 # round by round, a headless start to the main menu (60 frames) and a start in the window to
-# its first frame (under Xvfb with software GL unless DISPLAY is set), and prints the medians.
+# its first frame (on an Xvfb display of its own with software GL unless DISPLAY is set), and
+# prints the medians.
 #
 #   tools/bench-startup.sh [ROUNDS]     (default 7)
 set -euo pipefail
@@ -22,10 +23,16 @@ for kind in jit r2r; do
         -p:PublishReadyToRun=$r2r -o "$work/$kind" -nologo -v q -nodeReuse:false >/dev/null
 done
 
-display=()
+# One virtual display for every round, so that its start is not timed.
+xvfb=""
+trap '[ -n "$xvfb" ] && kill "$xvfb"; rm -rf "$work"' EXIT
 if [ -z "${DISPLAY:-}" ]; then
-    display=(xvfb-run -a -s "-screen 0 1600x900x24 -nolisten tcp")
-    export LIBGL_ALWAYS_SOFTWARE=1
+    Xvfb -displayfd 1 -screen 0 1600x900x24 -nolisten tcp >"$work/display" 2>/dev/null &
+    xvfb=$!
+    # Xvfb writes its display number once it takes connections.
+    for _ in $(seq 100); do [ -s "$work/display" ] && break; sleep 0.1; done
+    [ -s "$work/display" ] || { echo "bench-startup: Xvfb did not start" >&2; exit 1; }
+    export DISPLAY=":$(cat "$work/display")" LIBGL_ALWAYS_SOFTWARE=1
 fi
 
 # milliseconds COMMAND...: the wall time of one run.
@@ -46,8 +53,7 @@ for ((i = 0; i < rounds; i++)); do
     for kind in jit r2r; do
         exe="$work/$kind/strikepoint"
         milliseconds "$exe" --headless --scene MainMenu --frames 60 --data-dir "$work/data-$kind" >>"$work/headless-$kind"
-        # The window start includes Xvfb's own start, the same for both.
-        milliseconds "${display[@]}" "$exe" --frames 1 --width 1280 --height 720 --data-dir "$work/data-$kind" >>"$work/window-$kind"
+        milliseconds "$exe" --frames 1 --width 1280 --height 720 --data-dir "$work/data-$kind" >>"$work/window-$kind"
     done
 done
 
