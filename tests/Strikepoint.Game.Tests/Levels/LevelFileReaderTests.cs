@@ -47,6 +47,12 @@ public sealed class LevelFileReaderTests
         { "a coordinate out in space", "\"at\": [4, 0]}", "\"at\": [4, 1e30]}", "props[0].at", true },
         { "ground reaching far away", "\"max\": [10, 10], \"top\": 0", "\"max\": [900, 10], \"top\": 0", "ground[0]", true },
         { "a time limit of nothing", "\"timeLimit\": 300", "\"timeLimit\": 0", "timeLimit", true },
+        { "a hill hanging above the terrain", "\"boundaries\": [", "\"terrain\": [{\"min\": [-100, 10], \"max\": [100, 100], \"top\": -0.6, \"depth\": 2}], \"scenery\": [{\"kind\": \"Hill\", \"at\": [0, 60], \"y\": 3, \"size\": [40, 10, 30]}], \"boundaries\": [", "scenery[0].y", true },
+        { "a hill standing over nothing", "\"boundaries\": [", "\"terrain\": [{\"min\": [-100, 10], \"max\": [100, 100], \"top\": -0.6, \"depth\": 2}], \"scenery\": [{\"kind\": \"Hill\", \"at\": [0, -60], \"y\": -0.6, \"size\": [40, 10, 30]}], \"boundaries\": [", "scenery[0].at", true },
+        { "a backdrop building in the harbour", "\"boundaries\": [", "\"terrain\": [{\"min\": [-100, 10], \"max\": [100, 100], \"top\": -0.6, \"depth\": 2}], \"water\": [{\"min\": [-100, 30], \"max\": [100, 100], \"top\": 0}], \"scenery\": [{\"kind\": \"Building\", \"at\": [0, 60], \"y\": -0.6, \"size\": [20, 15, 10]}], \"boundaries\": [", "scenery[0].at", true },
+        { "a hill reaching inside the level", "\"boundaries\": [", "\"terrain\": [{\"min\": [-100, 10], \"max\": [100, 100], \"top\": -0.6, \"depth\": 2}], \"scenery\": [{\"kind\": \"Hill\", \"at\": [0, 24], \"y\": -0.6, \"size\": [40, 10, 30]}], \"boundaries\": [", "scenery[0]", true },
+        { "a crate standing in the water", "\"boundaries\": [", "\"water\": [{\"min\": [2, -2], \"max\": [6, 2], \"top\": 0.3}], \"boundaries\": [", "props[0].at", true },
+        { "a round passing by the spawn", "\"at\": [0, 6], \"yaw\": 180, \"tier\": \"recruit\", \"area\": {\"min\": [-9, -9], \"max\": [9, 9]}, \"route\": [[-5, 6]]", "\"at\": [8, 6], \"yaw\": 180, \"tier\": \"recruit\", \"area\": {\"min\": [-9, -9], \"max\": [9, 9]}, \"route\": [[-8, -4]]", "enemies[0].at", true },
     };
 
     [Theory]
