@@ -96,7 +96,7 @@ public static class Arsenal
     };
 
     /// <summary>Every entry of the catalogue; the armory shows the ones with a card in this order.</summary>
-    public static IReadOnlyList<WeaponStats> All { get; } = [Rifle, MachineGun, Knife, Pistol, M416, Mp5, Sniper, Grenade];
+    public static IReadOnlyList<WeaponStats> All { get; } = [Rifle, Knife, MachineGun, Pistol, M416, Mp5, Sniper, Grenade];
 
     /// <summary>The weapons the player's weapon holder carries, in the order they are switched through.</summary>
     public static IReadOnlyList<WeaponStats> InHand { get; } = [.. All.Where(w => w.Kind != WeaponKind.Grenade)];
