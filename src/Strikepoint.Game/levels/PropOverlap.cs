@@ -13,7 +13,7 @@ public static class PropOverlap
     public const float Allowance = 0.02f;
 
     /// <summary>Rocks, trees and logs are rounded shapes that may lean into one another; bridges lie on the banks.</summary>
-    public static bool IsChecked(PropKind kind) => kind is not (PropKind.Rock or PropKind.Tree or PropKind.Log or PropKind.Bridge) && !PropShapes.IsScenery(kind);
+    public static bool IsChecked(PropKind kind) => kind is not (PropKind.Rock or PropKind.Tree or PropKind.Log or PropKind.Bridge or PropKind.Rails or PropKind.Pit) && !PropShapes.IsScenery(kind);
 
     public static bool Overlap(PropPlacement a, PropPlacement b)
     {
