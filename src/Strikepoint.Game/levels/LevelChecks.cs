@@ -143,8 +143,7 @@ public static class LevelChecks
         var resting = LevelSurfaces.StandsOnGround(level, p.Position);
         foreach (var prop in level.Props)
         {
-            resting |= MathF.Abs(PropShapes.Top(prop) - p.Position.Y) <= LevelSurfaces.Tolerance
-                && PropShapes.Contains(prop, p.Position - new Vector3(0f, 0.01f, 0f), 0f);
+            resting |= PropParts.RestsOn(prop, p.Position, LevelSurfaces.Tolerance);
         }
 
         if (!resting)
@@ -231,12 +230,12 @@ public static class LevelChecks
     /// </summary>
     private static void Edges(LevelDefinition level, FieldReader f)
     {
-        var bridges = new List<PropPlacement>();
+        var floors = new List<PropPlacement>();
         foreach (var p in level.Props)
         {
-            if (p.Kind == PropKind.Bridge)
+            if (PropParts.IsFloor(p.Kind))
             {
-                bridges.Add(p);
+                floors.Add(p);
             }
         }
 
@@ -250,7 +249,7 @@ public static class LevelChecks
         {
             for (var j = 0; j < h; j++)
             {
-                heights[i, j] = LevelSurfaces.Height(level.Ground, bridges, x0 + i + 0.5f, z0 + j + 0.5f);
+                heights[i, j] = LevelSurfaces.Height(level.Ground, floors, x0 + i + 0.5f, z0 + j + 0.5f);
             }
         }
 
