@@ -27,7 +27,7 @@ internal static class LevelMapBuilder
         var canvas = UiFactory.Canvas(world, "Canvas");
         UiFactory.Panel(canvas, "Background", new Color(0.07f, 0.09f, 0.12f));
         var header = TopBarBuilder.Strip(canvas, "Header", Palette.Panel);
-        UiFactory.Button(header, "btn_back", world.Tr(Texts.Back), UiFactory.TopLeft, new Vector2(105f, -38f), FrontStyle.BackSize, Palette.PanelLight, map.btn_back, 24f);
+        Widgets.BackKey(canvas, UiFactory.Button(header, "btn_back", world.Tr(Texts.Back), UiFactory.TopLeft, new Vector2(105f, -38f), FrontStyle.BackSize, Palette.PanelLight, map.btn_back, 24f));
         Widgets.Heading(header, "Title", world.Tr(Texts.MapTitle), UiFactory.Top, new Vector2(0f, -38f), 500f, 38f);
 
         map.lockSprite = SpriteNames.Lock;
