@@ -24,6 +24,7 @@ internal sealed class LaunchCommandLine
     private readonly Option<string> _adLevel = Value("--ad-level", "0-3", "The ad level the host reports (default 2; 1 for scripts). The EN edition always runs ads at level 3, so this matters only with --region CN or APP.");
     private readonly Option<bool> _offline = Flag("--offline", "Behave as if there were no network.");
     private readonly Option<string> _videoFill = Value("--video-fill", "on|off", "Whether a rewarded video is available (default on).");
+    private readonly Option<bool> _developer = Flag("--developer", "Offer the developer's tools: the ad and store test panel in the settings.");
     private readonly Option<bool> _fullscreen = Flag("--fullscreen", "Open the window full screen.");
     private readonly Option<string> _width = Value("--width", "N", $"Window width in pixels (default {LaunchOptions.DefaultWidth}).");
     private readonly Option<string> _height = Value("--height", "N", $"Window height in pixels (default {LaunchOptions.DefaultHeight}).");
@@ -33,7 +34,7 @@ internal sealed class LaunchCommandLine
 
     public LaunchCommandLine()
     {
-        Option[] all = [_headless, _script, _scene, _frames, _screenshot, _dataDir, _region, _adLevel, _offline, _videoFill, _fullscreen, _width, _height, _seed, _bench, _autoplay];
+        Option[] all = [_headless, _script, _scene, _frames, _screenshot, _dataDir, _region, _adLevel, _offline, _videoFill, _developer, _fullscreen, _width, _height, _seed, _bench, _autoplay];
         foreach (var option in all)
         {
             _root.Add(option);
@@ -66,6 +67,7 @@ internal sealed class LaunchCommandLine
             AdLevel = read.WholeNumber(_adLevel, 0, 3),
             Offline = read.Flag(_offline),
             VideoFill = read.OnOff(_videoFill) ?? true,
+            Developer = read.Flag(_developer),
             Fullscreen = read.Flag(_fullscreen),
             Width = read.WholeNumber(_width, MinWindowSide, MaxWindowSide) ?? LaunchOptions.DefaultWidth,
             Height = read.WholeNumber(_height, MinWindowSide, MaxWindowSide) ?? LaunchOptions.DefaultHeight,

@@ -22,6 +22,7 @@ public static class ServicesSetup
         NetworkReachable = !options.Offline,
         VideoFill = options.VideoFill,
         IsScenario = options.IsScenario,
+        DeveloperTools = options.Developer,
     };
 
     /// <summary>Runs before the game's set-up, so that everything it creates finds its services.</summary>

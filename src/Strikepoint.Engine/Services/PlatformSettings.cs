@@ -32,6 +32,9 @@ public sealed class PlatformSettings
     /// <summary>Whether the ad package has a rewarded video ready.</summary>
     public bool VideoFill { get; set; } = true;
 
+    /// <summary>The developer's tools are offered (the settings' entry to the ad and store test panel); off for players.</summary>
+    public bool DeveloperTools { get; set; }
+
     /// <summary>
     /// The run is a scenario script: stand-ins record calls and show what they would show, but
     /// answer nothing by themselves, open no browser and never suspend the game behind an ad.

@@ -6,12 +6,13 @@ namespace Strikepoint.Runner.Scenario.Parsing;
 internal static class CommandTable
 {
     public const string Commands =
-        "region, zelq, host, network, mediation, clock, store, load, frames, wait, step, place, add, set, activate, deactivate, call, click, drag, key, axis, screenshot, window, log, expect";
+        "region, zelq, developer, host, network, mediation, clock, store, load, frames, wait, step, place, add, set, activate, deactivate, call, click, drag, key, axis, screenshot, window, log, expect";
 
     public static ScenarioCommand Parse(ScriptLine line, ScenarioCatalog catalog) => line.Word(0) switch
     {
         "region" => RegionCommand.Parse(line),
         "zelq" => ZelqCommand.Parse(line),
+        "developer" => DeveloperCommand.Parse(line),
         "host" => Host(line),
         "network" => NetworkCommand.Parse(line),
         "mediation" => Mediation(line),
