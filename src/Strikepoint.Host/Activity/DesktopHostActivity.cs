@@ -192,7 +192,8 @@ internal sealed class DesktopHostActivity : IHostClassBody, IHostObjectBody
 
     private void QuitGame()
     {
-        if (_scripted)
+        // A script that plays the host's screens interactively confirms the exit as a player does.
+        if (_overlay.Scripted)
         {
             return;
         }
