@@ -54,11 +54,11 @@ internal sealed class DesktopHostActivity : IHostClassBody, IHostObjectBody
                 break;
             case "showInsert":
                 Record(method, args, "");
-                _overlay.Interstitial.Show(InterstitialScreen.DefaultCloseSize);
+                _overlay.ShowInterstitial(InterstitialScreen.DefaultCloseSize);
                 break;
             case "showInsertSzie":
                 Record(method, args, "I");
-                _overlay.Interstitial.Show(args.Int(0));
+                _overlay.ShowInterstitial(args.Int(0));
                 break;
             case "FullScreenVideo":
                 Record(method, args, "");

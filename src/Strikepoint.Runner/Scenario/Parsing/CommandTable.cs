@@ -38,12 +38,13 @@ internal static class CommandTable
         _ => throw new ScenarioMalformedException($"unknown command '{line.Word(0)}'; the commands are {Commands}"),
     };
 
-    private static ScenarioCommand Host(ScriptLine line) => line.Keyword(1, "the host action", "ggtype", "fails", "send", "clear", "screens") switch
+    private static ScenarioCommand Host(ScriptLine line) => line.Keyword(1, "the host action", "ggtype", "fails", "send", "clear", "screens", "cap") switch
     {
         "ggtype" => HostAdLevelCommand.ParseLevel(line),
         "fails" => HostAdLevelCommand.ParseFailure(line),
         "send" => HostSendCommand.Parse(line),
         "screens" => HostScreensInteractiveCommand.Parse(line),
+        "cap" => HostCapCommand.Parse(line),
         _ => HostClearCommand.Parse(line),
     };
 
