@@ -36,6 +36,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     // Objects seen by the camera being drawn, grouped by (translucent, shape, detail, pattern): one draw call per group.
     private readonly int[] _groupCounts;
+    private int _drawnTriangles;
     private readonly int[] _groupStarts;
     private MeshRenderer[] _visible = new MeshRenderer[256];
     private Matrix4x4[] _worlds = new Matrix4x4[256];
@@ -151,6 +152,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
             DrawGroups(settings, viewProjection, position, translucentFrom, _groupCounts.Length);
         }
 
+        stats.Triangles += _drawnTriangles;
+        stats.Fog |= isMain && settings.Fog;
+        _drawnTriangles = 0;
         Rlgl.SetCullFace(CullBack);
         Rlgl.DisableDepthTest();
         // The library keeps its own framebuffer size only from start-up; the render size follows resizes.
@@ -264,6 +268,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.EnableVertexArray(mesh.VaoId);
         _instances.Bind(_groupStarts[group]);
         Rlgl.DrawVertexArrayElementsInstanced(0, mesh.TriangleCount * 3, null, _groupCounts[group]);
+        _drawnTriangles += mesh.TriangleCount * _groupCounts[group];
     }
 
     /// <summary>A scale of zero on an axis: nothing to see, and no normal to light it by.</summary>

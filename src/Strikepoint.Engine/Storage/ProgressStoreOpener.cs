@@ -28,18 +28,22 @@ public static class ProgressStoreOpener
             var reason = movedAside == null ? null : "an earlier start found it unreadable and was stopped while moving it aside";
             var orphans = Move(folder, path, () => CorruptStoreMover.MoveOrphansAside(path, now));
             SqliteStoreBackend backend;
+            StoreRepair? repair;
             try
             {
-                backend = OpenBackend(folder, path);
+                backend = OpenBackend(folder, path, now);
+                repair = StoreRepairer.RepairRows(backend);
             }
             catch (StoreFileUnreadableException ex)
             {
                 reason = ex.Reason;
-                movedAside = Move(folder, path, () => CorruptStoreMover.MoveAside(path, now));
-                backend = OpenBackend(folder, path);
+                var aside = Move(folder, path, () => CorruptStoreMover.MoveAside(path, now))!;
+                movedAside = aside;
+                backend = OpenBackend(folder, path, now);
+                repair = StoreRepairer.RestoreWhole(backend, aside, reason);
             }
 
-            return new OpenedStore(new KeyValueStore(backend), folderLock, path, movedAside, reason, orphans);
+            return new OpenedStore(new KeyValueStore(backend), folderLock, path, movedAside, reason, orphans) { Repair = repair };
         }
         catch
         {
@@ -48,11 +52,11 @@ public static class ProgressStoreOpener
         }
     }
 
-    private static SqliteStoreBackend OpenBackend(string folder, string path)
+    private static SqliteStoreBackend OpenBackend(string folder, string path, DateTimeOffset now)
     {
         try
         {
-            return SqliteStoreBackend.Open(path);
+            return SqliteStoreBackend.Open(path, now);
         }
         catch (StoreCommitException ex)
         {

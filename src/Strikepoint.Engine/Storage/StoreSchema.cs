@@ -11,6 +11,9 @@ internal static class StoreSchema
     // Where SQLite keeps the "user version" in the file header, big-endian.
     private const int IdentityOffset = 60;
 
+    /// <summary>The header's application id of a store whose every row carries its check.</summary>
+    public const int CheckedFormat = 0x53504B31;
+
     private static readonly string[] Columns = ["key", "kind", "ival", "fval", "sval"];
 
     // Every SQLite file starts with these 16 bytes.
@@ -156,57 +159,39 @@ internal static class StoreSchema
         command.ExecuteNonQuery();
     }
 
+    /// <param name="checkpointPages">How many pages the log may gather before they are folded into the file.</param>
+    /// <param name="sizeLimitBytes">What the log is cut back to after a fold.</param>
+    public static void LimitLog(SqliteConnection connection, int checkpointPages, long sizeLimitBytes)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = $"PRAGMA wal_autocheckpoint = {checkpointPages}; PRAGMA journal_size_limit = {sizeLimitBytes}";
+        command.ExecuteNonQuery();
+    }
+
     public static void CreateIfMissing(SqliteConnection connection)
     {
         using var command = connection.CreateCommand();
         command.CommandText =
-            "CREATE TABLE IF NOT EXISTS kv (key TEXT NOT NULL PRIMARY KEY, kind INTEGER NOT NULL, ival INTEGER, fval REAL, sval TEXT) WITHOUT ROWID";
+            "CREATE TABLE IF NOT EXISTS kv (key TEXT NOT NULL PRIMARY KEY, kind INTEGER NOT NULL, ival INTEGER, fval REAL, sval TEXT, chk INTEGER) WITHOUT ROWID";
         command.ExecuteNonQuery();
     }
 
-    /// <summary>Every row as a typed value; <paramref name="problem"/> tells of a row no version of the game writes.</summary>
-    public static Dictionary<string, StoredValue> ReadAll(SqliteConnection connection, out string? problem)
+    public static bool HasCheckColumn(SqliteConnection connection)
     {
-        problem = null;
-        var values = new Dictionary<string, StoredValue>(StringComparer.Ordinal);
         using var command = connection.CreateCommand();
-        command.CommandText = "SELECT key, kind, ival, fval, sval FROM kv";
-        using var reader = command.ExecuteReader();
-        while (reader.Read())
-        {
-            if (reader.IsDBNull(0))
-            {
-                problem = "a row has no key";
-                return values;
-            }
+        command.CommandText = "SELECT count(*) FROM pragma_table_info('kv') WHERE name = 'chk'";
+        return (long)command.ExecuteScalar()! > 0;
+    }
 
-            var key = reader.GetString(0);
-            var kind = reader.IsDBNull(1) ? 0 : reader.GetInt64(1);
-            switch (kind)
-            {
-                case (long)StoredKind.Int:
-                    var number = reader.IsDBNull(2) ? long.MinValue : reader.GetInt64(2);
-                    if (number is < int.MinValue or > int.MaxValue)
-                    {
-                        problem = $"the whole number of '{key}' is missing or out of range";
-                        return values;
-                    }
-
-                    values[key] = StoredValue.Of((int)number);
-                    break;
-                case (long)StoredKind.Float:
-                    // SQLite stores NaN as NULL.
-                    values[key] = StoredValue.Of(reader.IsDBNull(3) ? float.NaN : (float)reader.GetDouble(3));
-                    break;
-                case (long)StoredKind.String:
-                    values[key] = new StoredValue(StoredKind.String, 0, 0f, reader.IsDBNull(4) ? null : reader.GetString(4));
-                    break;
-                default:
-                    problem = $"'{key}' has an unknown kind of value ({kind})";
-                    return values;
-            }
-        }
-
-        return values;
+    /// <summary>
+    /// Whether every row of the store carries its check: the header's application id is set in the
+    /// transaction that first writes all rows with checks. Any value but 0 counts, so no single
+    /// damaged bit can make a checked store pass for an old one.
+    /// </summary>
+    public static bool HasCheckedFormat(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA application_id";
+        return Convert.ToInt64(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) != 0;
     }
 }

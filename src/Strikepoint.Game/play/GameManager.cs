@@ -64,10 +64,14 @@ public sealed class GameManager : Component, ILevelSkip
     private FPSWeapon? _grenade;
     private Text? _countdownText;
     private ShownNumber _shownGrenades;
+    private bool _ranOutOfTime;
 
     public bool IsCompleted => isCompleted;
 
     public bool IsOver => isOver;
+
+    /// <summary>The level was lost because a clock ran out: the level's countdown or a mission's own.</summary>
+    public bool RanOutOfTime => _ranOutOfTime || (isOver && time <= 0);
 
     /// <summary>Seconds left on the countdown.</summary>
     public int TimeLeft => time;
@@ -123,6 +127,17 @@ public sealed class GameManager : Component, ILevelSkip
         }
 
         StartRoutine(LossRoutine());
+    }
+
+    /// <summary>Loses the level because a mission's clock ran out (the loss panel says so).</summary>
+    public void TimeUp()
+    {
+        if (!isOver)
+        {
+            _ranOutOfTime = true;
+        }
+
+        GameOver();
     }
 
     public void btn_pause()

@@ -109,7 +109,7 @@ internal sealed class DesktopHostActivity : IHostClassBody, IHostObjectBody
                 break;
             case "exitGame":
                 Record(method, args, "");
-                _overlay.Dialog.Show(_texts["HostExitTitle"], _texts["HostExitBody"], _texts["HostQuit"], QuitGame, _texts["HostCancel"], null);
+                _overlay.Dialog.Show(_texts["HostExitTitle"], ExitBody(), _texts["HostQuit"], QuitGame, _texts["HostCancel"], null);
                 break;
             default:
                 throw new HostBridgeException("NoSuchMethodError: " + ClassName + "." + method);
@@ -133,6 +133,13 @@ internal sealed class DesktopHostActivity : IHostClassBody, IHostObjectBody
             "getLanguageType" => HostTexts.IsChinese(_settings) ? 1 : 2,
             _ => throw new HostBridgeException("NoSuchMethodError: " + ClassName + "." + method),
         };
+    }
+
+    // The dialog tells what quitting costs: saved, or not saved and why, from the store's own state.
+    private string ExitBody()
+    {
+        _world.Store.Flush();
+        return _world.Store.SaveProblem is { } problem ? _texts.Format("HostExitUnsaved", problem) : _texts["HostExitBody"];
     }
 
     /// <summary>Checks the arguments against the method's signature first, so a bad call is refused and not recorded.</summary>

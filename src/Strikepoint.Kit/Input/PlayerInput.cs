@@ -28,6 +28,9 @@ public sealed class PlayerInput : Component
 
     public SceneObject? fireControl;
 
+    /// <summary>The level has taken firing away (its fire control is switched off): no shot of any kind, automatic ones too.</summary>
+    public bool FireTaken => fireControl != null && !fireControl.ActiveSelf;
+
     private static readonly int ActionCount = Enum.GetValues<PlayerAction>().Length;
 
     private readonly Key[] _useKey = new Key[1];
@@ -152,7 +155,7 @@ public sealed class PlayerInput : Component
             _move = Vector2.Zero;
         }
 
-        if (fireControl != null && !fireControl.ActiveSelf)
+        if (FireTaken)
         {
             _held &= ~Bit(PlayerAction.Fire);
             _down &= ~Bit(PlayerAction.Fire);

@@ -131,7 +131,7 @@ internal static class AutoplayRunner
             reason = !gm.IsOver ? "the level did not end"
                 : world.FindComponent<MissionAI>() is { Timer: <= 0, mission: Mission.Mission2 or Mission.Mission4 } ? "the mission timer ran out"
                 : world.Find("pnBlood") != null ? "caught by the bomb's blast"
-                : gm.TimeLeft <= 0 ? string.Create(CultureInfo.InvariantCulture, $"time ran out at ({player.Transform.Position.X:0.0}, {player.Transform.Position.Z:0.0}); still standing: ") + Standing(world)
+                : gm.RanOutOfTime ? string.Create(CultureInfo.InvariantCulture, $"time ran out at ({player.Transform.Position.X:0.0}, {player.Transform.Position.Z:0.0}); still standing: ") + Standing(world)
                 : player.IsDead ? "killed"
                 : InDeathZone(world, player) ? string.Create(CultureInfo.InvariantCulture, $"fell into a death zone at ({player.Transform.Position.X:0.0}, {player.Transform.Position.Y:0.0}, {player.Transform.Position.Z:0.0})")
                 : "the mission failed";

@@ -8,11 +8,11 @@ namespace Strikepoint.Game.Tests.Play;
 public sealed class FeedbackTests
 {
     [Fact]
-    public void While_the_start_popup_is_up_the_enemies_hold_fire_and_after_it_they_may_shoot()
+    public void From_the_start_until_the_start_popup_has_gone_the_enemies_hold_fire_and_after_it_they_may_shoot()
     {
         var w = PlayWorld.Start();
         var ceasefire = w.Find<EnemyCeasefire>();
-        Assert.False(ceasefire.holdFire);
+        Assert.True(ceasefire.holdFire, "before the popup opens too");
 
         w.Seconds(0.6f);
         Assert.True(w.GameManager.StartPopup!.ActiveSelf);

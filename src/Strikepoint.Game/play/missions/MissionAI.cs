@@ -5,6 +5,7 @@ using Strikepoint.Engine.Physics;
 using Strikepoint.Engine.Routines;
 using Strikepoint.Engine.UI;
 using Strikepoint.Kit.Common;
+using Strikepoint.Kit.Minimap;
 
 namespace Strikepoint.Game.Play.Missions;
 
@@ -39,6 +40,11 @@ public sealed class MissionAI : Component
     public SceneObject? explosion;
     public SceneObject? explosionObjects;
     public SceneObject? pnBlood;
+
+    /// <summary>The run's goal, pointed at by the HUD marker and the radar while the level plays.</summary>
+    public Transform? goal;
+    public ObjectiveMarker? marker;
+    public MinimapView? radar;
 
     private readonly List<SceneObject> _found = new();
     private bool _bombStarted;
@@ -98,12 +104,26 @@ public sealed class MissionAI : Component
 
         if (timer <= 0)
         {
-            GameManager.In(World)?.GameOver();
+            GameManager.In(World)?.TimeUp();
         }
     }
 
     protected override void OnStarted()
     {
+        if (goal != null)
+        {
+            if (marker != null)
+            {
+                marker.goal = goal;
+                marker.Object.SetActive(true);
+            }
+
+            if (radar != null)
+            {
+                radar.objective = goal;
+            }
+        }
+
         switch (mission)
         {
             case Mission.Mission2:

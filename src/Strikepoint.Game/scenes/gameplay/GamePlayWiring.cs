@@ -57,7 +57,12 @@ public static class GamePlayWiring
         briefing.brief = refs.StartPopupBrief;
         briefing.levelManager = lm;
         briefing.gameManager = gm;
+        briefing.input = refs.Input;
+        briefing.player = refs.PlayerBody.Transform;
+
+        // Nobody fires or charges from the level's first frame until the briefing has folded away.
         briefing.ceasefire = managers.AddComponent<EnemyCeasefire>();
+        briefing.ceasefire.holdFire = true;
 
         // The level groups are built after this; they add their tutorial panels to the same list.
         briefing.covers = refs.UnderStartPopup;

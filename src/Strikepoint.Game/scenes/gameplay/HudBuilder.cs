@@ -172,6 +172,9 @@ public static class HudBuilder
             view.dots.Add(dot.Rect);
         }
 
+        var goal = U.Picture(map.Object, "ObjectiveDot", SpriteNames.EnemyDot, U.Center, Vector2.Zero, new Vector2(16f, 16f), Palette.Objective);
+        goal.Object.SetActive(false);
+        view.objectiveDot = goal.Rect;
         U.Picture(map.Object, "PlayerArrow", SpriteNames.PlayerArrow, U.Center, Vector2.Zero, new Vector2(18f, 18f), Palette.Gold);
         refs.Minimap = view;
     }
