@@ -24,6 +24,8 @@ public sealed class WeaponCatalogueTests
         {
             Assert.Contains(weapon, Arsenal.InHand);
             Assert.NotNull(weapon.Model);
+            Assert.NotNull(weapon.View);
+            Assert.Contains(weapon.View.Recipe.Parts, p => p.Name == "Grip");
             Assert.False(string.IsNullOrEmpty(weapon.Sound));
         }
 
