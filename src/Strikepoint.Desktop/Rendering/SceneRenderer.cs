@@ -30,6 +30,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly ShapeMeshes _meshes = new();
     private readonly PatternTextures _patterns;
     private readonly LitShader _shader = new();
+    private readonly SceneLights _lights = new();
     private readonly InstanceBuffer _instances = new();
     private readonly FrustumCuller _culler = new();
     private readonly List<EngineCamera> _cameras = new();
@@ -59,6 +60,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
 
         _cameras.Sort(ByDepth);
+        _lights.Gather(world);
         EngineCamera? main = null;
         for (var i = _cameras.Count - 1; i >= 0 && main == null; i--)
         {
@@ -178,7 +180,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
 
         Rlgl.EnableShader(_shader.Shader.Id);
-        _shader.SetView(settings, viewProjection, position, settings.Fog);
+        _shader.SetView(settings, viewProjection, position, settings.Fog, _lights);
         Rlgl.ActiveTextureSlot(0);
         for (var g = from; g < to; g++)
         {

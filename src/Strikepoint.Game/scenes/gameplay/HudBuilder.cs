@@ -75,11 +75,16 @@ public static class HudBuilder
         marker.hitMark = CrossMark(hud, "HitMark", 16f, 6f, Palette.Text);
         marker.killMark = CrossMark(hud, "KillMark", 24f, 9f, Palette.Danger);
 
-        var cue = U.Panel(hud, "DamageCue", Palette.Danger with { A = 0f }, U.Center, new Vector2(0f, 150f), new Vector2(34f, 34f), 17f);
-        cue.RaycastTarget = false;
         var direction = hud.AddComponent<DamageDirectionCue>();
         direction.player = refs.PlayerBody;
-        direction.marker = cue;
+        var arc = U.Group(hud, "DamageCue");
+        direction.segments = new Image[11];
+        for (var i = 0; i < direction.segments.Length; i++)
+        {
+            var piece = U.Panel(arc, "Arc" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), Palette.Danger with { A = 0f }, U.Center, new Vector2(0f, direction.radius), new Vector2(12f, 12f), 6f);
+            piece.RaycastTarget = false;
+            direction.segments[i] = piece;
+        }
     }
 
     /// <summary>Four short ticks at the crosshair's corners, hidden until a hit shows them.</summary>
@@ -101,7 +106,7 @@ public static class HudBuilder
         var bar = U.Panel(hud, "TopBar", Palette.HudBack, U.Top, new Vector2(0f, -40f), new Vector2(360f, 60f), 14f);
         bar.RaycastTarget = false;
         U.Picture(bar.Object, "ClockIcon", SpriteNames.Clock, U.Left, new Vector2(28f, 0f), new Vector2(32f, 32f));
-        var countdown = U.Label(bar.Object, "CountdownTime", "时间: 300", 28f, U.Left, new Vector2(115f, 0f), new Vector2(150f, 44f), Palette.Text, TextAnchor.MiddleLeft, bold: true);
+        var countdown = U.Label(bar.Object, "CountdownTime", bar.Object.Tr(Texts.PlayClockPrefix) + "300", 28f, U.Left, new Vector2(115f, 0f), new Vector2(150f, 44f), Palette.Text, TextAnchor.MiddleLeft, bold: true);
         refs.CountdownTime = countdown.Object;
         U.Picture(bar.Object, "SkullIcon", SpriteNames.Skull, U.Right, new Vector2(-118f, 0f), new Vector2(32f, 32f));
         refs.EnemyCounter = U.Label(bar.Object, "EnemyCount", "0/0", 28f, U.Right, new Vector2(-52f, 0f), new Vector2(96f, 44f), Palette.Gold, TextAnchor.MiddleLeft, bold: true);
