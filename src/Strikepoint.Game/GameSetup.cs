@@ -2,6 +2,7 @@ using Strikepoint.Engine;
 using Strikepoint.Engine.Scenes;
 using Strikepoint.Game.Progress;
 using Strikepoint.Game.Frontend;
+using Strikepoint.Game.Levels;
 
 namespace Strikepoint.Game;
 
@@ -14,6 +15,11 @@ public static class GameSetup
     public static void Prepare(World world)
     {
         Preferences.Bind(world.Store);
+        foreach (var stray in LevelTable.Strays)
+        {
+            world.Log.Warning("Level file " + stray);
+        }
+
         foreach (var type in typeof(GameSetup).Assembly.GetTypes())
         {
             if (type.IsClass && !type.IsAbstract && typeof(ISceneBuilder).IsAssignableFrom(type) && type.GetConstructor(Type.EmptyTypes) != null)

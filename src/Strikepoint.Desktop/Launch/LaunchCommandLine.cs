@@ -29,11 +29,12 @@ internal sealed class LaunchCommandLine
     private readonly Option<string> _height = Value("--height", "N", $"Window height in pixels (default {LaunchOptions.DefaultHeight}).");
     private readonly Option<string> _seed = Value("--seed", "N", "Seed of the game's random draws (default 1).");
     private readonly Option<bool> _bench = Flag("--bench", "Print frame-time figures for a scripted run of each scene, then exit.");
+    private readonly Option<string> _benchCase = Value("--bench-case", "CASE", "Bench one case only: a scene name, GamePlay:LEVEL, or GamePlay:LEVEL:interstitial or :crowd (the \"scene\", \"level\" and \"cover\" of a --bench line).");
     private readonly Option<string> _autoplay = Value("--autoplay", "LEVELS", $"With --headless: a bot plays these levels (1-{LevelTable.LevelCount}, or a list such as 1,5,12-14) through the keys and mouse, prints a line per level and a summary, and exits 1 if it lost one.");
 
     public LaunchCommandLine()
     {
-        Option[] all = [_headless, _script, _scene, _frames, _screenshot, _dataDir, _region, _adLevel, _offline, _videoFill, _fullscreen, _width, _height, _seed, _bench, _autoplay];
+        Option[] all = [_headless, _script, _scene, _frames, _screenshot, _dataDir, _region, _adLevel, _offline, _videoFill, _fullscreen, _width, _height, _seed, _bench, _benchCase, _autoplay];
         foreach (var option in all)
         {
             _root.Add(option);
@@ -71,6 +72,7 @@ internal sealed class LaunchCommandLine
             Height = read.WholeNumber(_height, MinWindowSide, MaxWindowSide) ?? LaunchOptions.DefaultHeight,
             Seed = read.WholeNumber(_seed, int.MinValue, int.MaxValue) ?? 1,
             Bench = read.Flag(_bench),
+            BenchCase = read.Text(_benchCase, Expected(_benchCase.Name)),
         };
 
         if (read.Error != null)
@@ -112,6 +114,7 @@ internal sealed class LaunchCommandLine
         "--video-fill" => "on or off",
         "--width" or "--height" => OptionValues.DescribeRange(MinWindowSide, MaxWindowSide),
         "--seed" => OptionValues.DescribeRange(int.MinValue, int.MaxValue),
+        "--bench-case" => "a scene name or GamePlay:LEVEL[:interstitial|:crowd]",
         "--autoplay" => $"levels from 1 to {LevelTable.LevelCount}, such as 1-{LevelTable.LevelCount} or 1,5,12-14",
         _ => "a value",
     };
@@ -121,6 +124,11 @@ internal sealed class LaunchCommandLine
         if (options.IsScenario && options.Scene != null)
         {
             return "--scene: not used with --script; load the scene in the script (load NAME).";
+        }
+
+        if (options.BenchCase != null && !options.Bench)
+        {
+            return "--bench-case: add --bench; the case picks one of the bench's runs.";
         }
 
         if (options.Bench && options.IsScenario)

@@ -38,6 +38,9 @@ public sealed record LaunchOptions
 
     public bool Bench { get; init; }
 
+    /// <summary>The one bench case to run (--bench-case); null runs them all.</summary>
+    public string? BenchCase { get; init; }
+
     /// <summary>The levels the bot plays (--autoplay), in order; null for a normal run.</summary>
     public IReadOnlyList<int>? AutoplayLevels { get; init; }
 

@@ -122,7 +122,7 @@ internal static class Launcher
             }
 
             exit = script != null ? ScenarioRun.RunHeadless(world, script, output, options.Frames)
-                : options.Bench ? BenchRunner.Run(world, output)
+                : options.Bench ? BenchRunner.Run(world, output, errors, options.BenchCase)
                 : options.AutoplayLevels != null ? AutoplayRunner.Run(world, options.AutoplayLevels, output)
                 : HeadlessRunner.Run(world, options.Scene, options.Frames, output);
         }

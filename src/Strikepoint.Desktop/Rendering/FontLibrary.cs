@@ -38,6 +38,7 @@ internal sealed class FontLibrary : IDisposable
 
         // Each file is rasterised on a core of its own; the faces keep the files' order.
         var loaded = new FontFace?[files.Count];
+        var why = new string?[files.Count];
         Parallel.For(0, files.Count, i =>
         {
             try
@@ -47,6 +48,7 @@ internal sealed class FontLibrary : IDisposable
             catch (Exception ex) when (ex is InvalidDataException or IOException or UnauthorizedAccessException)
             {
                 loaded[i] = null;
+                why[i] = ex.Message;
             }
         });
 
@@ -58,7 +60,7 @@ internal sealed class FontLibrary : IDisposable
             }
             else
             {
-                _problems.Add((false, $"Font '{Path.GetFileName(files[i])}' could not be loaded; it is skipped."));
+                _problems.Add((false, $"Font '{Path.GetFileName(files[i])}' could not be loaded ({why[i]}); it is skipped and the other fonts draw its texts."));
             }
         }
 

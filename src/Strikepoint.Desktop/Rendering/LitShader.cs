@@ -60,6 +60,9 @@ internal sealed class LitShader : IDisposable
         uniform vec3 fogColor;
         uniform float fogDensity;
         out vec4 finalColor;
+
+        """ + LightUniforms.Declarations + """
+
         void main()
         {
             vec4 base = surfaceColor;
@@ -72,8 +75,9 @@ internal sealed class LitShader : IDisposable
             vec3 colour = base.rgb;
             if (surface.x < 0.5)
             {
-                float lambert = max(dot(normalize(worldNormal), -sunDirection), 0.0);
-                colour *= ambient + (sunColor * lambert);
+                vec3 normal = normalize(worldNormal);
+                float lambert = max(dot(normal, -sunDirection), 0.0);
+                colour *= ambient + (sunColor * lambert) + pointLights(worldPosition, normal);
             }
             if (fogDensity > 0.0)
             {
@@ -91,6 +95,7 @@ internal sealed class LitShader : IDisposable
     private readonly int _viewPosition;
     private readonly int _fogColor;
     private readonly int _fogDensity;
+    private readonly LightUniforms _lights;
 
     public LitShader()
     {
@@ -107,12 +112,13 @@ internal sealed class LitShader : IDisposable
         _viewPosition = Raylib.GetShaderLocation(Shader, "viewPosition");
         _fogColor = Raylib.GetShaderLocation(Shader, "fogColor");
         _fogDensity = Raylib.GetShaderLocation(Shader, "fogDensity");
+        _lights = new LightUniforms(Shader);
     }
 
     public Shader Shader { get; private set; }
 
     /// <summary>Sets what is the same for every object seen by one camera (the shader must be enabled).</summary>
-    public void SetView(RenderSettings settings, Matrix4x4 viewProjection, Vector3 viewPosition, bool fog)
+    public void SetView(RenderSettings settings, Matrix4x4 viewProjection, Vector3 viewPosition, bool fog, SceneLights lights)
     {
         var sun = settings.SunDirection;
         sun = sun.LengthSquared() > 1e-8f ? Vector3.Normalize(sun) : -Vector3.UnitY;
@@ -124,6 +130,7 @@ internal sealed class LitShader : IDisposable
         SetVector(_ambient, Rgb(settings.Ambient));
         SetVector(_viewPosition, viewPosition);
         SetVector(_fogColor, Rgb(settings.FogColor));
+        _lights.Set(lights);
         var density = fog ? Math.Max(0f, settings.FogDensity) : 0f;
         unsafe
         {

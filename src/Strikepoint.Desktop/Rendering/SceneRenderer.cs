@@ -30,12 +30,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly ShapeMeshes _meshes = new();
     private readonly PatternTextures _patterns;
     private readonly LitShader _shader = new();
+    private readonly SceneLights _lights = new();
     private readonly InstanceBuffer _instances = new();
     private readonly FrustumCuller _culler = new();
     private readonly List<EngineCamera> _cameras = new();
 
     // Objects seen by the camera being drawn, grouped by (translucent, shape, detail, pattern): one draw call per group.
     private readonly int[] _groupCounts;
+    private int _drawnTriangles;
     private readonly int[] _groupStarts;
     private MeshRenderer[] _visible = new MeshRenderer[256];
     private Matrix4x4[] _worlds = new Matrix4x4[256];
@@ -58,6 +60,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
 
         _cameras.Sort(ByDepth);
+        _lights.Gather(world);
         EngineCamera? main = null;
         for (var i = _cameras.Count - 1; i >= 0 && main == null; i--)
         {
@@ -151,6 +154,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
             DrawGroups(settings, viewProjection, position, translucentFrom, _groupCounts.Length);
         }
 
+        stats.Triangles += _drawnTriangles;
+        stats.Fog |= isMain && settings.Fog;
+        _drawnTriangles = 0;
         Rlgl.SetCullFace(CullBack);
         Rlgl.DisableDepthTest();
         // The library keeps its own framebuffer size only from start-up; the render size follows resizes.
@@ -174,7 +180,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
 
         Rlgl.EnableShader(_shader.Shader.Id);
-        _shader.SetView(settings, viewProjection, position, settings.Fog);
+        _shader.SetView(settings, viewProjection, position, settings.Fog, _lights);
         Rlgl.ActiveTextureSlot(0);
         for (var g = from; g < to; g++)
         {
@@ -264,6 +270,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.EnableVertexArray(mesh.VaoId);
         _instances.Bind(_groupStarts[group]);
         Rlgl.DrawVertexArrayElementsInstanced(0, mesh.TriangleCount * 3, null, _groupCounts[group]);
+        _drawnTriangles += mesh.TriangleCount * _groupCounts[group];
     }
 
     /// <summary>A scale of zero on an axis: nothing to see, and no normal to light it by.</summary>

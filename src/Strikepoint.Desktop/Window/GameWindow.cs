@@ -4,6 +4,7 @@ using Raylib_cs;
 using Strikepoint.Desktop.Audio;
 using Strikepoint.Desktop.Input;
 using Strikepoint.Desktop.Launch;
+using Strikepoint.Desktop.Platform;
 using Strikepoint.Desktop.Rendering;
 using Strikepoint.Engine;
 using Strikepoint.Engine.Services;
@@ -59,6 +60,7 @@ internal sealed class GameWindow : IDisposable
         var assets = AssetLocator.FindAssetsFolder();
         var loading = RendererAssets.TakeOrStart(assets);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        NativeHeap.KeepFreedMemory();
         Raylib.InitWindow(Math.Max(320, options.Width), Math.Max(240, options.Height), Title);
         if (!Raylib.IsWindowReady())
         {

@@ -9,7 +9,14 @@ internal sealed class WindowBench(GameWindow window) : IBenchWindow
 
     public double? FirstFrameMilliseconds => window.FirstFrameMilliseconds;
 
-    public (int Objects, int Texts) LastFrameCounts => (window.Stats.Objects, window.Stats.Texts);
+    public BenchFrameCounts LastFrameCounts
+    {
+        get
+        {
+            var s = window.Stats;
+            return new BenchFrameCounts(s.Objects, s.Texts, s.Triangles, s.Panels, s.ShadowCasters, s.Shadows, s.Textures, s.Viewmodel, s.Fog);
+        }
+    }
 
     public void PlayFrame(float seconds, bool suspendBehindCover) => window.PlayFrame(seconds, suspendBehindCover: suspendBehindCover);
 }

@@ -28,7 +28,7 @@ internal static class WindowRunner
         {
             if (options.Bench)
             {
-                return BenchRunner.RunInWindow(world, new WindowBench(window), output, errors);
+                return BenchRunner.RunInWindow(world, new WindowBench(window), output, errors, options.BenchCase);
             }
 
             return script != null ? PlayScript(world, window, options, script, output) : Play(world, window, options);

@@ -19,12 +19,14 @@ public static class LevelFileReader
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
+        Converters = { new FiniteNumberConverter() },
     };
 
     public static LevelDefinition Read(string file, int number, string text, IReadOnlyCollection<string> weapons)
     {
         var f = new FieldReader(file, text);
         var data = Parse(file, text);
+        LevelFileLimits.Check(f, data);
         var pack = f.Choice<LevelPack>(data.Pack, "pack");
         var timeLimit = data.TimeLimit ?? throw f.Fail("timeLimit", "missing");
         if (timeLimit < 1 || timeLimit > LongestTimeLimit)

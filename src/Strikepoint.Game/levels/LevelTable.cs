@@ -17,6 +17,11 @@ public static class LevelTable
 
     public static IReadOnlyList<LevelEntry> Entries => All.Value;
 
+    /// <summary>Numbered files of the level folder that are not levels, each with why it is ignored.</summary>
+    public static IReadOnlyList<LevelFileError> Strays => StrayFiles.Value;
+
+    private static readonly Lazy<IReadOnlyList<LevelFileError>> StrayFiles = new(() => LevelCatalog.Strays(LevelFolder.Find()));
+
     /// <summary>The levels whose files read cleanly, in order.</summary>
     public static IReadOnlyList<LevelDefinition> Levels => Playable.Value;
 

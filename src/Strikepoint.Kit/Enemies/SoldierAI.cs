@@ -257,7 +257,7 @@ public sealed class SoldierAI : Component, IDamageable
         ShotHit?.Invoke(this, hit);
         if (hit.Object.Layer != KitLayers.Player)
         {
-            _effects?.HitMark(hit.Point, hit.Normal, false);
+            _effects?.Impact(hit, direction);
         }
     }
 

@@ -11,7 +11,7 @@ internal static class BenchLine
     /// <paramref name="active"/> is the scene on screen at the end when the game moved on from
     /// the one asked for (e.g. a splash that opens the menu); it is then added as "active".
     /// </summary>
-    public static string Format(string scene, FrameTimes times, double allocatedBytesPerFrame, int objects, int texts, string? active = null, BenchWhere? where = null)
+    public static string Format(string scene, FrameTimes times, double allocatedBytesPerFrame, BenchFrameCounts counts, string? active = null, BenchWhere? where = null)
     {
         var b = new StringBuilder(200);
         b.Append("{\"scene\":\"").Append(Escape(scene)).Append('"');
@@ -32,13 +32,26 @@ internal static class BenchLine
         Number(b, "p99_ms", times.Percentile(99), 3);
         Number(b, "fps", times.FramesPerSecond, 1);
         Number(b, "alloc_bytes_per_frame", allocatedBytesPerFrame, 1);
-        b.Append(",\"objects\":").Append(objects.ToString(CultureInfo.InvariantCulture));
-        b.Append(",\"texts\":").Append(texts.ToString(CultureInfo.InvariantCulture));
+        Count(b, "objects", counts.Objects);
+        Count(b, "texts", counts.Texts);
+        Count(b, "triangles", counts.Triangles);
+        Count(b, "panels", counts.Panels);
+        Count(b, "shadow_casters", counts.ShadowCasters);
+        Flag(b, "shadows", counts.Shadows);
+        Flag(b, "textures", counts.Textures);
+        Flag(b, "viewmodel", counts.Viewmodel);
+        Flag(b, "fog", counts.Fog);
         return b.Append('}').ToString();
     }
 
     private static void Number(StringBuilder b, string name, double value, int decimals) =>
         b.Append(",\"").Append(name).Append("\":").Append(Math.Round(value, decimals).ToString(CultureInfo.InvariantCulture));
+
+    private static void Count(StringBuilder b, string name, int value) =>
+        b.Append(",\"").Append(name).Append("\":").Append(value.ToString(CultureInfo.InvariantCulture));
+
+    private static void Flag(StringBuilder b, string name, bool value) =>
+        b.Append(",\"").Append(name).Append("\":").Append(value ? "true" : "false");
 
     private static string Escape(string s)
     {

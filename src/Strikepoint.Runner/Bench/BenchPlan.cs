@@ -56,6 +56,29 @@ internal static class BenchPlan
         return cases;
     }
 
+    /// <summary>
+    /// Keeps the one case <paramref name="only"/> names (see <see cref="BenchCase.Key"/>), or all
+    /// of them when it is null; false with a problem naming the cases there are when none matches.
+    /// </summary>
+    public static bool TrySelect(List<BenchCase> cases, string? only, out List<BenchCase> selected, out string? problem)
+    {
+        problem = null;
+        selected = cases;
+        if (only == null)
+        {
+            return true;
+        }
+
+        selected = cases.FindAll(c => string.Equals(c.Key, only, StringComparison.OrdinalIgnoreCase));
+        if (selected.Count > 0)
+        {
+            return true;
+        }
+
+        problem = "--bench-case: no case " + only + "; the cases are " + string.Join(", ", cases.ConvertAll(c => c.Key)) + ".";
+        return false;
+    }
+
     /// <summary>The level with the most enemies in each pack (the later one on a tie).</summary>
     public static List<int> BusiestLevels()
     {

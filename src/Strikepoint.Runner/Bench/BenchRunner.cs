@@ -23,16 +23,24 @@ public static class BenchRunner
     public const int MeasuredFrames = 300;
     public const float FrameStep = 1f / 60f;
 
-    // A scene that takes longer than this to build is measured as it stands; likewise a cover that does not come.
+    // A scene that takes longer than this to build is measured as it stands; likewise a cover that does not come
+    // and a start popup that does not fold.
     private const int MaxLoadFrames = 600;
     private const int MaxCoverWaitFrames = 600;
+    private const int MaxFoldFrames = 600;
 
     /// <summary>Runs the bench without a window (<see cref="RunInWindow"/> measures in one).</summary>
-    public static int Run(World world, TextWriter output)
+    public static int Run(World world, TextWriter output, TextWriter errors, string? only = null)
     {
-        foreach (var benchCase in BenchPlan.Cases(world, withCovers: false))
+        if (!BenchPlan.TrySelect(BenchPlan.Cases(world, withCovers: false), only, out var cases, out var problem))
         {
-            var line = Measure(world, benchCase, () => world.Step(FrameStep), () => (DrawCounts.MeshObjects(world), DrawCounts.Texts(world)));
+            errors.WriteLine(problem);
+            return ExitCodes.Usage;
+        }
+
+        foreach (var benchCase in cases)
+        {
+            var line = Measure(world, benchCase, () => world.Step(FrameStep), () => new BenchFrameCounts(DrawCounts.MeshObjects(world), DrawCounts.Texts(world)));
             output.WriteLine(line);
         }
 
@@ -40,9 +48,15 @@ public static class BenchRunner
         return ExitCodes.Ok;
     }
 
-    public static int RunInWindow(World world, IBenchWindow window, TextWriter output, TextWriter errors)
+    public static int RunInWindow(World world, IBenchWindow window, TextWriter output, TextWriter errors, string? only = null)
     {
-        foreach (var benchCase in BenchPlan.Cases(world, withCovers: true))
+        if (!BenchPlan.TrySelect(BenchPlan.Cases(world, withCovers: true), only, out var cases, out var problem))
+        {
+            errors.WriteLine(problem);
+            return ExitCodes.Usage;
+        }
+
+        foreach (var benchCase in cases)
         {
             if (window.CloseRequested)
             {
@@ -64,7 +78,7 @@ public static class BenchRunner
         return ExitCodes.Ok;
     }
 
-    private static string Measure(World world, BenchCase benchCase, Action frame, Func<(int Objects, int Texts)> counts)
+    private static string Measure(World world, BenchCase benchCase, Action frame, Func<BenchFrameCounts> counts)
     {
         if (benchCase.Level is { } level)
         {
@@ -79,15 +93,28 @@ public static class BenchRunner
 
         var covered = benchCase.Cover == BenchCover.Interstitial;
         var cover = world.Services.Get<IFullScreenCover>();
-        Action played = covered ? frame : () =>
+
+        // The bench's own work (closing host screens, folding the start popup) runs between
+        // frames, never inside a timed one.
+        void BetweenFrames()
         {
-            HostCoverCloser.CloseAll(world);
-            frame();
-        };
+            if (!covered)
+            {
+                HostCoverCloser.CloseAll(world);
+            }
+        }
 
         for (var i = 0; i < WarmUpFrames; i++)
         {
-            played();
+            BetweenFrames();
+            frame();
+        }
+
+        // A level is timed as it is played: the start popup and its key legend gone, the enemies awake.
+        for (var i = 0; !covered && benchCase.Level != null && i < MaxFoldFrames && StartPopupFolder.Fold(world); i++)
+        {
+            BetweenFrames();
+            frame();
         }
 
         if (benchCase.Cover == BenchCover.Crowd && BenchCrowd.Fill(world) > 0)
@@ -95,7 +122,8 @@ public static class BenchRunner
             // The newcomers start, settle on the ground and take their first look at the player.
             for (var i = 0; i < WarmUpFrames; i++)
             {
-                played();
+                BetweenFrames();
+                frame();
             }
         }
 
@@ -109,14 +137,14 @@ public static class BenchRunner
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < MeasuredFrames; i++)
         {
+            BetweenFrames();
             var start = Stopwatch.GetTimestamp();
-            played();
+            frame();
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
 
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        var (objects, texts) = counts();
         var where = benchCase.Level is { } n ? new BenchWhere(n, shown ? benchCase.CoverName : benchCase.CoverName + " (not shown)") : null;
-        return BenchLine.Format(benchCase.Scene, times, allocated / (double)MeasuredFrames, objects, texts, world.Scenes.ActiveScene, where);
+        return BenchLine.Format(benchCase.Scene, times, allocated / (double)MeasuredFrames, counts(), world.Scenes.ActiveScene, where);
     }
 }

@@ -8,8 +8,8 @@ public interface IBenchWindow
     /// <summary>Milliseconds from the process start to the first frame shown; null before it.</summary>
     double? FirstFrameMilliseconds { get; }
 
-    /// <summary>Mesh objects and texts the last frame drew.</summary>
-    (int Objects, int Texts) LastFrameCounts { get; }
+    /// <summary>What the last frame drew.</summary>
+    BenchFrameCounts LastFrameCounts { get; }
 
     /// <summary>Steps, draws and shows one frame; with <paramref name="suspendBehindCover"/> the level waits behind a cover.</summary>
     void PlayFrame(float seconds, bool suspendBehindCover);

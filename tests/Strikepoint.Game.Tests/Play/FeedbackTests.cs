@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Reflection;
+using Strikepoint.Engine.UI;
 using Strikepoint.Game.Play;
 using Strikepoint.Kit.Enemies;
 
@@ -87,16 +88,21 @@ public sealed class FeedbackTests
         var w = PlayWorld.Start();
         var cue = w.Find<DamageDirectionCue>();
         w.Frames(1);
-        Assert.Equal(0f, cue.marker!.Color.A);
+        Assert.All(cue.segments, s => Assert.Equal(0f, s.Color.A));
 
         var player = w.Player;
         player.NoteHitFrom(player.Transform.Position + (player.Transform.Right * 5f));
         w.Frames(1);
-        Assert.True(cue.marker.Color.A > 0.9f);
+        Assert.True(cue.Strength > 0.9f);
         Assert.InRange(cue.Bearing, 80f, 100f);
 
+        // The arc lies on the right of the ring, brightest in its middle.
+        var middle = cue.segments[cue.segments.Length / 2];
+        Assert.True(middle.Object.GetComponent<UIRect>()!.AnchoredPosition.X > cue.radius * 0.95f);
+        Assert.True(middle.Color.A > cue.segments[0].Color.A);
+
         w.Seconds(1.5f);
-        Assert.Equal(0f, cue.marker.Color.A);
+        Assert.All(cue.segments, s => Assert.Equal(0f, s.Color.A));
     }
 
     [Fact]

@@ -24,6 +24,7 @@ public static class Arsenal
         Magazine = 30, Reserve = 90, Range = 80f, Damage = 25f, FireRate = 0.11f, Automatic = true, Spread = 1.4f, Recoil = 1.1f, Reload = 1.9f, ZoomFov = 45f,
         Sound = "shot_rifle",
         Model = new(Barrel: 0.3f, Body: 0.4f, Wood, Dark, Stock: true, Scope: false),
+        View = new(DisplayModels.Ak47, 0.42f),
     };
 
     public static readonly WeaponStats Knife = new()
@@ -32,6 +33,7 @@ public static class Arsenal
         Range = 2.2f, Damage = 55f, FireRate = 0.55f, ZoomFov = 60f,
         Sound = "knife",
         Model = new(Barrel: 0f, Body: 0f, Black, Dark, Stock: false, Scope: false, Blade: true),
+        View = new(HeldRecipes.Knife, 1f),
     };
 
     public static readonly WeaponStats Pistol = new()
@@ -40,6 +42,7 @@ public static class Arsenal
         Magazine = 12, Reserve = 48, Range = 50f, Damage = 30f, FireRate = 0.22f, Spread = 1f, Recoil = 1.6f, Reload = 1.4f, ZoomFov = 50f,
         Sound = "shot_pistol",
         Model = new(Barrel: 0.12f, Body: 0.22f, Black, Dark, Stock: false, Scope: false),
+        View = new(DisplayModels.Pistol, 0.55f),
         Sale = new(1000, StoreKeys.Pistol),
         Card = new("Pistol", Texts.WeaponSidearm, 0.35f, 0.45f, 0.3f, 0.85f, DisplayModels.Pistol),
     };
@@ -50,6 +53,7 @@ public static class Arsenal
         Magazine = 30, Reserve = 120, Range = 90f, Damage = 28f, FireRate = 0.09f, Automatic = true, Spread = 0.9f, Recoil = 0.9f, Reload = 1.8f, ZoomFov = 40f,
         Sound = "shot_rifle",
         Model = new(Barrel: 0.34f, Body: 0.42f, Tan, Black, Stock: true, Scope: false),
+        View = new(DisplayModels.M416, 0.44f),
         Sale = new(2000, StoreKeys.M416),
         Card = new(Texts.WeaponM416, Texts.WeaponAssaultRifle, 0.65f, 0.75f, 0.65f, 0.7f, DisplayModels.M416),
     };
@@ -60,6 +64,7 @@ public static class Arsenal
         Magazine = 30, Reserve = 120, Range = 50f, Damage = 20f, FireRate = 0.07f, Automatic = true, Spread = 2f, Recoil = 0.6f, Reload = 1.6f, ZoomFov = 48f,
         Sound = "shot_pistol",
         Model = new(Barrel: 0.16f, Body: 0.34f, Black, Dark, Stock: true, Scope: false),
+        View = new(DisplayModels.Mp5, 0.5f),
         Sale = new(4000, StoreKeys.Mp5),
         Card = new(Texts.WeaponMp5, Texts.WeaponSubmachineGun, 0.5f, 0.9f, 0.4f, 0.75f, DisplayModels.Mp5),
     };
@@ -70,6 +75,7 @@ public static class Arsenal
         Magazine = 5, Reserve = 20, Range = 150f, Damage = 100f, FireRate = 1.2f, Spread = 2.5f, Recoil = 4f, Reload = 2.6f, ZoomFov = 18f,
         Sound = "shot_sniper",
         Model = new(Barrel: 0.6f, Body: 0.5f, Olive, Black, Stock: true, Scope: true),
+        View = new(DisplayModels.Sniper, 0.44f),
         Sale = new(6000, StoreKeys.Sniper),
         Card = new(Texts.WeaponSniperRifle, Texts.WeaponBoltAction, 1f, 0.15f, 1f, 0.4f, DisplayModels.Sniper),
     };

@@ -45,6 +45,9 @@ public sealed record WeaponStats
     /// <summary>In the hand and on the ground; none for the off-hand grenade.</summary>
     public HandModel? Model { get; init; }
 
+    /// <summary>In the hands in first person; none for the off-hand grenade.</summary>
+    public HeldView? View { get; init; }
+
     /// <summary>The shop's offer; none for a weapon that is never sold.</summary>
     public WeaponSale? Sale { get; init; }
 

@@ -75,11 +75,16 @@ public static class HudBuilder
         marker.hitMark = CrossMark(hud, "HitMark", 16f, 6f, Palette.Text);
         marker.killMark = CrossMark(hud, "KillMark", 24f, 9f, Palette.Danger);
 
-        var cue = U.Panel(hud, "DamageCue", Palette.Danger with { A = 0f }, U.Center, new Vector2(0f, 150f), new Vector2(34f, 34f), 17f);
-        cue.RaycastTarget = false;
         var direction = hud.AddComponent<DamageDirectionCue>();
         direction.player = refs.PlayerBody;
-        direction.marker = cue;
+        var arc = U.Group(hud, "DamageCue");
+        direction.segments = new Image[11];
+        for (var i = 0; i < direction.segments.Length; i++)
+        {
+            var piece = U.Panel(arc, "Arc" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), Palette.Danger with { A = 0f }, U.Center, new Vector2(0f, direction.radius), new Vector2(12f, 12f), 6f);
+            piece.RaycastTarget = false;
+            direction.segments[i] = piece;
+        }
     }
 
     /// <summary>Four short ticks at the crosshair's corners, hidden until a hit shows them.</summary>
