@@ -40,7 +40,7 @@ public sealed class AutoplayTests
     }
 
     [Fact]
-    public void The_bot_plants_the_bomb_and_gets_clear_without_a_shot_and_stands_still_to_pick_off_the_marked()
+    public void The_bot_fights_through_to_the_bomb_plants_it_and_gets_clear_and_stands_still_to_pick_off_the_marked()
     {
         var output = new StringWriter();
         var errors = new StringWriter();
@@ -50,7 +50,7 @@ public sealed class AutoplayTests
         var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.True(exit == ExitCodes.Ok, output + errors.ToString());
         Assert.Matches(@"^level  5  won .*  \[Mission3, marked left 0\]$", lines[0]);
-        Assert.Matches(@"^level  9  won .*shots +0  \[Mission5, bomb planted\]$", lines[1]);
+        Assert.Matches(@"^level  9  won .*shots +[1-9][0-9]*  \[Mission5, bomb planted\]$", lines[1]);
     }
 
     [Fact]
