@@ -79,7 +79,9 @@ public static class PlayerBuilder
         packKey.input = input;
         refs.PlayerHooks = hooks;
         player.AddComponent<ItemHooks>().inventory = inventory;
-        view.AddComponent<UseObjects>();
+        // The eye is 1.7 m up: a reach of 2.2 m takes what lies on the ground up to about 1.7 m
+        // ahead (a dropped weapon lands 1.1 m ahead) without crouching.
+        view.AddComponent<UseObjects>().distance = 2.2f;
 
         refs.Player = player;
         refs.PlayerBody = body;
