@@ -4,6 +4,7 @@ using System.CommandLine.Parsing;
 using Strikepoint.Runner.Autoplay;
 using Strikepoint.Runner.Scenario.Parsing;
 using Strikepoint.Game.Levels;
+using Strikepoint.Engine.Services;
 
 namespace Strikepoint.Desktop.Launch;
 
@@ -24,6 +25,8 @@ internal sealed class LaunchCommandLine
     private readonly Option<string> _adLevel = Value("--ad-level", "0-3", "The ad level the host reports (default 2; 1 for scripts). The EN edition always runs ads at level 3, so this matters only with --region CN or APP.");
     private readonly Option<bool> _offline = Flag("--offline", "Behave as if there were no network.");
     private readonly Option<string> _videoFill = Value("--video-fill", "on|off", "Whether a rewarded video is available (default on).");
+    private readonly Option<string> _adCap = Value("--ad-cap", "SECONDS", $"The host shows at most one interstitial in this many seconds and none in the first minute, as an ad network caps them (default {PlatformSettings.DesktopInterstitialCapSeconds}; 0 shows every one, as scripts do).");
+    private readonly Option<bool> _developer = Flag("--developer", "Offer the developer's tools: the ad and store test panel in the settings.");
     private readonly Option<bool> _fullscreen = Flag("--fullscreen", "Open the window full screen.");
     private readonly Option<string> _width = Value("--width", "N", $"Window width in pixels (default {LaunchOptions.DefaultWidth}).");
     private readonly Option<string> _height = Value("--height", "N", $"Window height in pixels (default {LaunchOptions.DefaultHeight}).");
@@ -35,7 +38,7 @@ internal sealed class LaunchCommandLine
 
     public LaunchCommandLine()
     {
-        Option[] all = [_headless, _script, _scene, _frames, _screenshot, _dataDir, _region, _adLevel, _offline, _videoFill, _fullscreen, _width, _height, _seed, _bench, _benchCase, _autoplay, _autoplayHuman];
+        Option[] all = [_headless, _script, _scene, _frames, _screenshot, _dataDir, _region, _adLevel, _offline, _videoFill, _adCap, _developer, _fullscreen, _width, _height, _seed, _bench, _benchCase, _autoplay, _autoplayHuman];
         foreach (var option in all)
         {
             _root.Add(option);
@@ -68,6 +71,8 @@ internal sealed class LaunchCommandLine
             AdLevel = read.WholeNumber(_adLevel, 0, 3),
             Offline = read.Flag(_offline),
             VideoFill = read.OnOff(_videoFill) ?? true,
+            InterstitialCapSeconds = read.WholeNumber(_adCap, 0, 86400),
+            Developer = read.Flag(_developer),
             Fullscreen = read.Flag(_fullscreen),
             Width = read.WholeNumber(_width, MinWindowSide, MaxWindowSide) ?? LaunchOptions.DefaultWidth,
             Height = read.WholeNumber(_height, MinWindowSide, MaxWindowSide) ?? LaunchOptions.DefaultHeight,
@@ -115,6 +120,7 @@ internal sealed class LaunchCommandLine
         "--region" => "EN, CN or APP",
         "--ad-level" => OptionValues.DescribeRange(0, 3),
         "--video-fill" => "on or off",
+        "--ad-cap" => OptionValues.DescribeRange(0, 86400),
         "--width" or "--height" => OptionValues.DescribeRange(MinWindowSide, MaxWindowSide),
         "--seed" => OptionValues.DescribeRange(int.MinValue, int.MaxValue),
         "--bench-case" => "a scene name or GamePlay:LEVEL[:interstitial|:crowd]",

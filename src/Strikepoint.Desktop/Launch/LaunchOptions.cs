@@ -30,6 +30,12 @@ public sealed record LaunchOptions
 
     public bool Fullscreen { get; init; }
 
+    /// <summary>The host's interstitial cap in seconds (0 = none); null takes the default (3 minutes, none under a script).</summary>
+    public int? InterstitialCapSeconds { get; init; }
+
+    /// <summary>The developer's tools are offered in the settings.</summary>
+    public bool Developer { get; init; }
+
     public int Width { get; init; } = DefaultWidth;
 
     public int Height { get; init; } = DefaultHeight;

@@ -169,9 +169,10 @@ public sealed partial class MainMenuUI : Component, IRewardPopups
         }
         else if (IsShowing(EliteMissionPanel) || IsShowing(CombatFieldPanel))
         {
+            // The info button stays, as on the Royale Battle pack: every pack page looks the same.
             Hide(BackBTForMainMenu1);
             Hide(BackBTForMainMenu);
-            Hide(iInfoButton);
+            Show(iInfoButton);
         }
         else
         {

@@ -1,5 +1,6 @@
 using System.Collections;
 using Strikepoint.Engine.Core;
+using Strikepoint.Game.Localization;
 using Strikepoint.Engine.Routines;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
@@ -49,10 +50,9 @@ public sealed class GameManager : Component, ILevelSkip
     public SceneObject? AdsNotAvailable;
     public Text? TotalGrenadeLeft;
 
-    private const string CountdownPrefix = "时间: ";
-
-    // Built up front: filled lazily, every second of a running level would build a new text.
-    private static readonly string[] CountdownTexts = BuildCountdownTexts(301);
+    // Built once a level, in the edition's language ("Time: 299", "时间: 299"): made as each
+    // second ticks, every second of a running level would build a new text.
+    private string[]? _countdownTexts;
 
     /// <summary>The countdown's wait, shared so that a running countdown allocates nothing.</summary>
     private static readonly WaitSeconds OneSecond = Wait.Seconds(1f);
@@ -336,22 +336,24 @@ public sealed class GameManager : Component, ILevelSkip
         }
     }
 
-    private static string CountdownText(int seconds)
+    private string CountdownText(int seconds)
     {
-        if (seconds < 0 || seconds >= CountdownTexts.Length)
+        var prefix = World.Tr(Texts.PlayClockPrefix);
+        _countdownTexts ??= BuildCountdownTexts(prefix, 301);
+        if (seconds < 0 || seconds >= _countdownTexts.Length)
         {
-            return CountdownPrefix + NumberText.Of(seconds);
+            return prefix + NumberText.Of(seconds);
         }
 
-        return CountdownTexts[seconds];
+        return _countdownTexts[seconds];
     }
 
-    private static string[] BuildCountdownTexts(int count)
+    private static string[] BuildCountdownTexts(string prefix, int count)
     {
         var texts = new string[count];
         for (var i = 0; i < count; i++)
         {
-            texts[i] = CountdownPrefix + NumberText.Of(i);
+            texts[i] = prefix + NumberText.Of(i);
         }
 
         return texts;

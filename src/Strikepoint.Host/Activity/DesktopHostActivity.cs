@@ -54,11 +54,11 @@ internal sealed class DesktopHostActivity : IHostClassBody, IHostObjectBody
                 break;
             case "showInsert":
                 Record(method, args, "");
-                _overlay.Interstitial.Show(InterstitialScreen.DefaultCloseSize);
+                _overlay.ShowInterstitial(InterstitialScreen.DefaultCloseSize);
                 break;
             case "showInsertSzie":
                 Record(method, args, "I");
-                _overlay.Interstitial.Show(args.Int(0));
+                _overlay.ShowInterstitial(args.Int(0));
                 break;
             case "FullScreenVideo":
                 Record(method, args, "");
@@ -199,7 +199,8 @@ internal sealed class DesktopHostActivity : IHostClassBody, IHostObjectBody
 
     private void QuitGame()
     {
-        if (_scripted)
+        // A script that plays the host's screens interactively confirms the exit as a player does.
+        if (_overlay.Scripted)
         {
             return;
         }

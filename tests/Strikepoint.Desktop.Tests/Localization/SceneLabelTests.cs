@@ -116,6 +116,7 @@ public sealed partial class SceneLabelTests
 
         // Texts the game's rules give as they stand, in either edition.
         texts.Add("时间: {0}");
+        texts.Add("Time: {0}");
         texts.Add("Ready!  {0}/3");
         texts.Add("查看更多");
 

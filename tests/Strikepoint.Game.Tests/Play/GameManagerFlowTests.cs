@@ -95,15 +95,15 @@ public sealed class GameManagerFlowTests
     {
         var w = PlayWorld.Start(1);
         var text = w.GameManager.CountdownTime!.GetComponent<Engine.UI.Text>()!;
-        Assert.Equal("时间: 300", text.Content);
+        Assert.Equal("Time: 300", text.Content);
         w.Seconds(1.05f);
-        Assert.Equal("时间: 299", text.Content);
+        Assert.Equal("Time: 299", text.Content);
         typeof(GameManager).GetField("time", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(w.GameManager, 2);
         w.Seconds(1.0f);
-        Assert.Equal("时间: 1", text.Content);
+        Assert.Equal("Time: 1", text.Content);
         Assert.False(w.GameManager.IsOver);
         w.Seconds(1.0f);
-        Assert.Equal("时间: 0", text.Content);
+        Assert.Equal("Time: 0", text.Content);
         Assert.True(w.GameManager.pnGameOver!.ActiveSelf);
     }
 

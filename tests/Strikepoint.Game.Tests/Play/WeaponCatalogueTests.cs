@@ -18,6 +18,8 @@ public sealed class WeaponCatalogueTests
         if (weapon.InPlay && weapon.Kind != WeaponKind.Grenade)
         {
             Assert.NotNull(weapon.Model);
+            Assert.NotNull(weapon.View);
+            Assert.Contains(weapon.View.Recipe.Parts, p => p.Name == "Grip");
             Assert.False(string.IsNullOrEmpty(weapon.Sound));
         }
 

@@ -59,6 +59,7 @@ internal static class DisplayModels
             ModelPart.Tube("Barrel", new Vector3(0.2f, 0.05f, 0f), 0.03f, 0.03f, SteelLight),
             new("Grip", MeshShape.Box, new Vector3(-0.1f, -0.09f, 0f), new Vector3(0.085f, 0.17f, 0.05f), Polymer, new Vector3(0f, 0f, 12f)),
             new("TriggerGuard", MeshShape.Box, new Vector3(0.01f, -0.05f, 0f), new Vector3(0.09f, 0.015f, 0.03f), Polymer),
+            new("Magazine", MeshShape.Box, new Vector3(-0.083f, -0.18f, 0f), new Vector3(0.078f, 0.03f, 0.052f), Steel, new Vector3(0f, 0f, 12f)),
             new("RearSight", MeshShape.Box, new Vector3(-0.13f, 0.095f, 0f), new Vector3(0.02f, 0.02f, 0.04f), Steel),
         ]);
 

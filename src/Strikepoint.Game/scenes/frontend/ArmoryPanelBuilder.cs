@@ -49,7 +49,7 @@ internal static class ArmoryPanelBuilder
     private static void Header(SceneObject inventory, MainMenuUI ui)
     {
         var header = TopBarBuilder.Strip(inventory, "ArmoryHeader", Palette.Panel with { A = 0.92f });
-        Widgets.Back(header, "InventoryBacktoMainMenuPan1", inventory.Tr(Texts.Back), ui.InventoryBacktoMainMenuPan1).Object.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(105f, -38f);
+        Widgets.Back(header, "InventoryBacktoMainMenuPan1", inventory.Tr(Texts.Back), ui.InventoryBacktoMainMenuPan1, inventory).Object.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(105f, -38f);
         Widgets.Heading(header, "Title", inventory.Tr(Texts.Armory), UiFactory.Top, new Vector2(0f, -38f), 400f, 38f);
         var coins = TopBarBuilder.Chip(header, "CoinsChip", 0f, WalletItem.Coins, ui.CoinPan, "ArmoryCoinPan");
         coins.Object.Parent!.GetComponent<UIRect>()!.AnchorMin = UiFactory.TopRight;

@@ -57,6 +57,7 @@ public static class VoiceBuilder
         timeout.parent = panel.Object;
         timeout.timew8 = seconds;
         line.SetActive(false);
+        line.AddComponent<CaptionTakesOver>();
         return line;
     }
 
