@@ -34,11 +34,12 @@ internal sealed class LaunchCommandLine
     private readonly Option<bool> _bench = Flag("--bench", "Print frame-time figures for a scripted run of each scene, then exit.");
     private readonly Option<string> _benchCase = Value("--bench-case", "CASE", "Bench one case only: a scene name, GamePlay:LEVEL, or GamePlay:LEVEL:interstitial or :crowd (the \"scene\", \"level\" and \"cover\" of a --bench line).");
     private readonly Option<bool> _autoplayHuman = Flag("--autoplay-human", "With --autoplay: the bot plays with an ordinary player's reaction time (0.25 s), turn speed (200 degrees a second) and aim (about 2 degrees off).");
+    private readonly Option<bool> _reportCommits = Flag("--report-commits", "Print the progress store's values when it opens and a line before and after each commit (the crash and soak tools kill the game and check them).");
     private readonly Option<string> _autoplay = Value("--autoplay", "LEVELS", $"With --headless: a bot plays these levels (1-{LevelTable.LevelCount}, or a list such as 1,5,12-14) through the keys and mouse, prints a line per level and a summary, and exits 1 if it lost one.");
 
     public LaunchCommandLine()
     {
-        Option[] all = [_headless, _script, _scene, _frames, _screenshot, _dataDir, _region, _adLevel, _offline, _videoFill, _adCap, _developer, _fullscreen, _width, _height, _seed, _bench, _benchCase, _autoplay, _autoplayHuman];
+        Option[] all = [_headless, _script, _scene, _frames, _screenshot, _dataDir, _region, _adLevel, _offline, _videoFill, _adCap, _developer, _fullscreen, _width, _height, _seed, _bench, _benchCase, _autoplay, _autoplayHuman, _reportCommits];
         foreach (var option in all)
         {
             _root.Add(option);
@@ -79,6 +80,7 @@ internal sealed class LaunchCommandLine
             Seed = read.WholeNumber(_seed, int.MinValue, int.MaxValue) ?? 1,
             Bench = read.Flag(_bench),
             BenchCase = read.Text(_benchCase, Expected(_benchCase.Name)),
+            ReportCommits = read.Flag(_reportCommits),
         };
 
         if (read.Error != null)

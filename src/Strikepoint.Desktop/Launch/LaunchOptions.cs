@@ -44,6 +44,9 @@ public sealed record LaunchOptions
 
     public bool Bench { get; init; }
 
+    /// <summary>Print the store's values at open and a line before and after every commit, for the crash and soak tools.</summary>
+    public bool ReportCommits { get; init; }
+
     /// <summary>The one bench case to run (--bench-case); null runs them all.</summary>
     public string? BenchCase { get; init; }
 
