@@ -30,6 +30,7 @@ public sealed class CommandLineTests
     [InlineData("--headless --autoplay all", "--autoplay: expected levels from 1 to {last}, such as 1-{last} or 1,5,12-14, got 'all'.")]
     [InlineData("--headless --autoplay", "--autoplay: expected levels from 1 to {last}, such as 1-{last} or 1,5,12-14, got nothing.")]
     [InlineData("--autoplay 1-3", "--autoplay: the bot plays without a window; add --headless.")]
+    [InlineData("--headless --autoplay-human", "--autoplay-human: a way of playing --autoplay; add --autoplay LEVELS.")]
     [InlineData("--headless --autoplay 1 --bench", "--autoplay: not used with --bench; the bot plays the levels it is given from their start to their end.")]
     [InlineData("--headless --autoplay 1 --frames 9", "--autoplay: not used with --frames; the bot plays the levels it is given from their start to their end.")]
     public void ABadValueGetsOneLineNamingTheOptionAndExitStatus2(string args, string message)
