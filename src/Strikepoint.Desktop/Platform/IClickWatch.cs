@@ -15,4 +15,10 @@ internal interface IClickWatch : IDisposable
 
     /// <summary>Whether the pointer is now inside the screen rectangle given (the window's client area).</summary>
     bool PointerInside(int x, int y, int width, int height);
+
+    /// <summary>
+    /// With the cursor locked, puts the hidden pointer back in the middle of the window's client
+    /// area (screen pixels) where the system leaves it to stray, so a click stays the window's.
+    /// </summary>
+    void KeepPointerCentred(int x, int y, int width, int height);
 }

@@ -13,12 +13,12 @@ public static class PlatformFolders
     public const string NamedFolder = "Strikepoint";
 
     /// <summary>The default data folder of the system the game runs on.</summary>
-    /// <exception cref="DataFolderException">The system does not say where the user's folders are.</exception>
-    public static string Data() => Data(Current, Environment.GetEnvironmentVariable, Environment.GetFolderPath);
+    /// <exception cref="DataFolderException">The system does not say where the user's folders are, or a folder variable is not UTF-8.</exception>
+    public static string Data() => Data(Current, UserFolders.Variable, Environment.GetFolderPath);
 
     /// <summary>The default state (log) folder of the system the game runs on.</summary>
-    /// <exception cref="DataFolderException">The system does not say where the user's folders are.</exception>
-    public static string State() => State(Current, Environment.GetEnvironmentVariable, Environment.GetFolderPath);
+    /// <exception cref="DataFolderException">The system does not say where the user's folders are, or a folder variable is not UTF-8.</exception>
+    public static string State() => State(Current, UserFolders.Variable, Environment.GetFolderPath);
 
     internal static DesktopSystem Current =>
         OperatingSystem.IsWindows() ? DesktopSystem.Windows

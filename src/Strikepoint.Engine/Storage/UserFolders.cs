@@ -39,6 +39,21 @@ public static class UserFolders
         return Path.Combine(home, fallbackUnderHome, AppFolderName);
     }
 
+    /// <summary>
+    /// A folder variable as the system gave it: bytes that are not UTF-8 arrive as U+FFFD, and a
+    /// folder by another name would be used in silence, so such a value is refused as --data-dir's is.
+    /// </summary>
+    internal static string? Variable(string name)
+    {
+        var value = Environment.GetEnvironmentVariable(name);
+        if (value != null && value.Contains('\uFFFD', StringComparison.Ordinal))
+        {
+            throw new DataFolderException(value, $"{name} is not valid UTF-8 text; set it to a folder whose name is, or give --data-dir.");
+        }
+
+        return value;
+    }
+
     private static string Prepare(string role, string folder)
     {
         if (string.IsNullOrWhiteSpace(folder))

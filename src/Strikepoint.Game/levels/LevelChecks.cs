@@ -26,9 +26,16 @@ public static class LevelChecks
     /// </summary>
     public const float StartRoom = 10f;
 
+    /// <summary>How far the middle of the first view stays open: no furniture and no boundary wall nearer.</summary>
+    public const float OpenView = 15f;
+
+    /// <summary>Half the angle of the middle of the first view, either side of the spawn's heading.</summary>
+    public const float OpenViewHalfAngle = 20f;
+
     public static void Check(LevelDefinition level, FieldReader f)
     {
         Spawn(level, f);
+        FirstView(level, f);
         for (var i = 0; i < level.Enemies.Count; i++)
         {
             Enemy(level, level.Enemies[i], FieldReader.Item("enemies", i), f);
@@ -62,6 +69,38 @@ public static class LevelChecks
             }
         }
     }
+
+    /// <summary>The spawn faces open ground: nothing stands across the middle of the first view within <see cref="OpenView"/> metres.</summary>
+    private static void FirstView(LevelDefinition level, FieldReader f)
+    {
+        var feet = level.Spawn - new Vector3(0f, LevelMeasures.SpawnHeight, 0f);
+        for (var a = -OpenViewHalfAngle; a <= OpenViewHalfAngle; a += 2.5f)
+        {
+            var heading = (level.SpawnYaw + a) * (MathF.PI / 180f);
+            var along = new Vector3(MathF.Sin(heading), 0f, MathF.Cos(heading));
+            for (var d = 1f; d <= OpenView; d += 0.25f)
+            {
+                var point = feet + (along * d);
+                for (var h = 0.4f; h <= 1.8f; h += 0.7f)
+                {
+                    var at = point + new Vector3(0f, h, 0f);
+                    var prop = LevelSurfaces.PropAt(level.Props, at, 0f);
+                    if (prop >= 0 && !PropShapes.HasNoBlock(level.Props[prop].Kind))
+                    {
+                        throw f.Fail("spawn.facing", Name("props", prop, level.Props) + " stands " + Metres(d) + " ahead, in the middle of the first view (keep " + Metres(OpenView) + " open)");
+                    }
+
+                    var wall = LevelSurfaces.PropAt(level.Boundaries, at, 0f);
+                    if (wall >= 0)
+                    {
+                        throw f.Fail("spawn.facing", FieldReader.Item("boundaries", wall) + " stands " + Metres(d) + " ahead, in the middle of the first view (keep " + Metres(OpenView) + " open)");
+                    }
+                }
+            }
+        }
+    }
+
+    private static string Metres(float d) => d.ToString("0.#", CultureInfo.InvariantCulture) + " m";
 
     private static void Enemy(LevelDefinition level, EnemyPlacement e, string at, FieldReader f)
     {

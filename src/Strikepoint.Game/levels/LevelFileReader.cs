@@ -60,6 +60,7 @@ public static class LevelFileReader
             LevelLookReader.Sky(f, f.Need(look.Sky, "look.sky")),
             LevelLookReader.Fog(f, f.Need(look.Fog, "look.fog")));
         LevelChecks.Check(level, f);
+        level = level with { Places = LevelPlaces.Read(f, data.Places, level) };
         return level with { Mission = MissionFileReader.Read(f, data.Mission, level) };
     }
 

@@ -58,6 +58,7 @@ public static class MissionFileReader
             Bomb(places, data.Bomb),
             data.Companion == null ? null : places.Free(data.Companion.At, "mission.companion.at", "the companion"),
             Voice(f, data.Voice));
+        MissionFit.Check(f, kind, level, mission.Marked, mission.Bomb, mission.Goal);
         return mission;
     }
 

@@ -54,11 +54,11 @@ internal sealed class DesktopHostActivity : IHostClassBody, IHostObjectBody
                 break;
             case "showInsert":
                 Record(method, args, "");
-                _overlay.Interstitial.Show(InterstitialScreen.DefaultCloseSize);
+                _overlay.ShowInterstitial(InterstitialScreen.DefaultCloseSize);
                 break;
             case "showInsertSzie":
                 Record(method, args, "I");
-                _overlay.Interstitial.Show(args.Int(0));
+                _overlay.ShowInterstitial(args.Int(0));
                 break;
             case "FullScreenVideo":
                 Record(method, args, "");
@@ -130,7 +130,7 @@ internal sealed class DesktopHostActivity : IHostClassBody, IHostObjectBody
             "getGGtype" => _settings.AdLevelQueryFails
                 ? throw new HostBridgeException("getGGtype: the ad service did not answer.")
                 : _settings.AdLevel,
-            "getLanguageType" => HostTexts.IsChinese(_settings) ? 1 : 2,
+            "getLanguageType" => HostTexts.IsDomestic(_settings) ? 1 : 2,
             _ => throw new HostBridgeException("NoSuchMethodError: " + ClassName + "." + method),
         };
     }
@@ -199,7 +199,8 @@ internal sealed class DesktopHostActivity : IHostClassBody, IHostObjectBody
 
     private void QuitGame()
     {
-        if (_scripted)
+        // A script that plays the host's screens interactively confirms the exit as a player does.
+        if (_overlay.Scripted)
         {
             return;
         }

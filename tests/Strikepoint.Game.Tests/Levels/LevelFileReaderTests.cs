@@ -1,4 +1,5 @@
 using Strikepoint.Game.Levels;
+using Strikepoint.Game.Localization;
 
 namespace Strikepoint.Game.Tests.Levels;
 
@@ -13,7 +14,7 @@ public sealed class LevelFileReaderTests
         Assert.Equal(7, level.Number);
         Assert.Equal(LevelPack.EliteMission, level.Pack);
         Assert.Equal("Test Yard", level.Name.English);
-        Assert.Equal("Test Yard", level.Name.For(chinese: true));
+        Assert.Equal("Test Yard", level.Name.For(GameTexts.Chinese));
         Assert.Equal(300, level.TimeLimit);
         Assert.Single(level.Enemies);
         Assert.Equal(2, level.Enemies[0].Patrol.Count);
@@ -46,6 +47,9 @@ public sealed class LevelFileReaderTests
         { "an enemy off the ground", "\"at\": [0, 6]", "\"at\": [0, 16]", "enemies[0].at", true },
         { "a coordinate out in space", "\"at\": [4, 0]}", "\"at\": [4, 1e30]}", "props[0].at", true },
         { "ground reaching far away", "\"max\": [10, 10], \"top\": 0", "\"max\": [900, 10], \"top\": 0", "ground[0]", true },
+        { "a crate in the middle of the first view", "{\"kind\": \"Crate\", \"at\": [4, 0]}", "{\"kind\": \"Crate\", \"at\": [4, 0]}, {\"kind\": \"Crate\", \"at\": [0, 0]}", "spawn.facing", true },
+        { "a place the level does not hold", "\"timeLimit\": 300,", "\"timeLimit\": 300, \"places\": [\"Train\"],", "places[0]", true },
+        { "a set piece left off the places", "{\"kind\": \"Crate\", \"at\": [4, 0]}", "{\"kind\": \"Crate\", \"at\": [4, 0]}, {\"kind\": \"Ramp\", \"at\": [-6, -3]}", "places", false },
         { "a time limit of nothing", "\"timeLimit\": 300", "\"timeLimit\": 0", "timeLimit", true },
         { "a facing of infinity", "\"facing\": 0", "\"facing\": 1e39", "spawn.facing", true },
         { "a yaw of minus infinity", "\"yaw\": 180", "\"yaw\": -1e39", "enemies[0].yaw", true },

@@ -57,6 +57,11 @@ internal sealed unsafe class WindowsClickWatch : IClickWatch
     public bool PointerInside(int x, int y, int width, int height) =>
         Win32Native.GetCursorPos(out var at) && at.X >= x && at.X < x + width && at.Y >= y && at.Y < y + height;
 
+    /// <summary>Nothing to do: on Windows the window library itself holds a locked cursor in the window's middle and clips it there.</summary>
+    public void KeepPointerCentred(int x, int y, int width, int height)
+    {
+    }
+
     public void Dispose()
     {
         Win32Native.UnhookWindowsHookEx(_hook);

@@ -6,6 +6,8 @@ using Strikepoint.Engine.Routines;
 using Strikepoint.Engine.UI;
 using Strikepoint.Kit.Common;
 using Strikepoint.Kit.Minimap;
+using Strikepoint.Kit.Weapons;
+using Strikepoint.Game.Play.Weapons;
 
 namespace Strikepoint.Game.Play.Missions;
 
@@ -134,12 +136,12 @@ public sealed class MissionAI : Component
             case Mission.Mission3:
                 enemiesToKill = CountSoldiers();
                 moveJoystick?.SetActive(false);
+
+                // The post's marks walk at a sniper's range: the rifle for it is in hand from the start.
+                World.FindComponent<WeaponManager>()?.Equip(Arsenal.Sniper.Name);
                 break;
             case Mission.Mission4:
                 StartTimer(120);
-                break;
-            case Mission.Mission5:
-                btnWeapon?.SetActive(false);
                 break;
             case Mission.Mission6:
                 enemiesToKill = CountSoldiers();

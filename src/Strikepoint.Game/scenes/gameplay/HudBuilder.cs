@@ -106,7 +106,7 @@ public static class HudBuilder
         var bar = U.Panel(hud, "TopBar", Palette.HudBack, U.Top, new Vector2(0f, -40f), new Vector2(360f, 60f), 14f);
         bar.RaycastTarget = false;
         U.Picture(bar.Object, "ClockIcon", SpriteNames.Clock, U.Left, new Vector2(28f, 0f), new Vector2(32f, 32f));
-        var countdown = U.Label(bar.Object, "CountdownTime", "时间: 300", 28f, U.Left, new Vector2(115f, 0f), new Vector2(150f, 44f), Palette.Text, TextAnchor.MiddleLeft, bold: true);
+        var countdown = U.Label(bar.Object, "CountdownTime", bar.Object.Tr(Texts.PlayClockPrefix) + "300", 28f, U.Left, new Vector2(115f, 0f), new Vector2(150f, 44f), Palette.Text, TextAnchor.MiddleLeft, bold: true);
         refs.CountdownTime = countdown.Object;
         U.Picture(bar.Object, "SkullIcon", SpriteNames.Skull, U.Right, new Vector2(-118f, 0f), new Vector2(32f, 32f));
         refs.EnemyCounter = U.Label(bar.Object, "EnemyCount", "0/0", 28f, U.Right, new Vector2(-52f, 0f), new Vector2(96f, 44f), Palette.Gold, TextAnchor.MiddleLeft, bold: true);
@@ -155,7 +155,7 @@ public static class HudBuilder
         display.weapons = refs.Weapons;
         var world = hud.World;
         display.shownName = name => HudWeaponNames.Shown(world, name);
-        display.weaponText = U.Label(panel.Object, "WeaponName", Arsenal.Rifle.Name, 22f, U.Top, new Vector2(0f, -18f), new Vector2(220f, 28f), Palette.TextDim);
+        display.weaponText = U.Label(panel.Object, "WeaponName", HudWeaponNames.Shown(world, Arsenal.Rifle.Name), 22f, U.Top, new Vector2(0f, -18f), new Vector2(220f, 28f), Palette.TextDim);
         display.ammoText = U.Label(panel.Object, "AmmoText", "30 / 90", 30f, U.Bottom, new Vector2(0f, 20f), new Vector2(220f, 36f), Palette.Text, bold: true);
     }
 

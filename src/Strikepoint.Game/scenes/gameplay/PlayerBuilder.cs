@@ -79,7 +79,9 @@ public static class PlayerBuilder
         packKey.input = input;
         refs.PlayerHooks = hooks;
         player.AddComponent<ItemHooks>().inventory = inventory;
-        view.AddComponent<UseObjects>();
+        // The eye is 1.7 m up: a reach of 2.2 m takes what lies on the ground up to about 1.7 m
+        // ahead (a dropped weapon lands 1.1 m ahead) without crouching.
+        view.AddComponent<UseObjects>().distance = 2.2f;
 
         refs.Player = player;
         refs.PlayerBody = body;
@@ -183,7 +185,7 @@ public static class PlayerBuilder
     private static SceneObject MuzzleLight(SceneObject weapon)
     {
         var o = new SceneObject(weapon.World, "MuzzleLight", weapon);
-        o.Transform.LocalPosition = new Vector3(-0.05f, 0.08f, -0.15f);
+        o.Transform.LocalPosition = new Vector3(-0.05f, 0.08f, -0.36f);
         var light = o.AddComponent<PointLight>();
         light.Color = FlashLight;
         light.Intensity = 1.5f;

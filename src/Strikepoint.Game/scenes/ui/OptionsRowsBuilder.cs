@@ -43,7 +43,7 @@ public static class OptionsRowsBuilder
     }
 
     /// <summary>A row's caption; <paramref name="row"/> is the row's left end and height.</summary>
-    public static void Caption(SceneObject card, string name, string caption, Vector2 row) =>
+    public static Text Caption(SceneObject card, string name, string caption, Vector2 row) =>
         UiFactory.Label(card, name, caption, 22f, UiFactory.Center, row + new Vector2(CaptionWidth * 0.5f, 0f), new Vector2(CaptionWidth, 40f), Palette.TextDim, TextAnchor.MiddleLeft, bold: true);
 
     /// <summary>One half of an on/off pair (slot 0 or 1); returns its "Selected" fill, shown while that half is in force.</summary>

@@ -6,12 +6,13 @@ namespace Strikepoint.Runner.Scenario.Parsing;
 internal static class CommandTable
 {
     public const string Commands =
-        "region, zelq, host, network, mediation, clock, store, load, frames, wait, step, place, add, set, activate, deactivate, call, click, drag, key, axis, screenshot, window, log, expect";
+        "region, zelq, developer, host, network, mediation, clock, store, load, frames, wait, step, place, add, set, activate, deactivate, call, click, drag, key, axis, screenshot, window, log, expect";
 
     public static ScenarioCommand Parse(ScriptLine line, ScenarioCatalog catalog) => line.Word(0) switch
     {
         "region" => RegionCommand.Parse(line),
         "zelq" => ZelqCommand.Parse(line),
+        "developer" => DeveloperCommand.Parse(line),
         "host" => Host(line),
         "network" => NetworkCommand.Parse(line),
         "mediation" => Mediation(line),
@@ -37,12 +38,13 @@ internal static class CommandTable
         _ => throw new ScenarioMalformedException($"unknown command '{line.Word(0)}'; the commands are {Commands}"),
     };
 
-    private static ScenarioCommand Host(ScriptLine line) => line.Keyword(1, "the host action", "ggtype", "fails", "send", "clear", "screens") switch
+    private static ScenarioCommand Host(ScriptLine line) => line.Keyword(1, "the host action", "ggtype", "fails", "send", "clear", "screens", "cap") switch
     {
         "ggtype" => HostAdLevelCommand.ParseLevel(line),
         "fails" => HostAdLevelCommand.ParseFailure(line),
         "send" => HostSendCommand.Parse(line),
         "screens" => HostScreensInteractiveCommand.Parse(line),
+        "cap" => HostCapCommand.Parse(line),
         _ => HostClearCommand.Parse(line),
     };
 
