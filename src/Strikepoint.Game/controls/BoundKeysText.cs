@@ -29,12 +29,12 @@ public sealed class BoundKeysText : Component
     private int _shownVersion = -1;
 
     /// <summary>The format with every placeholder filled by the first key of its action.</summary>
-    public static string Fill(KeyBindingTable bindings, string format, PlayerAction[] actions)
+    public static string Fill(Strikepoint.Engine.World world, KeyBindingTable bindings, string format, PlayerAction[] actions)
     {
         var names = new object[actions.Length];
         for (var i = 0; i < actions.Length; i++)
         {
-            names[i] = KeyNames.Of(bindings.First(actions[i]));
+            names[i] = KeyLabels.Of(world, bindings.First(actions[i]));
         }
 
         return string.Format(System.Globalization.CultureInfo.InvariantCulture, format, names);
@@ -53,6 +53,6 @@ public sealed class BoundKeysText : Component
         }
 
         _shownVersion = _bindings.Version;
-        text.Content = Fill(_bindings, format, actions);
+        text.Content = Fill(World, _bindings, format, actions);
     }
 }

@@ -22,6 +22,6 @@ public sealed class KeyBadgeText : Component
         }
 
         _shownVersion = _bindings.Version;
-        text.Content = KeyNames.Of(_bindings.First(action));
+        text.Content = KeyLabels.Of(World, _bindings.First(action));
     }
 }

@@ -130,7 +130,7 @@ public sealed class KeyBindingPage : Component
             if (note != null)
             {
                 note.Content = swapped is { } other && other != row.action
-                    ? string.Format(System.Globalization.CultureInfo.InvariantCulture, swappedFormat, KeyNames.Of(key), NameOf(other), KeyNames.Of(old))
+                    ? string.Format(System.Globalization.CultureInfo.InvariantCulture, swappedFormat, KeyLabels.Of(World, key), NameOf(other), KeyLabels.Of(World, old))
                     : string.Empty;
             }
 
@@ -173,7 +173,7 @@ public sealed class KeyBindingPage : Component
             var row = rows[i];
             if (row.caption != null && row != _waiting)
             {
-                row.caption.Content = KeyNames.Of(Bindings.Get(row.action, row.slot));
+                row.caption.Content = KeyLabels.Of(World, Bindings.Get(row.action, row.slot));
             }
         }
     }

@@ -21,7 +21,7 @@ public sealed class ModeText : Component
         {
             text.Content = InputSettings.MobileInput ? phone
                 : keyboardKeys.Length == 0 ? keyboard
-                : BoundKeysText.Fill(KeyBindingTable.For(World), keyboard, keyboardKeys);
+                : BoundKeysText.Fill(World, KeyBindingTable.For(World), keyboard, keyboardKeys);
         }
     }
 }

@@ -23,7 +23,7 @@ public static class KeyHintBuilder
     public static void Badge(SceneObject holder, PlayerAction action, Button? press = null, Toggle? flip = null)
     {
         var table = KeyBindingTable.For(holder.World);
-        var caption = KeyNames.Of(table.First(action));
+        var caption = KeyLabels.Of(holder.World, table.First(action));
         var badge = U.Panel(holder, "KeyHint", BadgeBack, U.TopRight, new Vector2(-2f, -2f), new Vector2(14f + (Math.Max(caption.Length, 3) * 10f), 22f), 8f);
         badge.RaycastTarget = false;
         var text = U.Label(badge.Object, "Key", caption, 15f, U.Center, Vector2.Zero, new Vector2(60f, 20f), Palette.Gold, bold: true);

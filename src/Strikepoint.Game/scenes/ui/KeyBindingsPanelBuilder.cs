@@ -1,6 +1,7 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
+using Strikepoint.Game.Controls;
 using Strikepoint.Game.Controls.Options;
 using Strikepoint.Game.Localization;
 using Strikepoint.Kit.Input;
@@ -53,7 +54,7 @@ public static class KeyBindingsPanelBuilder
             for (var slot = 0; slot < KeyBindings.SlotCount; slot++)
             {
                 var index = page.rows.Count;
-                var button = UiFactory.Button(card, "Bind" + action + (slot + 1), KeyNames.Of(KeyBindings.Default(action, slot)), UiFactory.Center, at + new Vector2(350f + (slot * 130f), 0f), KeySize, slot == 0 ? Palette.Primary : Palette.PanelLight, () => page.Listen(index), 18f);
+                var button = UiFactory.Button(card, "Bind" + action + (slot + 1), KeyLabels.Of(canvas.World, KeyBindings.Default(action, slot)), UiFactory.Center, at + new Vector2(350f + (slot * 130f), 0f), KeySize, slot == 0 ? Palette.Primary : Palette.PanelLight, () => page.Listen(index), 18f);
                 page.rows.Add(new BindingRow { action = action, slot = slot, caption = button.Object.GetComponentInChildren<Text>(includeInactive: true) });
             }
         }
