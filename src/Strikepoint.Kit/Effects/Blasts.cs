@@ -93,9 +93,13 @@ internal sealed class Blasts
     {
         var t = _ages[i] / _seconds;
         var swell = 1f - ((1f - t) * (1f - t) * (1f - t));
-        var size = _radii[i] * (0.15f + (0.6f * swell));
+        var size = _radii[i] * (0.12f + (0.42f * swell));
         _flames[i].Transform.LocalScale = new Vector3(size, size * 0.85f, size);
-        _flames[i].Color = Flame.WithAlpha(Math.Clamp(1.6f * (1f - t), 0f, 1f));
+
+        // The fire stands on the ground rather than half in it.
+        _flames[i].Transform.LocalPosition = new Vector3(0f, size * 0.3f, 0f);
+        _cores[i].Transform.LocalPosition = new Vector3(0f, size * 0.25f, 0f);
+        _flames[i].Color = Flame.WithAlpha(Math.Clamp(0.85f * (1f - t), 0f, 1f));
         var core = size * 0.6f * (1f - t);
         _cores[i].Transform.LocalScale = new Vector3(core);
         _cores[i].Color = Core.WithAlpha(Math.Clamp(1.4f * (1f - (t * 1.6f)), 0f, 1f));

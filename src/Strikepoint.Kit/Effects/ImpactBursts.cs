@@ -13,10 +13,12 @@ internal static class ImpactBursts
 {
     private static readonly Color SparkColor = new(1f, 0.82f, 0.4f);
     private static readonly Color EmberColor = new(1f, 0.6f, 0.2f);
+    private static readonly Color FireYellow = new(1f, 0.82f, 0.35f);
+    private static readonly Color FireRed = new(0.95f, 0.32f, 0.08f);
     private static readonly Color Blood = new(0.5f, 0.03f, 0.03f);
     private static readonly Color BloodMist = new(0.62f, 0.08f, 0.07f);
     private static readonly Color Foam = new(0.9f, 0.94f, 0.96f);
-    private static readonly Color Smoke = new(0.2f, 0.2f, 0.2f);
+    private static readonly Color Smoke = new(0.36f, 0.35f, 0.33f);
     private static readonly Color Soot = new(0.12f, 0.11f, 0.1f);
 
     /// <summary>A bullet's hit at <paramref name="point"/> on a face looking along <paramref name="normal"/>, the shot flying along <paramref name="along"/>.</summary>
@@ -26,7 +28,7 @@ internal static class ImpactBursts
         switch (surface)
         {
             case ImpactSurface.Flesh:
-                Spray(pool, random, ParticleKinds.BloodPuff, 2, point, -along * 0.4f, 0.5f, BloodMist, floor);
+                Spray(pool, random, ParticleKinds.BloodPuff, 3, point, -along * 0.4f, 0.5f, BloodMist, floor);
                 Spray(pool, random, ParticleKinds.BloodDrop, 6, point, (along * 1.6f) + Vector3.UnitY, 1.6f, Blood, floor);
                 break;
             case ImpactSurface.Metal:
@@ -56,6 +58,13 @@ internal static class ImpactBursts
     public static void Blast(ParticlePool pool, KitRandom random, Vector3 center, float radius, Color ground, float floor)
     {
         var scale = Math.Clamp(radius / 7f, 0.4f, 2f);
+        for (var i = 0; i < 10; i++)
+        {
+            // Tongues of fire from yellow to red, thrown out and up, so the fireball is lumpy.
+            var flung = new Vector3(random.Range(-1f, 1f), random.Range(0.2f, 1.2f), random.Range(-1f, 1f)) * (5f * scale);
+            pool.Emit(ParticleKinds.Fire, center + (Vector3.UnitY * 0.4f), flung, Mix(FireYellow, FireRed, random.Range(0f, 1f)), scale, floor, random);
+        }
+
         Spray(pool, random, ParticleKinds.Ember, 14, center, Vector3.UnitY * 4f, 9f * scale, EmberColor, floor);
         Spray(pool, random, ParticleKinds.Debris, 12, center + (Vector3.UnitY * 0.3f), Vector3.UnitY * 7f, 5f * scale, Soot, floor, scale);
         Spray(pool, random, ParticleKinds.Debris, 6, center + (Vector3.UnitY * 0.3f), Vector3.UnitY * 5f, 4f * scale, Darker(ground, 0.7f), floor, scale * 0.7f);

@@ -230,8 +230,13 @@ public sealed class FPSWeapon : Component
         var end = hitSomething ? hit.Point : origin + (direction * range);
         if (kind == WeaponKind.Gun && Manager.effects != null)
         {
+            // Pressed against a wall the muzzle lies beyond what the shot hits: no tracer then.
             var from = muzzle != null ? muzzle.Transform.Position : origin;
-            Manager.effects.Tracer(from, end);
+            if (!hitSomething || hit.Distance > Vector3.Distance(origin, from))
+            {
+                Manager.effects.Tracer(from, end);
+            }
+
             if (ejectPort != null)
             {
                 var port = ejectPort.Transform;

@@ -170,10 +170,10 @@ public sealed class WeaponMotion : Component
             + new Vector3(bobX, bobY, 0f)
             + new Vector3(-0.04f * _run, -0.05f * _run, -0.03f * _run)
             + new Vector3(0f, -0.28f * lowered, -0.05f * lowered)
-            + new Vector3(-0.02f * tilt, -0.02f * tilt, -0.02f * tilt)
+            + new Vector3(-0.05f * tilt, 0.05f * tilt, -0.03f * tilt)
             + new Vector3(0f, -0.03f * _fall, 0f)
             + new Vector3(0f, 0.006f * _kick, -kickBack * _kick * (1f - (0.5f * _aim)));
-        var pitch = (-kickUp * _kick * (1f - (0.4f * _aim))) + (_sway.Y * steady) + (10f * _run) + (35f * lowered) + (-6f * tilt) + (6f * _fall);
+        var pitch = (-kickUp * _kick * (1f - (0.4f * _aim))) + (_sway.Y * steady) + (10f * _run) + (35f * lowered) + (-12f * tilt) + (6f * _fall);
         var yaw = (_sway.X * steady) + (_kickSide * 1.2f * _kick) - (28f * _run);
         var roll = (-_sway.X * 0.6f * steady) + (-22f * tilt) + (12f * _run);
         pivot.Transform.LocalPosition = position;

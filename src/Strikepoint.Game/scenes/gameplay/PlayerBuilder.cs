@@ -185,7 +185,7 @@ public static class PlayerBuilder
     private static SceneObject MuzzleLight(SceneObject weapon)
     {
         var o = new SceneObject(weapon.World, "MuzzleLight", weapon);
-        o.Transform.LocalPosition = new Vector3(-0.05f, 0.08f, -0.15f);
+        o.Transform.LocalPosition = new Vector3(-0.05f, 0.08f, -0.36f);
         var light = o.AddComponent<PointLight>();
         light.Color = FlashLight;
         light.Intensity = 1.5f;
