@@ -87,6 +87,11 @@ public sealed class GameSession : IDisposable
                 console.WriteLine(note);
             }
 
+            if (options.ReportCommits)
+            {
+                CommitReporter.Attach(store, console);
+            }
+
             if (store.Repair is { } repair)
             {
                 var note = StoreRepairNotice.LogLine(repair);

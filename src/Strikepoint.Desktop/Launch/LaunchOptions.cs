@@ -44,6 +44,9 @@ public sealed record LaunchOptions
 
     public bool Bench { get; init; }
 
+    /// <summary>Print the store's values at open and a line before and after every commit, for the crash and soak tools.</summary>
+    public bool ReportCommits { get; init; }
+
     /// <summary>The one bench case to run (--bench-case); null runs them all.</summary>
     public string? BenchCase { get; init; }
 
@@ -51,6 +54,9 @@ public sealed record LaunchOptions
     public IReadOnlyList<int>? AutoplayLevels { get; init; }
 
     public bool IsAutoplay => AutoplayLevels != null;
+
+    /// <summary>The bot plays with an ordinary player's reaction, turn speed and aim (--autoplay-human).</summary>
+    public bool AutoplayHuman { get; init; }
 
     /// <summary>The run plays a scenario script.</summary>
     public bool IsScenario => ScriptPath != null;

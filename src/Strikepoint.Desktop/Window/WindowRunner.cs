@@ -31,7 +31,14 @@ internal static class WindowRunner
                 return BenchRunner.RunInWindow(world, new WindowBench(window), output, errors, options.BenchCase);
             }
 
-            return script != null ? PlayScript(world, window, options, script, output) : Play(world, window, options);
+            var exit = script != null ? PlayScript(world, window, options, script, output) : Play(world, window, options);
+            if (options.ScreenshotPath != null && window.ScreenshotProblem is { } problem)
+            {
+                errors.WriteLine($"--screenshot: cannot write {options.ScreenshotPath}: {problem}.");
+                return exit == ExitCodes.Ok ? ExitCodes.Failed : exit;
+            }
+
+            return exit;
         }
         finally
         {

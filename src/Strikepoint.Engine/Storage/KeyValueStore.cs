@@ -47,6 +47,12 @@ public sealed class KeyValueStore : IDisposable
     /// <summary>Raised when a commit succeeds after <see cref="SaveFailed"/>.</summary>
     public event Action? SaveRecovered;
 
+    /// <summary>Raised just before a batch goes to the backend: whether it deletes every key first, and each change (null deletes).</summary>
+    public event Action<bool, IReadOnlyList<KeyValuePair<string, StoredValue?>>>? Committing;
+
+    /// <summary>Raised once the batch announced by <see cref="Committing"/> is on disk.</summary>
+    public event Action? Committed;
+
     public bool HasPendingChanges => _deleteAllPending || _dirty.Count > 0;
 
     /// <summary>Why the changes in memory cannot be saved; null while saving works.</summary>
@@ -167,9 +173,11 @@ public sealed class KeyValueStore : IDisposable
 
         try
         {
+            Committing?.Invoke(_deleteAllPending, _batch);
             _backend.Commit(_deleteAllPending, _batch, waitForLock);
             _dirty.Clear();
             _deleteAllPending = false;
+            Committed?.Invoke();
             Succeeded();
         }
         catch (StoreCommitException ex) when (ex.IsBusy)

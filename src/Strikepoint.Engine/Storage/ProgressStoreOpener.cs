@@ -23,6 +23,8 @@ public static class ProgressStoreOpener
         {
             var folder = folderLock.Folder;
             var path = StoreFiles.Resolve(folder, Path.Combine(folder, DatabaseFileName));
+            ThrowIfTooLong(folder, path);
+            folderLock.AcquireStore(path);
             var now = clock.GetLocalNow();
             var movedAside = Move(folder, path, () => CorruptStoreMover.FinishInterruptedMove(path));
             var reason = movedAside == null ? null : "an earlier start found it unreadable and was stopped while moving it aside";
@@ -49,6 +51,19 @@ public static class ProgressStoreOpener
         {
             folderLock.Dispose();
             throw;
+        }
+    }
+
+    // SQLite opens no path longer than this (in bytes), and says only "unable to open database file".
+    private const int SqliteMaxPathBytes = 512;
+
+    private static void ThrowIfTooLong(string folder, string path)
+    {
+        // The last good copy is first written beside the store under the longest name.
+        var bytes = System.Text.Encoding.UTF8.GetByteCount(path + StoreBackup.Suffix + StoreBackup.ScratchSuffix);
+        if (bytes > SqliteMaxPathBytes)
+        {
+            throw new DataFolderException(folder, $"Cannot open the progress store {path}: the path is too long ({bytes} bytes with the names beside it; at most {SqliteMaxPathBytes}). Choose a data folder with a shorter path (--data-dir).");
         }
     }
 

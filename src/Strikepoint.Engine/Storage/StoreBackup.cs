@@ -11,6 +11,9 @@ internal sealed class StoreBackup
 {
     public const string Suffix = ".backup";
 
+    /// <summary>The new copy is written under the backup's name with this added, then renamed.</summary>
+    public const string ScratchSuffix = ".new";
+
     public StoreBackup(string databasePath)
     {
         Path = databasePath + Suffix;
@@ -18,7 +21,7 @@ internal sealed class StoreBackup
 
     public string Path { get; }
 
-    private string Scratch => Path + ".new";
+    private string Scratch => Path + ScratchSuffix;
 
     public bool Exists => FileKinds.Of(Path, followLinks: false) == FileKind.Regular;
 
