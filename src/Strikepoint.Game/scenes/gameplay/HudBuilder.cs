@@ -155,7 +155,7 @@ public static class HudBuilder
         display.weapons = refs.Weapons;
         var world = hud.World;
         display.shownName = name => HudWeaponNames.Shown(world, name);
-        display.weaponText = U.Label(panel.Object, "WeaponName", Arsenal.Rifle.Name, 22f, U.Top, new Vector2(0f, -18f), new Vector2(220f, 28f), Palette.TextDim);
+        display.weaponText = U.Label(panel.Object, "WeaponName", HudWeaponNames.Shown(world, Arsenal.Rifle.Name), 22f, U.Top, new Vector2(0f, -18f), new Vector2(220f, 28f), Palette.TextDim);
         display.ammoText = U.Label(panel.Object, "AmmoText", "30 / 90", 30f, U.Bottom, new Vector2(0f, 20f), new Vector2(220f, 36f), Palette.Text, bold: true);
     }
 
