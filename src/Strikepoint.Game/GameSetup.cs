@@ -1,5 +1,6 @@
 using Strikepoint.Engine;
 using Strikepoint.Engine.Scenes;
+using Strikepoint.Engine.Services;
 using Strikepoint.Game.Progress;
 using Strikepoint.Game.Frontend;
 using Strikepoint.Game.Levels;
@@ -18,6 +19,12 @@ public static class GameSetup
         foreach (var stray in LevelTable.Strays)
         {
             world.Log.Warning("Level file " + stray);
+        }
+
+        // The host's screens read the game's texts through the services.
+        if (world.Services.Get<LanguageCatalogue>() == null)
+        {
+            world.Services.Register(Localization.GameTexts.Table);
         }
 
         foreach (var type in typeof(GameSetup).Assembly.GetTypes())

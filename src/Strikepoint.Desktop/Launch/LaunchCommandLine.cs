@@ -33,12 +33,13 @@ internal sealed class LaunchCommandLine
     private readonly Option<string> _seed = Value("--seed", "N", "Seed of the game's random draws (default 1).");
     private readonly Option<bool> _bench = Flag("--bench", "Print frame-time figures for a scripted run of each scene, then exit.");
     private readonly Option<string> _benchCase = Value("--bench-case", "CASE", "Bench one case only: a scene name, GamePlay:LEVEL, or GamePlay:LEVEL:interstitial or :crowd (the \"scene\", \"level\" and \"cover\" of a --bench line).");
+    private readonly Option<bool> _autoplayHuman = Flag("--autoplay-human", "With --autoplay: the bot plays with an ordinary player's reaction time (0.25 s), turn speed (200 degrees a second) and aim (about 2 degrees off).");
     private readonly Option<bool> _reportCommits = Flag("--report-commits", "Print the progress store's values when it opens and a line before and after each commit (the crash and soak tools kill the game and check them).");
     private readonly Option<string> _autoplay = Value("--autoplay", "LEVELS", $"With --headless: a bot plays these levels (1-{LevelTable.LevelCount}, or a list such as 1,5,12-14) through the keys and mouse, prints a line per level and a summary, and exits 1 if it lost one.");
 
     public LaunchCommandLine()
     {
-        Option[] all = [_headless, _script, _scene, _frames, _screenshot, _dataDir, _region, _adLevel, _offline, _videoFill, _adCap, _developer, _fullscreen, _width, _height, _seed, _bench, _benchCase, _autoplay, _reportCommits];
+        Option[] all = [_headless, _script, _scene, _frames, _screenshot, _dataDir, _region, _adLevel, _offline, _videoFill, _adCap, _developer, _fullscreen, _width, _height, _seed, _bench, _benchCase, _autoplay, _autoplayHuman, _reportCommits];
         foreach (var option in all)
         {
             _root.Add(option);
@@ -104,6 +105,8 @@ internal sealed class LaunchCommandLine
             options = options with { AutoplayLevels = levels };
         }
 
+        options = options with { AutoplayHuman = read.Flag(_autoplayHuman) };
+
         var combination = CheckCombination(options);
         return combination == null ? CommandLineResult.Run(options) : CommandLineResult.Problem(combination);
     }
@@ -142,6 +145,11 @@ internal sealed class LaunchCommandLine
         if (options.Bench && options.IsScenario)
         {
             return "--bench: not used with --script; the bench plays its own run of each scene.";
+        }
+
+        if (options.AutoplayHuman && !options.IsAutoplay)
+        {
+            return "--autoplay-human: a way of playing --autoplay; add --autoplay LEVELS.";
         }
 
         if (options.IsAutoplay)

@@ -55,6 +55,9 @@ public sealed record LaunchOptions
 
     public bool IsAutoplay => AutoplayLevels != null;
 
+    /// <summary>The bot plays with an ordinary player's reaction, turn speed and aim (--autoplay-human).</summary>
+    public bool AutoplayHuman { get; init; }
+
     /// <summary>The run plays a scenario script.</summary>
     public bool IsScenario => ScriptPath != null;
 

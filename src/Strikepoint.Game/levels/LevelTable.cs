@@ -8,8 +8,8 @@ namespace Strikepoint.Game.Levels;
 /// </summary>
 public static class LevelTable
 {
-    /// <summary>The weapons a level may lay out as pick-ups: the ones crates carry.</summary>
-    public static readonly IReadOnlyCollection<string> PickupWeapons = [.. Arsenal.CrateCycle.Select(w => w.Name)];
+    /// <summary>The weapons a level may lay out as pick-ups: every weapon the player can carry.</summary>
+    public static readonly IReadOnlyCollection<string> PickupWeapons = [.. Arsenal.InHand.Select(w => w.Name)];
 
     private static readonly Lazy<IReadOnlyList<LevelEntry>> All = new(() => LevelCatalog.Load(LevelFolder.Find(), PickupWeapons));
 

@@ -42,6 +42,9 @@ public sealed class GameManager : Component, ILevelSkip
     [ThreadStatic]
     public static GameManager? instance;
 
+    /// <summary>The kit's weapon objects by weapon name; the hand-over and the named fields below come from it.</summary>
+    public Dictionary<string, SceneObject> weaponObjects = new(StringComparer.Ordinal);
+
     public SceneObject? PistolGun;
     public SceneObject? M416Gun;
     public SceneObject? Mp5Gun;
@@ -57,10 +60,7 @@ public sealed class GameManager : Component, ILevelSkip
     /// <summary>The countdown's wait, shared so that a running countdown allocates nothing.</summary>
     private static readonly WaitSeconds OneSecond = Wait.Seconds(1f);
 
-    private FPSWeapon? _pistol;
-    private FPSWeapon? _m416;
-    private FPSWeapon? _mp5;
-    private FPSWeapon? _sniper;
+    private readonly List<(string Flag, FPSWeapon Weapon)> _forSale = new();
     private FPSWeapon? _grenade;
     private Text? _countdownText;
     private ShownNumber _shownGrenades;
@@ -268,10 +268,15 @@ public sealed class GameManager : Component, ILevelSkip
         }
 
         _countdownText = CountdownTime?.GetComponentInChildren<Text>(includeInactive: true);
-        _pistol = PistolGun?.GetComponent<FPSWeapon>();
-        _m416 = M416Gun?.GetComponent<FPSWeapon>();
-        _mp5 = Mp5Gun?.GetComponent<FPSWeapon>();
-        _sniper = SniperGun?.GetComponent<FPSWeapon>();
+        _forSale.Clear();
+        foreach (var entry in Arsenal.ForSale)
+        {
+            if (weaponObjects.GetValueOrDefault(entry.Name)?.GetComponent<FPSWeapon>() is { } weapon)
+            {
+                _forSale.Add((entry.Sale!.StoreKey, weapon));
+            }
+        }
+
         _grenade = Grenade?.GetComponent<FPSWeapon>();
     }
 
@@ -290,10 +295,11 @@ public sealed class GameManager : Component, ILevelSkip
     private void HandOverInventory()
     {
         var store = World.Store;
-        Own(_pistol, store.GetInt(Arsenal.Pistol.Sale!.StoreKey));
-        Own(_m416, store.GetInt(Arsenal.M416.Sale!.StoreKey));
-        Own(_mp5, store.GetInt(Arsenal.Mp5.Sale!.StoreKey));
-        Own(_sniper, store.GetInt(Arsenal.Sniper.Sale!.StoreKey));
+        for (var i = 0; i < _forSale.Count; i++)
+        {
+            Own(_forSale[i].Weapon, store.GetInt(_forSale[i].Flag));
+        }
+
         if (store.GetInt(StoreKeys.Grenade) <= 0)
         {
             store.SetInt(StoreKeys.Grenade, 0);
@@ -309,9 +315,9 @@ public sealed class GameManager : Component, ILevelSkip
     }
 
     /// <summary>A weapon bought in the shop is carried from the start.</summary>
-    private static void Own(FPSWeapon? weapon, int bought)
+    private static void Own(FPSWeapon weapon, int bought)
     {
-        if (weapon != null && bought == 1)
+        if (bought == 1)
         {
             weapon.owned = true;
         }

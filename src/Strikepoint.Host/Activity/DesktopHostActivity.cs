@@ -130,7 +130,7 @@ internal sealed class DesktopHostActivity : IHostClassBody, IHostObjectBody
             "getGGtype" => _settings.AdLevelQueryFails
                 ? throw new HostBridgeException("getGGtype: the ad service did not answer.")
                 : _settings.AdLevel,
-            "getLanguageType" => HostTexts.IsChinese(_settings) ? 1 : 2,
+            "getLanguageType" => HostTexts.IsDomestic(_settings) ? 1 : 2,
             _ => throw new HostBridgeException("NoSuchMethodError: " + ClassName + "." + method),
         };
     }

@@ -26,13 +26,15 @@ internal static class AutoplayRunner
 
     /// <returns>0 when every level was won, 1 otherwise.</returns>
     /// <param name="meddle">Runs before every frame of play (tests make the bot lose with it).</param>
-    public static int Run(World world, IReadOnlyList<int> levels, TextWriter output, Action<World>? meddle = null)
+    /// <param name="human">Plays with an ordinary player's reaction, turn speed and aim (see <see cref="PilotSkill.Human"/>).</param>
+    public static int Run(World world, IReadOnlyList<int> levels, TextWriter output, Action<World>? meddle = null, bool human = false)
     {
+        var skill = human ? PilotSkill.Human : PilotSkill.Bot;
         var outcomes = new List<LevelOutcome>();
         var tally = new PilotTally();
         foreach (var level in levels)
         {
-            var outcome = Play(world, level, tally, meddle);
+            var outcome = Play(world, level, tally, meddle, skill);
             outcomes.Add(outcome);
             output.WriteLine(outcome.Line());
             output.Flush();
@@ -43,7 +45,7 @@ internal static class AutoplayRunner
         return outcomes.TrueForAll(o => o.Won) ? ExitCodes.Ok : ExitCodes.Failed;
     }
 
-    private static LevelOutcome Play(World world, int level, PilotTally tally, Action<World>? meddle)
+    private static LevelOutcome Play(World world, int level, PilotTally tally, Action<World>? meddle, PilotSkill skill)
     {
         world.Store.SetInt(StoreKeys.Level, level);
         Equip(world.Store);
@@ -75,7 +77,7 @@ internal static class AutoplayRunner
 
         var start = world.Time.Time;
         var closer = new ScreenCloser(world);
-        var pilot = new Pilot(world, group, player, () => world.Store.GetInt(StoreKeys.GiveHealth));
+        var pilot = new Pilot(world, group, player, () => world.Store.GetInt(StoreKeys.GiveHealth), skill);
         var frames = (gm.TimeLeft + GraceSeconds) * 60;
         for (var f = 0; f < frames && !gm.IsCompleted && !gm.IsOver; f++)
         {

@@ -65,10 +65,16 @@ internal sealed class Pilot
     private Vector3 _throwAlong;
     private readonly List<GrenadeProjectile> _grenades = new();
     private double _nextPack;
+    private readonly PilotSkill _skill;
+    private readonly Random _aimRandom;
+    private Vector2 _aimError;
+    private double _aimSettles;
 
-    public Pilot(World world, SceneObject group, FPSPlayer player, Func<int> healthPacks)
+    public Pilot(World world, SceneObject group, FPSPlayer player, Func<int> healthPacks, PilotSkill? skill = null)
     {
         _world = world;
+        _skill = skill ?? PilotSkill.Bot;
+        _aimRandom = new Random(1);
         _senses = new PilotSenses(group);
         _hands = new PilotHands(world.Input);
         _legs = new PilotLegs(LevelNavigation.In(world));
@@ -240,12 +246,20 @@ internal sealed class Pilot
         var foe = _senses.Enemy(_foe)!;
         var target = PilotSenses.Chest(foe);
         var distance = Vector3.Distance(feet, foe.Transform.Position);
+
+        // A player sees the foe a moment before doing anything about it.
+        if (Now - _fightingSince < _skill.ReactionSeconds)
+        {
+            return;
+        }
+
         if (TryGrenade(foe, target, distance))
         {
             return;
         }
 
-        var (x, y, off) = PilotLook.Toward(_eye.Forward, target - _eye.Position, _input.axisSensitivity);
+        target = Wander(target);
+        var (x, y, off) = PilotLook.Toward(_eye.Forward, target - _eye.Position, _input.axisSensitivity, maxTurn: TurnThisFrame(dt));
         _hands.Look(x, y);
         var weapon = _weapons.CurrentWeapon;
         var range = weapon?.range ?? 0f;
@@ -279,6 +293,34 @@ internal sealed class Pilot
         {
             Approach(feet, target, dt, lookAlong: false);
         }
+    }
+
+    /// <summary>The most the view turns this frame at the skill's turn speed.</summary>
+    private float TurnThisFrame(float dt) => MathF.Min(PilotLook.MaxTurn, _skill.TurnDegreesPerSecond * dt);
+
+    /// <summary>The aim point off the target by the skill's wandering error (none for the bot), settling anew now and then.</summary>
+    private Vector3 Wander(Vector3 target)
+    {
+        if (_skill.AimSpreadDegrees <= 0f)
+        {
+            return target;
+        }
+
+        if (Now >= _aimSettles)
+        {
+            _aimSettles = Now + _skill.AimSettleSeconds;
+            var angle = (float)(_aimRandom.NextDouble() * Math.PI * 2.0);
+            var size = _skill.AimSpreadDegrees * MathF.Sqrt((float)_aimRandom.NextDouble());
+            _aimError = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * size;
+        }
+
+        var to = target - _eye.Position;
+        var distance = to.Length();
+        var forward = to / MathF.Max(distance, 0.01f);
+        var side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, forward));
+        var up = Vector3.Cross(forward, side);
+        var k = distance * (MathF.PI / 180f);
+        return target + (side * (_aimError.X * k)) + (up * (_aimError.Y * k));
     }
 
     /// <summary>The distance it fights from: rounds fired from farther mostly miss.</summary>
@@ -359,7 +401,7 @@ internal sealed class Pilot
 
         if (lookAlong)
         {
-            var (x, y, off) = PilotLook.Toward(_eye.Forward, heading - feet, _input.axisSensitivity, level: true);
+            var (x, y, off) = PilotLook.Toward(_eye.Forward, heading - feet, _input.axisSensitivity, level: true, maxTurn: TurnThisFrame(dt));
             _hands.Look(x, y);
             if (off > 50f)
             {
@@ -410,7 +452,7 @@ internal sealed class Pilot
         }
 
         // Within reach: look at it and press the use key.
-        var (x, y, off) = PilotLook.Toward(_eye.Forward, at + new Vector3(0f, 0.15f, 0f) - _eye.Position, _input.axisSensitivity);
+        var (x, y, off) = PilotLook.Toward(_eye.Forward, at + new Vector3(0f, 0.15f, 0f) - _eye.Position, _input.axisSensitivity, maxTurn: TurnThisFrame(dt));
         _hands.Look(x, y);
         if (off < 6f && Now >= _nextUse)
         {

@@ -12,7 +12,7 @@ internal static class PilotLook
     private const float Gain = 0.6f;
 
     /// <summary>The "Mouse X" and "Mouse Y" values that turn the view toward <paramref name="direction"/>; the angle still off, in degrees.</summary>
-    public static (float X, float Y, float Off) Toward(Vector3 forward, Vector3 direction, float axisSensitivity, bool level = false)
+    public static (float X, float Y, float Off) Toward(Vector3 forward, Vector3 direction, float axisSensitivity, bool level = false, float maxTurn = MaxTurn)
     {
         if (direction.LengthSquared() < 1e-8f || axisSensitivity <= 0f)
         {
@@ -23,8 +23,8 @@ internal static class PilotLook
         var yawError = EulerMath.DeltaAngle(Yaw(forward), Yaw(d));
         var wantPitch = level ? 0f : Elevation(d);
         var pitchError = wantPitch - Elevation(forward);
-        var x = Math.Clamp(yawError * Gain, -MaxTurn, MaxTurn) / axisSensitivity;
-        var y = Math.Clamp(pitchError * Gain, -MaxTurn, MaxTurn) / axisSensitivity;
+        var x = Math.Clamp(yawError * Gain, -maxTurn, maxTurn) / axisSensitivity;
+        var y = Math.Clamp(pitchError * Gain, -maxTurn, maxTurn) / axisSensitivity;
         var off = MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(forward), d), -1f, 1f)) * EulerMath.Rad2Deg;
         return (x, y, level ? MathF.Abs(yawError) : off);
     }

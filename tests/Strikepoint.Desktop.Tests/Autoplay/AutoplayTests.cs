@@ -54,6 +54,25 @@ public sealed class AutoplayTests
     }
 
     [Fact]
+    public void In_human_mode_the_bot_still_wins_but_reacts_turns_and_aims_like_a_player_so_it_takes_longer_and_fires_more()
+    {
+        var bot = Line(["--headless", "--autoplay", "3"]);
+        var human = Line(["--headless", "--autoplay", "3", "--autoplay-human"]);
+        Assert.Matches(@"^level  3  won ", human.Text);
+        Assert.True(human.Seconds > bot.Seconds, human.Text + " / " + bot.Text);
+        Assert.True(human.Shots > bot.Shots, human.Text + " / " + bot.Text);
+    }
+
+    private static (string Text, double Seconds, int Shots) Line(string[] args)
+    {
+        var output = new StringWriter();
+        Assert.Equal(ExitCodes.Ok, Launcher.Run(args, output, new StringWriter(), hasDisplay: () => false));
+        var line = output.ToString().Split('\n')[0];
+        var m = System.Text.RegularExpressions.Regex.Match(line, @"won +([0-9.]+) s .*shots +([0-9]+)");
+        return (line, double.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture), int.Parse(m.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    [Fact]
     public void A_lost_level_says_why_and_the_run_exits_1()
     {
         var options = new LaunchOptions { Headless = true, AutoplayLevels = [1] };

@@ -109,8 +109,8 @@ public sealed partial class SceneLabelTests
         {
             if (LevelTable.Entry(n).Level is { } level)
             {
-                texts.Add(level.Name.For(column == GameTexts.ChineseColumn));
-                texts.Add(level.Briefing.For(column == GameTexts.ChineseColumn));
+                texts.Add(level.Name.For(GameTexts.Languages[column]));
+                texts.Add(level.Briefing.For(GameTexts.Languages[column]));
             }
         }
 

@@ -1,4 +1,5 @@
 using Strikepoint.Game.Levels;
+using Strikepoint.Game.Localization;
 
 namespace Strikepoint.Game.Tests.Levels;
 
@@ -13,7 +14,7 @@ public sealed class LevelFileReaderTests
         Assert.Equal(7, level.Number);
         Assert.Equal(LevelPack.EliteMission, level.Pack);
         Assert.Equal("Test Yard", level.Name.English);
-        Assert.Equal("Test Yard", level.Name.For(chinese: true));
+        Assert.Equal("Test Yard", level.Name.For(GameTexts.Chinese));
         Assert.Equal(300, level.TimeLimit);
         Assert.Single(level.Enemies);
         Assert.Equal(2, level.Enemies[0].Patrol.Count);

@@ -11,13 +11,14 @@ public sealed record WeaponStats
 {
     public required string Name { get; init; }
 
+    /// <summary>The name the HUD and the armory show: a text catalogue key (or a name of the language table).</summary>
+    public required string Title { get; init; }
+
     public required WeaponKind Kind { get; init; }
 
     /// <summary>Carried from the start of every level; otherwise it must be bought or picked up.</summary>
     public bool Owned { get; init; }
 
-    /// <summary>False for a weapon the armory shows but the player never carries into a level.</summary>
-    public bool InPlay { get; init; } = true;
 
     public int Magazine { get; init; }
 

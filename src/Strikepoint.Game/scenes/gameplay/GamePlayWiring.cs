@@ -31,6 +31,7 @@ public static class GamePlayWiring
         }
         gm.levelComp = refs.LevelComp;
         gm.GameComp = refs.GameComp;
+        gm.weaponObjects = refs.WeaponObjects;
         gm.PistolGun = refs.WeaponObjects[Arsenal.Pistol.Name];
         gm.M416Gun = refs.WeaponObjects[Arsenal.M416.Name];
         gm.Mp5Gun = refs.WeaponObjects[Arsenal.Mp5.Name];

@@ -1,3 +1,4 @@
+using Strikepoint.Engine.Services;
 using Strikepoint.Runner.Scenario.Parsing;
 using Strikepoint.Runner.Scenario.Running;
 
@@ -8,8 +9,8 @@ public sealed class RegionCommand(ScriptLine line, string region) : InstantComma
 {
     public static RegionCommand Parse(ScriptLine line)
     {
-        line.RequireCount(2, 2, "region EN|CN|APP");
-        return new RegionCommand(line, line.Keyword(1, "the region", "EN", "CN", "APP"));
+        line.RequireCount(2, 2, "region " + string.Join('|', Regions.All));
+        return new RegionCommand(line, line.Keyword(1, "the region", [.. Regions.All]));
     }
 
     protected override void Execute(ScenarioContext context)

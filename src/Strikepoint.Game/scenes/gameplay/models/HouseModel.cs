@@ -37,7 +37,7 @@ public static class HouseModel
         ModelParts.Box(root, "Floor", new Vector3(0f, 0.015f, 0f), new Vector3(size.X - (2f * t), 0.03f, size.Z - (2f * t)), palette.Crate, SurfacePattern.Planks);
         var doorX = HouseLayout.DoorWidth * 0.5f;
         var leaf = ModelParts.Group(root, "Door", new Vector3(doorX, 0f, (size.Z * 0.5f) - t));
-        leaf.Transform.LocalEulerAngles = new Vector3(0f, -100f, 0f);
+        leaf.Transform.LocalEulerAngles = new Vector3(0f, 100f, 0f);
         ModelParts.Box(leaf, "Leaf", new Vector3(-HouseLayout.DoorWidth * 0.5f, HouseLayout.DoorHeight * 0.5f, 0.03f), new Vector3(HouseLayout.DoorWidth, HouseLayout.DoorHeight, 0.05f), ModelParts.Shade(palette.Accent, 0.7f), SurfacePattern.Planks);
         Windows(root, size, h);
         if (size.Y > h + HouseLayout.RoofThickness + 0.5f)
