@@ -61,19 +61,9 @@ public static class OptionsRowsBuilder
     {
         var small = new Vector2(92f, 40f);
         UiFactory.Label(card, name + "ModeLabel", caption, 18f, UiFactory.Center, at + new Vector2(45f, 0f), new Vector2(90f, 40f), Palette.TextDim, TextAnchor.MiddleLeft, bold: true);
-        var hold = ModeButton(card, name + "Hold", card.Tr(Texts.SettingsHold), at + new Vector2(142f, 0f), small, () => set(false));
-        var toggle = ModeButton(card, name + "Toggle", card.Tr(Texts.SettingsToggle), at + new Vector2(240f, 0f), small, () => set(true));
+        var hold = ChoiceButton(card, name + "Hold", card.Tr(Texts.SettingsHold), at + new Vector2(142f, 0f), () => set(false), small, 17f);
+        var toggle = ChoiceButton(card, name + "Toggle", card.Tr(Texts.SettingsToggle), at + new Vector2(240f, 0f), () => set(true), small, 17f);
         return (hold, toggle);
-    }
-
-    private static SceneObject ModeButton(SceneObject card, string name, string caption, Vector2 at, Vector2 size, Action onClick)
-    {
-        var button = UiFactory.Button(card, name, string.Empty, UiFactory.Center, at, size, Palette.Muted, onClick, 18f);
-        var selected = UiFactory.Panel(button.Object, "Selected", Palette.Primary, UiFactory.Center, Vector2.Zero, size, 10f);
-        selected.RaycastTarget = false;
-        UiFactory.Label(button.Object, "Text", caption, 17f, UiFactory.Center, Vector2.Zero, size - new Vector2(8f, 4f), Palette.Text, TextAnchor.MiddleCenter, bold: true).RaycastTarget = false;
-        selected.Object.SetActive(false);
-        return selected.Object;
     }
 
     /// <summary>A row's caption; <paramref name="row"/> is the row's left end and height.</summary>
@@ -90,12 +80,13 @@ public static class OptionsRowsBuilder
     }
 
     /// <summary>A button of a choice; returns its "Selected" fill, under the caption and hidden, for whoever shows the choice in force.</summary>
-    public static SceneObject ChoiceButton(SceneObject card, string name, string caption, Vector2 at, Action? onClick)
+    public static SceneObject ChoiceButton(SceneObject card, string name, string caption, Vector2 at, Action? onClick, Vector2? size = null, float fontSize = 22f)
     {
-        var button = UiFactory.Button(card, name, string.Empty, UiFactory.Center, at, Choice, Palette.Muted, onClick, 22f);
-        var selected = UiFactory.Panel(button.Object, "Selected", Palette.Primary, UiFactory.Center, Vector2.Zero, Choice, 10f);
+        var box = size ?? Choice;
+        var button = UiFactory.Button(card, name, string.Empty, UiFactory.Center, at, box, Palette.Muted, onClick, fontSize);
+        var selected = UiFactory.Panel(button.Object, "Selected", Palette.Primary, UiFactory.Center, Vector2.Zero, box, 10f);
         selected.RaycastTarget = false;
-        UiFactory.Label(button.Object, "Text", caption, 22f, UiFactory.Center, Vector2.Zero, Choice - new Vector2(12f, 6f), Palette.Text, TextAnchor.MiddleCenter, bold: true).RaycastTarget = false;
+        UiFactory.Label(button.Object, "Text", caption, fontSize, UiFactory.Center, Vector2.Zero, box - new Vector2(12f, 6f), Palette.Text, TextAnchor.MiddleCenter, bold: true).RaycastTarget = false;
         selected.Object.SetActive(false);
         return selected.Object;
     }
