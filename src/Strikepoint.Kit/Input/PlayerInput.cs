@@ -33,8 +33,9 @@ public sealed class PlayerInput : Component
 
     private static readonly int ActionCount = Enum.GetValues<PlayerAction>().Length;
 
-    private readonly Key[] _useKey = new Key[1];
+    private readonly Key[] _useKeys = new Key[KeyBindings.SlotCount];
     private InputSettings? _settings;
+    private KeyBindingTable? _bindings;
     private uint _virtualHeld;
     private uint _virtualToggled;
     private uint _pendingPresses;
@@ -124,6 +125,7 @@ public sealed class PlayerInput : Component
 
         _latchedFrame = frame;
         _settings ??= World.FindComponent<InputSettings>();
+        _bindings ??= KeyBindingTable.For(World);
         var input = World.Input;
         uint keyHeld = 0;
         uint keyDown = 0;
@@ -172,7 +174,7 @@ public sealed class PlayerInput : Component
                 continue;
             }
 
-            var keys = action == PlayerAction.Use ? UseKeys() : KeyBindings.KeysFor(action);
+            var keys = action == PlayerAction.Use ? UseKeys() : _bindings!.KeysFor(action);
             for (var k = 0; k < keys.Length; k++)
             {
                 if (input.GetKey(keys[k]))
@@ -198,25 +200,29 @@ public sealed class PlayerInput : Component
         }
     }
 
+    /// <summary>The use keys: the player's, where the input settings name a key of their own the factory primary stands for it.</summary>
     private ReadOnlySpan<Key> UseKeys()
     {
-        if (_settings == null)
+        var bound = _bindings!.KeysFor(PlayerAction.Use);
+        if (_settings == null || bound[0] != KeyBindings.Default(PlayerAction.Use, 0))
         {
-            return KeyBindings.KeysFor(PlayerAction.Use);
+            return bound;
         }
 
-        _useKey[0] = _settings.useKey;
-        return _useKey;
+        _useKeys[0] = _settings.useKey;
+        _useKeys[1] = bound[1];
+        return _useKeys;
     }
 
     /// <summary>A mouse press aimed at a widget is a click on it, not a shot; with the widgets off every press shoots.</summary>
     private bool MouseFireAllowed() =>
         !World.UIEvents.Enabled || (!World.UIEvents.PointerOverUI && World.UIEvents.PressedObject == null);
 
-    private static Vector2 ReadMoveKeys(InputState input) =>
-        new(Axis(input, KeyBindings.Right) - Axis(input, KeyBindings.Left), Axis(input, KeyBindings.Forward) - Axis(input, KeyBindings.Back));
+    private Vector2 ReadMoveKeys(InputState input) =>
+        new(Axis(input, _bindings!.KeysFor(PlayerAction.MoveRight)) - Axis(input, _bindings.KeysFor(PlayerAction.MoveLeft)),
+            Axis(input, _bindings.KeysFor(PlayerAction.MoveForward)) - Axis(input, _bindings.KeysFor(PlayerAction.MoveBack)));
 
-    private static float Axis(InputState input, Key[] keys)
+    private static float Axis(InputState input, ReadOnlySpan<Key> keys)
     {
         for (var i = 0; i < keys.Length; i++)
         {

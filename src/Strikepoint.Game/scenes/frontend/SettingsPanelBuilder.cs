@@ -58,6 +58,11 @@ internal static class SettingsPanelBuilder
         modes.KeyboardSelected = OptionsRowsBuilder.ChoiceButton(card, "KeyboardMode", w.Tr(Texts.SettingsKeyboard), input + new Vector2(265f, 0f), modes.KeyboardMode);
         modes.PhoneSelected = OptionsRowsBuilder.ChoiceButton(card, "PhoneMode", w.Tr(Texts.SettingsPhone), input + new Vector2(405f, 0f), modes.PhoneMode);
 
+        var keys = right - (4f * step);
+        OptionsRowsBuilder.Caption(card, "KeysLabel", w.Tr(Texts.SettingsKeys), keys);
+        var bindings = KeyBindingsPanelBuilder.Build(menu.Canvas);
+        UiFactory.Button(card, "KeyBindingsOn", w.Tr(Texts.SettingsKeyBindings), UiFactory.Center, keys + new Vector2(WideX, 0f), Wide, Palette.Primary, () => bindings.SetActive(true), 22f);
+
         settings.GetComponent<PointerPanel>()!.closeButton = Widgets.Quiet(UiFactory.Button(card, "SetingBack", w.Tr(Texts.Back), UiFactory.Bottom, new Vector2(0f, 46f), new Vector2(240f, 60f), Palette.PanelLight, ui.SetingBack, 24f));
         options.Bind();
         ui.settingPanel = Widgets.Hidden(settings);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Input;
+using Strikepoint.Kit.Input;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
@@ -50,9 +51,9 @@ public static class HudBuilder
 
         var pause = U.IconButton(hud, "PauseButton", SpriteNames.Pause, "II", U.TopRight, new Vector2(-48f, -44f), 60f, Palette.PanelLight, gm.btn_pause);
         pause.ClickSound = "ui_click";
-        KeyHintBuilder.Badge(pause.Object, Key.Escape);
+        KeyHintBuilder.Badge(pause.Object, PlayerAction.Pause);
         var settings = U.IconButton(hud, "SettingsButton", SpriteNames.Settings, string.Empty, U.TopRight, new Vector2(-118f, -44f), 60f, Palette.PanelLight, gm.SettingOn);
-        KeyHintBuilder.Badge(settings.Object, Key.O, settings);
+        KeyHintBuilder.Badge(settings.Object, PlayerAction.Settings, settings);
         var skip = U.Button(hud, "LevelSkipButton", canvas.Tr(Texts.PlaySkip), U.TopLeft, new Vector2(396f, -44f), new Vector2(120f, 50f), Palette.AccentDark, null, 22f);
         skip.Object.FindChild("Text")!.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(14f, 0f);
         skip.AddListener(gm.LevelSkip);
@@ -60,7 +61,7 @@ public static class HudBuilder
         // The same press starts the rewarded video whose completion grants the flagged skip.
         skip.AddListener(() => AdsManagers.For(gm.World)?.ShowRewardedVideo());
         U.Picture(skip.Object, "VideoIcon", SpriteNames.Video, U.Left, new Vector2(22f, 0f), new Vector2(28f, 28f));
-        KeyHintBuilder.Badge(skip.Object, Key.N, skip);
+        KeyHintBuilder.Badge(skip.Object, PlayerAction.Skip, skip);
 
         HudControlsBuilder.BuildAutoFire(hud, refs);
         HudControlsBuilder.BuildControls(hud, refs);
