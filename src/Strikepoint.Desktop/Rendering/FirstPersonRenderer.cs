@@ -51,7 +51,8 @@ internal sealed unsafe class FirstPersonRenderer : IDisposable
             return;
         }
 
-        stats.Objects += count;
+        // Its own kind of work for the bench: the bare frame draws a held weapon of its own for it.
+        stats.Viewmodel = true;
         Rlgl.DrawRenderBatchActive();
 
         // Depth only: what the world drew stays on screen, but no longer hides anything.
@@ -67,14 +68,14 @@ internal sealed unsafe class FirstPersonRenderer : IDisposable
         Rlgl.SetCullFace(CullFront);
         Rlgl.EnableShader(_shader.Shader.Id);
         _shader.SetView(world.Render, viewProjection, position, view.SunLight, _lights);
-        DrawParts(count, glowing: false);
+        stats.Triangles += DrawParts(count, glowing: false);
         Rlgl.DisableVertexArray();
 
         // Changing the blend mode draws the library's batch, which leaves no shader bound.
         Rlgl.SetBlendMode(BlendMode.Additive);
         Rlgl.EnableShader(_shader.Shader.Id);
         Rlgl.DisableDepthMask();
-        DrawParts(count, glowing: true);
+        stats.Triangles += DrawParts(count, glowing: true);
         Rlgl.EnableDepthMask();
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
@@ -114,8 +115,10 @@ internal sealed unsafe class FirstPersonRenderer : IDisposable
         return count;
     }
 
-    private void DrawParts(int count, bool glowing)
+    /// <summary>Draws the glowing or the solid parts; returns their triangles.</summary>
+    private int DrawParts(int count, bool glowing)
     {
+        var triangles = 0;
         for (var i = 0; i < count; i++)
         {
             var r = _parts[i];
@@ -128,6 +131,9 @@ internal sealed unsafe class FirstPersonRenderer : IDisposable
             _shader.SetPart(_worlds[i], r.Color, glowing);
             Rlgl.EnableVertexArray(mesh.VaoId);
             Rlgl.DrawVertexArrayElements(0, mesh.TriangleCount * 3, null);
+            triangles += mesh.TriangleCount;
         }
+
+        return triangles;
     }
 }

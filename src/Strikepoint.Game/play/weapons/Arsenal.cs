@@ -1,3 +1,4 @@
+using System.Numerics;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Game.Localization;
 using Strikepoint.Game.Progress;
@@ -46,7 +47,7 @@ public static class Arsenal
         Range = 2.2f, Damage = 55f, FireRate = 0.55f, ZoomFov = 60f,
         Sound = "knife",
         Model = new(Barrel: 0f, Body: 0f, Black, Dark, Stock: false, Scope: false, Blade: true),
-        View = new(HeldRecipes.Knife, 1f),
+        View = new(HeldRecipes.Knife, 1f, Hold: new(0.2f, -0.17f, 0.36f), Turn: new(-8f, -14f, -20f)),
     };
 
     public static readonly WeaponEntry Pistol = new()
@@ -56,7 +57,7 @@ public static class Arsenal
         Magazine = 12, Reserve = 48, Range = 50f, Damage = 30f, FireRate = 0.22f, Spread = 1f, Recoil = 1.6f, Reload = 1.4f, ZoomFov = 50f,
         Sound = "shot_pistol",
         Model = new(Barrel: 0.12f, Body: 0.22f, Black, Dark, Stock: false, Scope: false),
-        View = new(DisplayModels.Pistol, 0.55f),
+        View = new(DisplayModels.Pistol, 0.55f, Hold: new(0.15f, -0.16f, 0.38f)),
         Sale = new(1000, StoreKeys.Pistol),
         Card = new("Pistol", Texts.WeaponSidearm, 0.35f, 0.45f, 0.3f, 0.85f, DisplayModels.Pistol),
     };

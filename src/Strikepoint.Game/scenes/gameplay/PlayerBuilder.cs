@@ -131,7 +131,12 @@ public static class PlayerBuilder
     private static FPSWeapon Weapon(World world, SceneObject holder, WeaponEntry stats, PlayerMotor motor)
     {
         var o = new SceneObject(world, stats.Name, holder) { Layer = KitLayers.Player };
-        o.Transform.LocalPosition = WeaponOffset;
+        o.Transform.LocalPosition = stats.View?.Hold ?? WeaponOffset;
+        if (stats.View is { Turn: var turn } && turn != Vector3.Zero)
+        {
+            o.Transform.LocalEulerAngles = turn;
+        }
+
         o.SetActive(false);
         var w = o.AddComponent<FPSWeapon>();
         w.weaponName = stats.Name;

@@ -52,6 +52,12 @@ public static class HeldWeaponBuilder
         {
             offHand = HandsBuilder.OffHand(model, Turn(hold.Value.Position - new Vector3(0f, hold.Value.Size.Y * 0.5f, 0f), scale) + shift);
         }
+        else if (gun && Find(parts, "Stock") != null)
+        {
+            // A long gun without a handguard is held under the barrel, just ahead of the receiver.
+            var under = new Vector3(receiver.Position.X + (receiver.Size.X * 0.5f) + 0.12f, receiver.Position.Y - (receiver.Size.Y * 0.4f), 0f);
+            offHand = HandsBuilder.OffHand(model, Turn(under, scale) + shift);
+        }
         else if (gun)
         {
             // A pistol is held in both hands, the off hand cupping the shooting one.
