@@ -17,8 +17,7 @@ internal static class MainFileReader
     /// <returns>The rows read (those that failed are listed), or null when the file cannot be read at all.</returns>
     public static StoreRows? TryRead(string path)
     {
-        if (FileKinds.Of(path, followLinks: false) != FileKind.Regular || new FileInfo(path).Length is 0 or > MaxBytes
-            || StoreSchema.FindHeaderProblem(path, out _, out _) != null)
+        if (FileKinds.Of(path, followLinks: false) != FileKind.Regular || new FileInfo(path).Length is < 100 or > MaxBytes)
         {
             return null;
         }
@@ -27,7 +26,13 @@ internal static class MainFileReader
         try
         {
             var bytes = File.ReadAllBytes(path);
-            // Format versions 1: the rollback journal, so SQLite looks for no log beside the copy.
+            if (!StoreSchema.HasMagic(bytes))
+            {
+                return null;
+            }
+
+            // Format versions 1: the rollback journal, so SQLite looks for no log beside the copy
+            // (and a damaged version byte does not keep it from reading).
             bytes[WriteVersionOffset] = 1;
             bytes[WriteVersionOffset + 1] = 1;
             File.WriteAllBytes(scratch, bytes);

@@ -8,6 +8,8 @@ internal static class StoreSchema
 {
     private const int HeaderLength = 100;
 
+    private const int WriteVersionOffset = 18;
+
     // Where SQLite keeps the "user version" in the file header, big-endian.
     private const int IdentityOffset = 60;
 
@@ -47,8 +49,18 @@ internal static class StoreSchema
         }
 
         identity = BinaryPrimitives.ReadInt32BigEndian(header[IdentityOffset..]);
-        return header[..Magic.Length].SequenceEqual(Magic) ? null : "it is not an SQLite file";
+        if (!header[..Magic.Length].SequenceEqual(Magic))
+        {
+            return "it is not an SQLite file";
+        }
+
+        // The format versions: 1 (rollback journal) or 2 (write-ahead log). A damaged one makes
+        // SQLite open the file read-only for good, and the game could never save again.
+        return header[WriteVersionOffset] is 1 or 2 && header[WriteVersionOffset + 1] is 1 or 2 ? null : "its header is damaged (unknown format version)";
     }
+
+    /// <summary>Whether the bytes start as every SQLite file does.</summary>
+    public static bool HasMagic(ReadOnlySpan<byte> bytes) => bytes.StartsWith(Magic);
 
     /// <summary>
     /// SQLite lays a journal over whatever file it finds beside it; one left from another store
@@ -111,7 +123,10 @@ internal static class StoreSchema
         tables.CommandText = "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite_%'";
         if ((long)tables.ExecuteScalar()! == 0)
         {
-            return null;
+            // A store killed before its table was made has its header page and nothing else; a
+            // schema entry of another kind, or more pages, is a damaged schema hiding the table.
+            tables.CommandText = "SELECT (SELECT count(*) FROM sqlite_schema) + (SELECT page_count FROM pragma_page_count) - 1";
+            return (long)tables.ExecuteScalar()! == 0 ? null : "its list of tables is damaged (the progress table is not in it)";
         }
 
         using var info = connection.CreateCommand();

@@ -60,6 +60,43 @@ public sealed class StoreRepairTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_table_list_that_hides_the_progress_table_is_restored_not_taken_for_a_new_store()
+    {
+        var damaged = (byte[])Saved.Value.Db.Clone();
+        var at = damaged.AsSpan().IndexOf("tablekvkv"u8);
+        Assert.True(at > 0, "the schema row is in the file");
+        damaged[at + 2] ^= 1 << 5;
+        File.WriteAllBytes(Db, damaged);
+        File.WriteAllBytes(Db + StoreBackup.Suffix, Saved.Value.Backup);
+
+        using var opened = Open();
+
+        Assert.True(opened.Repair!.WholeFile);
+        Assert.Equal(Saved.Value.Values.Count, opened.Store.Count);
+    }
+
+    [Theory]
+    [InlineData(18, 3)]
+    [InlineData(18, 4)]
+    [InlineData(19, 2)]
+    public void A_damaged_format_version_never_leaves_the_store_read_only_for_good(int at, int bit)
+    {
+        var damaged = (byte[])Saved.Value.Db.Clone();
+        damaged[at] ^= (byte)(1 << bit);
+        File.WriteAllBytes(Db, damaged);
+
+        using (var opened = Open())
+        {
+            Assert.True(opened.Repair!.WholeFile);
+            Assert.Equal(Saved.Value.Values.Count, opened.Store.Count);
+            opened.Store.SetInt("score", 6);
+        }
+
+        using var reopened = Open();
+        Assert.Equal(6, reopened.Store.GetInt("score"));
+    }
+
+    [Fact]
     public void A_damaged_row_is_restored_from_the_last_good_copy_and_the_player_is_told_which()
     {
         var (db, backup, values) = Saved.Value;
