@@ -75,7 +75,9 @@ public sealed class ReferenceSheetScene : ISceneBuilder
         var size = PropShapes.DefaultSize(kind);
         var holder = ModelParts.Root(world, "Cell", at);
         var scenery = PropShapes.IsScenery(kind);
-        PropBuilder.Build(holder, new PropPlacement(kind, Vector3.Zero, 0f, size), palette, index, solid: !scenery);
+        // A ramp is turned to show its slope, rising away from the view.
+        var yaw = kind == PropKind.Ramp ? 180f : 0f;
+        PropBuilder.Build(holder, new PropPlacement(kind, Vector3.Zero, yaw, size), palette, index, solid: !scenery);
         var centre = kind == PropKind.Pit ? new Vector3(0f, -size.Y * 0.5f, 0f)
             : kind is PropKind.Train or PropKind.Rails ? new Vector3(0f, size.Y * 0.45f, size.Z * 0.35f)
             : new Vector3(0f, size.Y * 0.45f, 0f);

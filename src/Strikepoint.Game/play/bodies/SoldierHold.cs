@@ -20,10 +20,10 @@ public static class SoldierHold
 
     private static readonly Vector3 Pouch = new(-0.16f, 0.02f, 0.16f);
 
-    private static readonly Vector3 AimAt = new(0.1f, 0.38f, 0.16f);
-    private static readonly Vector3 CarryAt = new(0.04f, 0.2f, 0.24f);
+    private static readonly Vector3 AimAt = new(0.12f, 0.44f, 0.12f);
+    private static readonly Vector3 CarryAt = new(0.03f, 0.25f, 0.19f);
     private static readonly Quaternion AimTurn = Quaternion.Identity;
-    private static readonly Quaternion CarryTurn = EulerMath.FromEuler(new Vector3(32f, -35f, -10f));
+    private static readonly Quaternion CarryTurn = EulerMath.FromEuler(new Vector3(24f, -35f, -10f));
     private static readonly Quaternion FallenTurn = EulerMath.FromEuler(new Vector3(60f, -20f, 30f));
     private static readonly Vector3 PoleR = new(1f, -1.2f, -0.3f);
     private static readonly Vector3 PoleL = new(-1f, -1.2f, -0.2f);
