@@ -37,6 +37,18 @@ public static class StoreKeys
     /// <summary>Mouse and touch look speed as a factor of the normal speed (float).</summary>
     public const string OptionLookSpeed = "settings.lookSpeed";
 
+    /// <summary>Look speed while zoomed, as a factor of the look speed (float).</summary>
+    public const string OptionZoomedLookSpeed = "settings.zoomedLookSpeed";
+
+    /// <summary>1: the zoom key switches the zoom on and off; 0: zoomed while held (int).</summary>
+    public const string OptionToggleZoom = "settings.toggleZoom";
+
+    /// <summary>1: the crouch key switches crouching on and off (the factory way); 0: crouched while held (int).</summary>
+    public const string OptionToggleCrouch = "settings.toggleCrouch";
+
+    /// <summary>1: the run key switches running on and off; 0: running while held (int).</summary>
+    public const string OptionToggleRun = "settings.toggleRun";
+
     /// <summary>1: moving the mouse up looks down (int).</summary>
     public const string OptionInvertY = "settings.invertY";
 

@@ -20,6 +20,20 @@ public sealed class PlayerInput : Component
     /// <summary>Degrees of turn per frame per unit of the "Mouse X" / "Mouse Y" axes.</summary>
     public float axisSensitivity = 2f;
 
+    /// <summary>Look speed while zoomed, as a factor of the normal look speed.</summary>
+    public float zoomedLookScale = 1f;
+
+    /// <summary>Keyboard mode: the zoom and run keys switch on and off instead of acting while held.</summary>
+    public bool toggleZoom;
+
+    public bool toggleRun;
+
+    /// <summary>Keyboard mode: the crouch key switches crouching on and off (the factory way); off, the player crouches while it is held.</summary>
+    public bool toggleCrouch = true;
+
+    /// <summary>The view is zoomed now (the weapons say so each frame): the look slows by <see cref="zoomedLookScale"/>.</summary>
+    public bool zoomed;
+
     /// <summary>
     /// The on-screen movement and fire controls, when a level may take them away (a mission that
     /// hides them): while one is switched off its action does nothing, in either input mode.
@@ -38,6 +52,7 @@ public sealed class PlayerInput : Component
     private KeyBindingTable? _bindings;
     private uint _virtualHeld;
     private uint _virtualToggled;
+    private uint _keyToggled;
     private uint _pendingPresses;
     private uint _pendingTaps;
     private uint _held;
@@ -105,7 +120,11 @@ public sealed class PlayerInput : Component
 
     public bool IsToggled(PlayerAction action) => (_virtualToggled & Bit(action)) != 0;
 
-    public void ClearToggle(PlayerAction action) => _virtualToggled &= ~Bit(action);
+    public void ClearToggle(PlayerAction action)
+    {
+        _virtualToggled &= ~Bit(action);
+        _keyToggled &= ~Bit(action);
+    }
 
     /// <summary>The virtual stick's wish, x right and y forward.</summary>
     public void SetVirtualMove(Vector2 move) => _virtualMove = move.LengthSquared() > 1f ? Vector2.Normalize(move) : move;
@@ -135,6 +154,7 @@ public sealed class PlayerInput : Component
         if (!InputSettings.MobileInput)
         {
             ReadKeys(input, ref keyHeld, ref keyDown);
+            ApplyKeyModes(input, ref keyHeld, ref keyDown);
             move += ReadMoveKeys(input);
             if (input.CursorLocked)
             {
@@ -147,7 +167,7 @@ public sealed class PlayerInput : Component
         }
 
         _move = move.LengthSquared() > 1f ? Vector2.Normalize(move) : move;
-        _look = look;
+        _look = zoomed ? look * zoomedLookScale : look;
         _held = keyHeld | _virtualHeld | _virtualToggled | _pendingTaps;
         _down = keyDown | _pendingPresses;
         _pendingPresses = 0;
@@ -201,6 +221,40 @@ public sealed class PlayerInput : Component
     }
 
     /// <summary>The use keys: the player's, where the input settings name a key of their own the factory primary stands for it.</summary>
+    /// <summary>Hold or toggle, as the player chose, for the zoom, run and crouch keys.</summary>
+    private void ApplyKeyModes(InputState input, ref uint held, ref uint down)
+    {
+        Toggle(PlayerAction.Zoom, toggleZoom, ref held, down);
+        Toggle(PlayerAction.Run, toggleRun, ref held, down);
+
+        // The motor switches crouching at each press; held, the release switches it back.
+        if (!toggleCrouch)
+        {
+            var keys = _bindings!.KeysFor(PlayerAction.Crouch);
+            if (input.GetKeyUp(keys[0]) || input.GetKeyUp(keys[1]))
+            {
+                down |= Bit(PlayerAction.Crouch);
+            }
+        }
+    }
+
+    private void Toggle(PlayerAction action, bool toggle, ref uint held, uint down)
+    {
+        var bit = Bit(action);
+        if (!toggle)
+        {
+            _keyToggled &= ~bit;
+            return;
+        }
+
+        if ((down & bit) != 0)
+        {
+            _keyToggled ^= bit;
+        }
+
+        held = (held & ~bit) | (_keyToggled & bit);
+    }
+
     private ReadOnlySpan<Key> UseKeys()
     {
         var bound = _bindings!.KeysFor(PlayerAction.Use);

@@ -60,7 +60,7 @@ internal static class SettingsPanelBuilder
 
         var keys = right - (4f * step);
         OptionsRowsBuilder.Caption(card, "KeysLabel", w.Tr(Texts.SettingsKeys), keys);
-        var bindings = KeyBindingsPanelBuilder.Build(menu.Canvas);
+        var bindings = KeyBindingsPanelBuilder.Build(menu.Canvas, options.applier);
         UiFactory.Button(card, "KeyBindingsOn", w.Tr(Texts.SettingsKeyBindings), UiFactory.Center, keys + new Vector2(WideX, 0f), Wide, Palette.Primary, () => bindings.SetActive(true), 22f);
 
         settings.GetComponent<PointerPanel>()!.closeButton = Widgets.Quiet(UiFactory.Button(card, "SetingBack", w.Tr(Texts.Back), UiFactory.Bottom, new Vector2(0f, 46f), new Vector2(240f, 60f), Palette.PanelLight, ui.SetingBack, 24f));

@@ -16,7 +16,7 @@ public static class KeyBindingsPanelBuilder
 {
     public const string PanelName = "keyBindingPanel";
 
-    private const float RowHeight = 40f;
+    private const float RowHeight = 36f;
     private static readonly Vector2 KeySize = new(120f, 34f);
 
     /// <summary>The actions in the page's order, each with the text key of its name.</summary>
@@ -35,7 +35,8 @@ public static class KeyBindingsPanelBuilder
         (PlayerAction.Skip, Texts.BindSkip),
     ];
 
-    public static SceneObject Build(SceneObject canvas)
+    /// <summary><paramref name="applier"/> puts the hold / toggle choices and the zoomed look speed into force in the scene.</summary>
+    public static SceneObject Build(SceneObject canvas, OptionsApplier applier)
     {
         var (root, card) = UiFactory.Popup(canvas, PanelName, canvas.Tr(Texts.BindTitle), new Vector2(1180f, 600f));
         var page = root.AddComponent<KeyBindingPage>();
@@ -49,7 +50,7 @@ public static class KeyBindingsPanelBuilder
             var (action, name) = Rows[i];
             page.actionNames[(int)action] = canvas.Tr(name);
             var column = i / perColumn;
-            var at = new Vector2(column == 0 ? -560f : 20f, 212f - ((i % perColumn) * RowHeight));
+            var at = new Vector2(column == 0 ? -560f : 20f, 222f - ((i % perColumn) * RowHeight));
             UiFactory.Label(card, "Bind" + action, canvas.Tr(name), 20f, UiFactory.Center, at + new Vector2(140f, 0f), new Vector2(280f, 34f), Palette.Text, TextAnchor.MiddleLeft, bold: true);
             for (var slot = 0; slot < KeyBindings.SlotCount; slot++)
             {
@@ -59,9 +60,14 @@ public static class KeyBindingsPanelBuilder
             }
         }
 
-        page.note = UiFactory.Label(card, "BindNote", string.Empty, 20f, UiFactory.Bottom, new Vector2(0f, 96f), new Vector2(1000f, 30f), Palette.Gold);
-        UiFactory.Button(card, "BindReset", canvas.Tr(Texts.BindReset), UiFactory.Bottom, new Vector2(-170f, 46f), new Vector2(260f, 56f), Palette.Muted, page.ResetAll, 22f);
-        root.GetComponent<PointerPanel>()!.closeButton = UiFactory.Button(card, "BindBack", canvas.Tr(Texts.Back), UiFactory.Bottom, new Vector2(170f, 46f), new Vector2(260f, 56f), Palette.PanelLight, () => root.SetActive(false), 22f);
+        var options = root.AddComponent<OptionsPanel>();
+        options.applier = applier;
+        OptionsRowsBuilder.KeyModes(card, options, new Vector2(-560f, -188f));
+        options.Bind();
+
+        page.note = UiFactory.Label(card, "BindNote", string.Empty, 20f, UiFactory.Bottom, new Vector2(0f, 78f), new Vector2(1000f, 30f), Palette.Gold);
+        UiFactory.Button(card, "BindReset", canvas.Tr(Texts.BindReset), UiFactory.Bottom, new Vector2(-170f, 40f), new Vector2(260f, 52f), Palette.Muted, page.ResetAll, 22f);
+        root.GetComponent<PointerPanel>()!.closeButton = UiFactory.Button(card, "BindBack", canvas.Tr(Texts.Back), UiFactory.Bottom, new Vector2(170f, 40f), new Vector2(260f, 52f), Palette.PanelLight, () => root.SetActive(false), 22f);
         root.SetActive(false);
         return root;
     }
