@@ -96,6 +96,58 @@ public sealed class AssetFileCheckTests
         Assert.Throws<InvalidDataException>(() => AssetFiles.ReadAll(path, 1024));
     }
 
+    [Theory]
+    [InlineData("level")]
+    [InlineData("sound")]
+    [InlineData("sprite")]
+    [InlineData("font")]
+    [InlineData("character list")]
+    public async Task A_pipe_in_place_of_an_asset_never_holds_up_the_start(string asset)
+    {
+        using var temp = new TempFolder();
+        var name = asset switch
+        {
+            "level" => "01.json",
+            "sound" => "shot.wav",
+            "sprite" => "icon.png",
+            "font" => "Broken.ttf",
+            _ => FontLibrary.CodepointsFile,
+        };
+        Process.Start("mkfifo", [temp.File(name)])!.WaitForExit();
+
+        var load = Task.Run(() =>
+        {
+            switch (asset)
+            {
+                case "level":
+                    Assert.Contains("named pipe", Strikepoint.Game.Levels.LevelCatalog.Load(temp.Path, ["M416"])[0].Error!.Reason, StringComparison.Ordinal);
+                    break;
+                case "sound":
+                    using (var bank = new SoundBank(temp.Path, hasDevice: false, new EngineLog()))
+                    {
+                        Assert.Equal(0, bank.Count);
+                    }
+
+                    break;
+                case "sprite":
+                    Assert.Null(new Strikepoint.Engine.Rendering.SpriteLibrary(temp.Path).Find("icon"));
+                    break;
+                case "font":
+                    using (var library = new FontLibrary(temp.Path, new AtlasBuilder()))
+                    {
+                        Assert.Equal(0, library.FaceCount);
+                    }
+
+                    break;
+                default:
+                    Assert.DoesNotContain('游', FontLibrary.Codepoints(temp.Path));
+                    break;
+            }
+        });
+
+        await load.WaitAsync(TimeSpan.FromSeconds(20));
+    }
+
     [Fact]
     public void A_wav_whose_header_claims_more_than_the_file_holds_has_no_length_and_is_not_loaded()
     {

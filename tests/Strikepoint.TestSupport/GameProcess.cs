@@ -44,6 +44,8 @@ public sealed class GameProcess : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        // The run's log goes beside its store, not into the user's state folder.
+        info.Environment["XDG_STATE_HOME"] = Path.Combine(dataFolder, "state");
         info.ArgumentList.Add(GamePath());
         foreach (var argument in (string[])["--headless", "--report-commits", "--data-dir", dataFolder, .. gameArguments])
         {
