@@ -7,9 +7,13 @@ internal sealed class RenderStats
 
     public int Texts { get; set; }
 
+    /// <summary>Objects drawn into the sun's depth picture.</summary>
+    public int ShadowCasters { get; set; }
+
     public void Reset()
     {
         Objects = 0;
         Texts = 0;
+        ShadowCasters = 0;
     }
 }
