@@ -14,11 +14,10 @@ internal static class BuiltSurfaces
     {
         const int courses = 16;
         const int bricksPerCourse = 8;
-        var row = (int)(v * courses);
+        var row = Cell(v, courses);
         var across = (u * bricksPerCourse) + (row % 2 == 1 ? 0.5f : 0f);
-        var brick = (int)MathF.Floor(across);
-        var inBrick = across - brick;
-        var inRow = (v * courses) - row;
+        var inBrick = across - MathF.Floor(across);
+        var inRow = Frac(v * courses);
         var mortar = inRow < 0.12f || inBrick < 0.05f;
         var grime = 0.9f + (0.2f * Fractal(u, v, 4, 3, 71));
         if (mortar)
@@ -26,7 +25,7 @@ internal static class BuiltSurfaces
             return new Vector3(1.22f, 1.2f, 1.15f) * grime;
         }
 
-        var id = brick % bricksPerCourse;
+        var id = Cell(across / bricksPerCourse, bricksPerCourse);
         var tone = 0.8f + (0.32f * Hash(id, row, 72));
         var burn = Hash(id, row, 73) > 0.85f ? 0.82f : 1f;
         var face = 0.94f + (0.12f * Value(u, v, 64, 74));
@@ -42,7 +41,7 @@ internal static class BuiltSurfaces
         var seam = Near(pu, 0.008f) || Near(pv, 0.008f) ? 0.7f : 1f;
         var hole = Dot(pu * 4f, pv * 4f, 0.06f) ? 0.55f : 1f;
         var stain = 1f - (0.28f * Step(0.5f, 0.8f, Fractal(u, v, 3, 4, 81)));
-        var streak = 1f - (0.14f * Step(0.55f, 0.9f, Value(u, v * 0.125f, 32, 82)));
+        var streak = 1f - (0.14f * Step(0.55f, 0.9f, Value(u, v, 32, 2, 82)));
         var grain = 0.92f + (0.16f * Fractal(u, v, 48, 2, 83));
         var t = 1.04f * seam * hole * stain * streak * grain;
         return new Vector3(t, t, t * 0.98f);
@@ -54,7 +53,7 @@ internal static class BuiltSurfaces
         var rib = 0.5f + (0.5f * MathF.Sin(u * MathF.PI * 2f * 16f));
         var lap = Near(u * 2f, 0.01f) ? 0.72f : 1f;
         var dirt = 1f - (0.16f * Fractal(u, v, 4, 3, 91));
-        var scratch = 0.96f + (0.08f * Value(u * 0.25f, v, 96, 92));
+        var scratch = 0.96f + (0.08f * Value(u, v, 24, 96, 92));
         var t = (0.8f + (0.36f * rib)) * lap * dirt * scratch;
         return new Vector3(t, t, t * 1.02f);
     }
@@ -63,9 +62,8 @@ internal static class BuiltSurfaces
     public static Vector3 Planks(float u, float v)
     {
         const int boards = 10;
-        var across = u * boards;
-        var board = (int)across;
-        var inBoard = across - board;
+        var board = Cell(u, boards);
+        var inBoard = Frac(u * boards);
         var joint = Hash(board, 0, 101);
         var along = v - joint;
         along -= MathF.Floor(along);
@@ -87,7 +85,7 @@ internal static class BuiltSurfaces
     {
         var sheet = Metal(u, v);
         var bloom = Step(0.42f, 0.62f, Fractal(u, v, 4, 4, 111));
-        var run = Step(0.5f, 0.85f, Value(u, v * 0.1f, 24, 112)) * 0.6f;
+        var run = Step(0.5f, 0.85f, Value(u, v, 24, 3, 112)) * 0.6f;
         var rust = MathF.Max(bloom, run);
         var pit = 0.85f + (0.3f * Value(u, v, 128, 113));
         return Vector3.Lerp(sheet, new Vector3(1.12f, 0.8f, 0.64f) * pit, rust * 0.85f);
@@ -100,7 +98,7 @@ internal static class BuiltSurfaces
         var tu = u * tiles;
         var tv = v * tiles;
         var grout = Frac(tu) < 0.04f || Frac(tv) < 0.04f;
-        var t = grout ? 0.7f : 0.9f + (0.2f * Hash((int)tu, (int)tv, 121));
+        var t = grout ? 0.7f : 0.9f + (0.2f * Hash(Cell(u, tiles), Cell(v, tiles), 121));
         t *= 0.94f + (0.12f * Fractal(u, v, 16, 2, 122));
         return new Vector3(t, t, t);
     }

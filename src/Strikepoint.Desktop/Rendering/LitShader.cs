@@ -16,16 +16,11 @@ internal sealed class LitShader : IDisposable
     /// <summary>Where the per-instance attributes start: the world matrix takes four, then colour and surface.</summary>
     public const int InstanceLocation = 10;
 
+    // Texels of the sun's picture between two shadow taps: the width over which a shadow's edge fades.
+    private const float ShadowGridStep = 2f;
+
     /// <summary>The texture unit the sun's depth picture is bound to.</summary>
     public const int ShadowSlot = 1;
-
-    /// <summary>How a group's surface is shaded: a plain colour, a texture over it, or water.</summary>
-    public enum Mode
-    {
-        Plain = 0,
-        Textured = 1,
-        Water = 2,
-    }
 
     private const string VertexSource = """
         #version 330
@@ -72,6 +67,9 @@ internal sealed class LitShader : IDisposable
         flat in vec4 surface;
         uniform sampler2D texture0;
         uniform sampler2D shadowMap;
+        float sunTap(vec2 uv, float z) { return z > texture(shadowMap, uv).r ? 0.0 : 1.0; }
+        uniform vec3 lightLinear[3];
+        vec3 inLight(vec3 v) { return lightLinear[0] * v.x + lightLinear[1] * v.y + lightLinear[2] * v.z; }
         uniform vec3 sunDirection;
         uniform vec3 sunColor;
         uniform vec3 skyLight;
@@ -83,10 +81,9 @@ internal sealed class LitShader : IDisposable
         uniform vec2 farFade;
         uniform float sunGlow;
         uniform float shadowStrength;
-        uniform float shadowTexel;
+        uniform vec2 shadowGrid;
         uniform float shadowDepth;
         uniform float tileScale;
-        uniform int surfaceMode;
         uniform float time;
         uniform vec3 skyTop;
         uniform vec3 skyHorizon;
@@ -97,32 +94,40 @@ internal sealed class LitShader : IDisposable
             vec3 p = lightPosition;
             if (shadowStrength <= 0.0 || p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
             float z = p.z - 0.0002;
-            float s = 0.0;
-            for (int i = -1; i <= 1; i++)
-                for (int j = -1; j <= 1; j++)
-                    s += z > texture(shadowMap, p.xy + vec2(i, j) * shadowTexel).r ? 0.0 : 1.0;
+            // Four taps on a grid twice as coarse as the picture's, blended by where the point
+            // lies between them: the edge fades smoothly over that width instead of in steps.
+            vec2 g = p.xy * shadowGrid.x - 0.5;
+            vec2 f = fract(g);
+            vec2 corner = (floor(g) + 0.5) * shadowGrid.y;
+            float lit = mix(
+                mix(sunTap(corner, z), sunTap(corner + vec2(shadowGrid.y, 0.0), z), f.x),
+                mix(sunTap(corner + vec2(0.0, shadowGrid.y), z), sunTap(corner + shadowGrid.yy, z), f.x),
+                f.y);
             // Fades out towards the edge of the square the sun's picture covers.
             float edge = max(abs(p.x - 0.5), abs(p.y - 0.5)) * 2.0;
-            return mix(s / 9.0, 1.0, smoothstep(0.8, 1.0, edge));
+            return mix(lit, 1.0, smoothstep(0.8, 1.0, edge));
         }
 
-        // Darkening of up-facing ground where something stands close by: what the sun's picture
-        // shows standing a little above this point, half a metre round it.
-        float contact(vec3 n)
+        // Darkening of up-facing ground where something stands close by: whether the sun's picture
+        // shows something standing over the surface half a metre round this point (each tap is a
+        // point on the surface's own plane, so the open ground does not darken itself). Too
+        // small to see far off.
+        float contact(vec3 n, float dist)
         {
             vec3 p = lightPosition;
-            if (shadowStrength <= 0.0 || n.y < 0.6 || p.x <= 0.01 || p.x >= 0.99 || p.y <= 0.01 || p.y >= 0.99) return 1.0;
-            float r = shadowTexel * 7.0;
-            vec4 d = vec4(
-                texture(shadowMap, p.xy + vec2(r, 0.0)).r,
-                texture(shadowMap, p.xy - vec2(r, 0.0)).r,
-                texture(shadowMap, p.xy + vec2(0.0, r)).r,
-                texture(shadowMap, p.xy - vec2(0.0, r)).r);
-            d = (p.z - d) * shadowDepth;
-            vec4 near = smoothstep(0.04, 0.35, d) * (1.0 - smoothstep(1.6, 3.5, d));
-            return 1.0 - (0.14 * (near.x + near.y + near.z + near.w));
+            if (shadowStrength <= 0.0 || n.y < 0.8 || dist > 40.0 || p.x <= 0.01 || p.x >= 0.99 || p.y <= 0.01 || p.y >= 0.99) return 1.0;
+            vec3 across = normalize(cross(n, vec3(0.0, 0.0, 1.0)));
+            vec3 a = inLight(across * 0.45);
+            vec3 b = inLight(cross(n, across) * 0.45);
+            float lift = 0.04 / shadowDepth;
+            float open = sunTap(p.xy + a.xy, p.z + a.z - lift)
+                + sunTap(p.xy - a.xy, p.z - a.z - lift)
+                + sunTap(p.xy + b.xy, p.z + b.z - lift)
+                + sunTap(p.xy - b.xy, p.z - b.z - lift);
+            return 0.58 + (0.105 * open);
         }
 
+        #ifdef WATER
         vec3 water(vec3 base, vec3 n, vec3 toEye, float lit)
         {
             vec2 uv = worldPosition.xz * tileScale;
@@ -138,6 +143,7 @@ internal sealed class LitShader : IDisposable
             vec3 glint = sunColor * pow(max(dot(r, -sunDirection), 0.0), 90.0) * 2.5 * lit;
             return mix(deep, sky, clamp(fresnel, 0.0, 0.85)) + glint;
         }
+        #endif
 
         void main()
         {
@@ -146,33 +152,31 @@ internal sealed class LitShader : IDisposable
             float dist = length(towardEye);
             vec3 toEye = towardEye / max(dist, 1e-4);
             vec4 base = surfaceColor;
-            if (surfaceMode == 1)
+        #ifdef TEXTURED
             {
                 vec3 a = abs(objectNormal);
                 vec2 uv = a.x >= a.y && a.x >= a.z ? objectPosition.zy : (a.y >= a.z ? objectPosition.xz : objectPosition.xy);
                 base.rgb *= texture(texture0, uv * tileScale).rgb * 2.0;
                 // Broad light and dark patches across a large surface, so its tiles do not repeat to the eye.
                 vec2 w = worldPosition.xz;
-                base.rgb *= 1.0 + 0.08 * sin(w.x * 0.11 + sin(w.y * 0.07) * 2.3) * sin(w.y * 0.13 + sin(w.x * 0.05) * 1.9);
+                base.rgb *= 1.0 + 0.08 * sin(w.x * 0.11 + w.y * 0.047) * sin(w.y * 0.13 - w.x * 0.039);
             }
+        #endif
 
             vec3 colour = base.rgb;
             if (surface.x < 0.5)
             {
                 float lit = mix(1.0, sunVisible(), shadowStrength);
-                if (surfaceMode == 2)
-                {
-                    colour = water(base.rgb, n, toEye, lit);
-                }
-                else
-                {
-                    float lambert = max(dot(n, -sunDirection), 0.0);
-                    vec3 ambient = mix(groundLight, skyLight, n.y * 0.5 + 0.5) * contact(n);
-                    colour *= ambient + (sunColor * lambert * lit);
-                }
+            #ifdef WATER
+                colour = water(base.rgb, n, toEye, lit);
+            #else
+                float lambert = max(dot(n, -sunDirection), 0.0);
+                vec3 ambient = mix(groundLight, skyLight, n.y * 0.5 + 0.5) * contact(n, dist);
+                colour *= ambient + (sunColor * lambert * lit);
+            #endif
             }
 
-            if (fogDensity > 0.0)
+        #ifdef FOG
             {
                 float optical = fogDensity * dist;
                 if (fogFalloff > 0.0)
@@ -188,6 +192,7 @@ internal sealed class LitShader : IDisposable
                 vec3 glow = sunColor * sunGlow * pow(max(dot(-toEye, -sunDirection), 0.0), 8.0);
                 colour = mix(colour, fogColor + glow, clamp(fog, 0.0, 1.0));
             }
+        #endif
 
             finalColor = vec4(colour, base.a);
         }
@@ -195,6 +200,7 @@ internal sealed class LitShader : IDisposable
 
     private readonly int _viewProjection;
     private readonly int _lightViewProjection;
+    private readonly int _lightLinear;
     private readonly int _normalOffset;
     private readonly int _sunDirection;
     private readonly int _sunColor;
@@ -207,17 +213,25 @@ internal sealed class LitShader : IDisposable
     private readonly int _farFade;
     private readonly int _sunGlow;
     private readonly int _shadowStrength;
-    private readonly int _shadowTexel;
+    private readonly int _shadowGrid;
     private readonly int _shadowDepth;
     private readonly int _tileScale;
-    private readonly int _surfaceMode;
     private readonly int _time;
     private readonly int _skyTop;
     private readonly int _skyHorizon;
 
-    public LitShader()
+    /// <summary>
+    /// One variant of the shader: each surface mode, with or without fog, is a program of its own,
+    /// since a software rasteriser pays for both sides of a branch.
+    /// </summary>
+    /// <param name="mode">How its surfaces are shaded.</param>
+    /// <param name="fog">Whether it draws fog.</param>
+    public LitShader(SurfaceShading mode, bool fog)
     {
-        Shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
+        var defines = "#version 330\n" + (fog ? "#define FOG\n" : string.Empty)
+            + (mode == SurfaceShading.Textured ? "#define TEXTURED\n" : mode == SurfaceShading.Water ? "#define WATER\n" : string.Empty);
+        var fs = FragmentSource.Replace("#version 330\n", defines, StringComparison.Ordinal);
+        Shader = Raylib.LoadShaderFromMemory(VertexSource, fs);
         if (!Raylib.IsShaderValid(Shader))
         {
             throw new InvalidOperationException("The scene shader did not compile (OpenGL 3.3 is needed).");
@@ -225,6 +239,7 @@ internal sealed class LitShader : IDisposable
 
         _viewProjection = Location("viewProjection");
         _lightViewProjection = Location("lightViewProjection");
+        _lightLinear = Location("lightLinear");
         _normalOffset = Location("normalOffset");
         _sunDirection = Location("sunDirection");
         _sunColor = Location("sunColor");
@@ -237,10 +252,9 @@ internal sealed class LitShader : IDisposable
         _farFade = Location("farFade");
         _sunGlow = Location("sunGlow");
         _shadowStrength = Location("shadowStrength");
-        _shadowTexel = Location("shadowTexel");
+        _shadowGrid = Location("shadowGrid");
         _shadowDepth = Location("shadowDepth");
         _tileScale = Location("tileScale");
-        _surfaceMode = Location("surfaceMode");
         _time = Location("time");
         _skyTop = Location("skyTop");
         _skyHorizon = Location("skyHorizon");
@@ -259,6 +273,7 @@ internal sealed class LitShader : IDisposable
         // The library uploads its own matrix layout, the transpose of System.Numerics'.
         Rlgl.SetUniformMatrix(_viewProjection, Matrix4x4.Transpose(viewProjection));
         Rlgl.SetUniformMatrix(_lightViewProjection, Matrix4x4.Transpose(light.LightViewProjection));
+        SetLinear(light.LightViewProjection);
         SetFloat(_normalOffset, 1.5f * ShadowMap.Extent / ShadowMap.Size);
         SetVector(_sunDirection, light.SunDirection);
         SetVector(_sunColor, light.SunColor);
@@ -276,24 +291,20 @@ internal sealed class LitShader : IDisposable
 
         SetFloat(_sunGlow, light.SunGlow);
         SetFloat(_shadowStrength, light.ShadowStrength);
-        SetFloat(_shadowTexel, 1.5f / ShadowMap.Size);
+        var grid = new Vector2(ShadowMap.Size / ShadowGridStep, ShadowGridStep / (float)ShadowMap.Size);
+        unsafe
+        {
+            Rlgl.SetUniform(_shadowGrid, &grid, (int)ShaderUniformDataType.Vec2, 1);
+        }
+
         SetFloat(_shadowDepth, 2f * ShadowMap.HalfDepth);
         SetFloat(_time, time);
         SetVector(_skyTop, light.SkyTop);
         SetVector(_skyHorizon, light.SkyHorizon);
     }
 
-    /// <summary>Sets how the next group's surface is shaded and how many times its texture repeats per metre.</summary>
-    public void SetSurface(Mode mode, float tileScale)
-    {
-        var m = (int)mode;
-        unsafe
-        {
-            Rlgl.SetUniform(_surfaceMode, &m, (int)ShaderUniformDataType.Int, 1);
-        }
-
-        SetFloat(_tileScale, tileScale);
-    }
+    /// <summary>Sets how many times the next group's texture repeats per metre.</summary>
+    public void SetTileScale(float tileScale) => SetFloat(_tileScale, tileScale);
 
     public void Dispose()
     {
@@ -305,6 +316,19 @@ internal sealed class LitShader : IDisposable
     }
 
     private int Location(string name) => Raylib.GetShaderLocation(Shader, name);
+
+    /// <summary>How a step in the world moves a point in the sun's picture (its 0-1 coordinates and depth).</summary>
+    private unsafe void SetLinear(in Matrix4x4 m)
+    {
+        // Where each world axis goes, halved for the 0-1 range.
+        var columns = stackalloc float[9]
+        {
+            m.M11 * 0.5f, m.M12 * 0.5f, m.M13 * 0.5f,
+            m.M21 * 0.5f, m.M22 * 0.5f, m.M23 * 0.5f,
+            m.M31 * 0.5f, m.M32 * 0.5f, m.M33 * 0.5f,
+        };
+        Rlgl.SetUniform(_lightLinear, columns, (int)ShaderUniformDataType.Vec3, 3);
+    }
 
     private static unsafe void SetVector(int location, Vector3 value) => Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Vec3, 1);
 

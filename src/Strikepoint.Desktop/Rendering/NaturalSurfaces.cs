@@ -18,7 +18,7 @@ internal static class NaturalSurfaces
         // A ripple rises gently on the windward side and drops sharply behind its crest.
         var ridge = wave < 0.75f ? wave / 0.75f : (1f - wave) / 0.25f;
         var drift = Fractal(u, v, 2, 3, 13);
-        var grain = Hash((int)(u * 1024f), (int)(v * 1024f), 14);
+        var grain = Hash(Cell(u, 1024), Cell(v, 1024), 14);
         var t = 0.86f + (0.16f * ridge) + (0.14f * (drift - 0.5f)) + (0.08f * (grain - 0.5f));
         var pebble = grain > 0.985f ? 0.8f : 1f;
         return new Vector3(t * pebble * 1.02f, t * pebble, t * pebble * 0.96f);
@@ -27,7 +27,7 @@ internal static class NaturalSurfaces
     /// <summary>Blades in two sizes, with patches dried yellow, lush darker ones and a little bare earth.</summary>
     public static Vector3 Grass(float u, float v)
     {
-        var blades = (Value(u, v * 0.5f, 96, 21) * 0.6f) + (Value(u, v, 160, 22) * 0.4f);
+        var blades = (Value(u, v, 96, 48, 21) * 0.6f) + (Value(u, v, 160, 22) * 0.4f);
         var patch = Fractal(u, v, 3, 4, 23);
         var dry = Step(0.58f, 0.78f, patch) * 0.6f;
         var lush = (1f - Step(0.28f, 0.44f, patch)) * 0.6f;
@@ -46,7 +46,7 @@ internal static class NaturalSurfaces
         var wet = Step(0.56f, 0.66f, Fractal(u, v, 3, 3, 32));
         var rut = MathF.Abs(MathF.Sin((u + (0.05f * Value(u, v, 4, 33))) * MathF.PI * 4f));
         var t = 0.82f + (0.36f * lumps) - (0.12f * Step(0.9f, 1f, rut));
-        var stone = Hash((int)(u * 256f), (int)(v * 256f), 34) > 0.992f ? 1.35f : 1f;
+        var stone = Hash(Cell(u, 256), Cell(v, 256), 34) > 0.992f ? 1.35f : 1f;
         var c = new Vector3(t * 1.04f, t, t * 0.94f) * stone;
         return Vector3.Lerp(c, new Vector3(0.62f, 0.6f, 0.6f), wet * 0.75f);
     }
@@ -55,9 +55,10 @@ internal static class NaturalSurfaces
     public static Vector3 Rock(float u, float v)
     {
         var bend = (Fractal(u, v, 3, 3, 41) - 0.5f) * 0.35f;
-        var layerPosition = (v + bend) * 9f;
-        var layer = (int)MathF.Floor(layerPosition);
-        var inLayer = layerPosition - layer;
+        const int layers = 9;
+        var layerPosition = (v + bend) * layers;
+        var inLayer = layerPosition - MathF.Floor(layerPosition);
+        var layer = Cell(v + bend, layers);
         var tone = 0.82f + (0.3f * Hash(layer, 0, 42));
         var edge = 1f - (0.25f * Step(0.9f, 1f, inLayer));
         var grain = Fractal(u, v, 24, 3, 43);

@@ -20,12 +20,10 @@ internal readonly struct SceneLight
         SkyHorizon = Rgb(s.SkyHorizon);
         var ambient = Rgb(s.Ambient);
 
-        // The sky's half of the hemisphere takes a little of the sky's hue; the ground's half is
-        // the ground's colour lit by the ambient and by as much sun as falls on it.
-        var skyHue = SkyTop * (Luminance(ambient) / MathF.Max(Luminance(SkyTop), 0.05f));
-        SkyLight = Vector3.Lerp(ambient, skyHue, 0.35f) * 1.08f;
-        var bounce = (Luminance(ambient) * 0.55f) + (Luminance(SunColor) * 0.3f * MathF.Max(0f, -SunDirection.Y));
-        GroundLight = Rgb(s.GroundColor) * bounce;
+        // The level's ambient light, brighter and tinted by the sky from above, dimmer and tinted
+        // by the ground from below: a surface facing sideways gets the ambient as it stands.
+        SkyLight = ambient * Vector3.Lerp(Vector3.One, Hue(SkyTop), 0.35f) * 1.15f;
+        GroundLight = ambient * Vector3.Lerp(Vector3.One, Hue(Rgb(s.GroundColor)), 0.5f) * 0.85f;
 
         FogColor = Rgb(s.FogColor);
         FogDensity = fog ? MathF.Max(0f, s.FogDensity) : 0f;
@@ -71,6 +69,9 @@ internal readonly struct SceneLight
         new(settings, settings.Fog, shadows, lightViewProjection);
 
     private static Vector3 Rgb(EngineColor c) => new(c.R, c.G, c.B);
+
+    /// <summary>A colour's hue at the brightness of white, kept within reason for very dark or saturated colours.</summary>
+    private static Vector3 Hue(Vector3 c) => Vector3.Clamp(c / MathF.Max(Luminance(c), 0.05f), Vector3.Zero, new Vector3(1.6f));
 
     private static float Luminance(Vector3 c) => (0.3f * c.X) + (0.59f * c.Y) + (0.11f * c.Z);
 }

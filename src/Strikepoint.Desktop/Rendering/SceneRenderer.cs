@@ -33,14 +33,16 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private const double AnimationPeriod = 1000.0;
 
     private readonly SurfaceTextures _surfaces;
-    private readonly LitShader _shader = new();
-    private readonly SkyShader _sky = new();
     private readonly ShadowPass _shadows = new();
+    // One program per surface mode, without and with fog.
+    private readonly LitShader[] _programs;
+    private readonly SkyShader _sky = new();
     private readonly InstanceBuffer _instances = new();
     private readonly FrustumCuller _culler = new();
     private readonly List<EngineCamera> _cameras = new();
 
-    // Objects seen by the camera being drawn, grouped by (translucent, shape, detail, surface kind): one draw call per group.
+    // Objects seen by the camera being drawn, grouped by (translucent, surface kind, shape, detail): one draw call per
+    // group, and groups of one kind together so the program changes seldom.
     private readonly int[] _groupCounts;
     private readonly int[] _groupStarts;
     private MeshRenderer[] _visible = new MeshRenderer[256];
@@ -50,6 +52,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public SceneRenderer(SurfaceImages surfaces)
     {
         _surfaces = new SurfaceTextures(surfaces);
+        var modes = Enum.GetValues<SurfaceShading>();
+        _programs = new LitShader[modes.Length * 2];
+        foreach (var mode in modes)
+        {
+            _programs[(int)mode * 2] = new LitShader(mode, fog: false);
+            _programs[((int)mode * 2) + 1] = new LitShader(mode, fog: true);
+        }
         _groupCounts = new int[2 * ShapeCount * LevelCount * KindCount];
         _groupStarts = new int[_groupCounts.Length];
     }
@@ -109,7 +118,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _instances.Dispose();
         _shadows.Dispose();
         _sky.Dispose();
-        _shader.Dispose();
+        foreach (var program in _programs)
+        {
+            program.Dispose();
+        }
         _surfaces.Dispose();
         _meshes.Dispose();
     }
@@ -191,8 +203,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
             return;
         }
 
-        Rlgl.EnableShader(_shader.Shader.Id);
-        _shader.SetView(light, viewProjection, position, farClip, time);
         if (light.ShadowStrength > 0f)
         {
             Rlgl.ActiveTextureSlot(LitShader.ShadowSlot);
@@ -200,12 +210,24 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
 
         Rlgl.ActiveTextureSlot(0);
+        LitShader? current = null;
         for (var g = from; g < to; g++)
         {
-            if (_groupCounts[g] > 0)
+            if (_groupCounts[g] == 0)
             {
-                DrawGroup(g);
+                continue;
             }
+
+            var kind = KindOf(g);
+            var program = _programs[((int)ModeOf(kind) * 2) + (light.FogDensity > 0f ? 1 : 0)];
+            if (program != current)
+            {
+                current = program;
+                Rlgl.EnableShader(program.Shader.Id);
+                program.SetView(light, viewProjection, position, farClip, time);
+            }
+
+            DrawGroup(program, g, kind);
         }
 
         Rlgl.DisableVertexArray();
@@ -250,7 +272,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
             var kind = (int)SurfaceKinds.Resolve(r, matrix);
             var level = ShapeDetail.IsRound(r.Shape) ? ShapeDetail.LevelFor(view.PixelsAt(distance, radius)) : 0;
-            var group = ((((r.Color.A < 0.999f ? 1 : 0) * ShapeCount) + (int)r.Shape) * LevelCount + level) * KindCount + kind;
+            var group = (((((r.Color.A < 0.999f ? 1 : 0) * KindCount) + kind) * ShapeCount + (int)r.Shape) * LevelCount) + level;
             _visible[count] = r;
             _worlds[count] = matrix;
             _groups[count] = group;
@@ -284,14 +306,17 @@ internal sealed unsafe class SceneRenderer : IDisposable
         return count;
     }
 
-    private void DrawGroup(int group)
+    private static SurfaceKind KindOf(int group) => (SurfaceKind)(group / (ShapeCount * LevelCount) % KindCount);
+
+    private SurfaceShading ModeOf(SurfaceKind kind) =>
+        _surfaces.Get(kind) == 0 ? SurfaceShading.Plain : kind == SurfaceKind.Water ? SurfaceShading.Water : SurfaceShading.Textured;
+
+    private void DrawGroup(LitShader program, int group, SurfaceKind kind)
     {
-        var kind = (SurfaceKind)(group % KindCount);
-        var level = group / KindCount % LevelCount;
-        var shape = (MeshShape)(group / KindCount / LevelCount % ShapeCount);
+        var level = group % LevelCount;
+        var shape = (MeshShape)(group / LevelCount % ShapeCount);
         var texture = _surfaces.Get(kind);
-        var mode = texture == 0 ? LitShader.Mode.Plain : kind == SurfaceKind.Water ? LitShader.Mode.Water : LitShader.Mode.Textured;
-        _shader.SetSurface(mode, 1f / SurfaceKinds.TileMetres(kind));
+        program.SetTileScale(1f / SurfaceKinds.TileMetres(kind));
         Rlgl.EnableTexture(texture != 0 ? texture : Rlgl.GetTextureIdDefault());
         var mesh = _meshes.Get(shape, level);
         Rlgl.EnableVertexArray(mesh.VaoId);

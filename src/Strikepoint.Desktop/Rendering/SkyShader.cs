@@ -14,18 +14,20 @@ internal sealed class SkyShader : IDisposable
     private const string VertexSource = """
         #version 330
         in vec3 vertexPosition;
-        out vec2 screen;
+        uniform mat4 inverseViewProjection;
+        out vec3 farPoint;
         void main()
         {
-            screen = vertexPosition.xy;
+            // Points on the far plane map to the world linearly, so each corner's is enough.
+            vec4 far = inverseViewProjection * vec4(vertexPosition.xy, 1.0, 1.0);
+            farPoint = far.xyz / far.w;
             gl_Position = vec4(vertexPosition.xy, 1.0, 1.0);
         }
         """;
 
     private const string FragmentSource = """
         #version 330
-        in vec2 screen;
-        uniform mat4 inverseViewProjection;
+        in vec3 farPoint;
         uniform vec3 viewPosition;
         uniform vec3 skyTop;
         uniform vec3 skyHorizon;
@@ -40,8 +42,7 @@ internal sealed class SkyShader : IDisposable
         out vec4 finalColor;
         void main()
         {
-            vec4 far = inverseViewProjection * vec4(screen, 1.0, 1.0);
-            vec3 ray = normalize(far.xyz / far.w - viewPosition);
+            vec3 ray = normalize(farPoint - viewPosition);
             float up = ray.y;
             vec3 colour = mix(skyHorizon, skyTop, pow(clamp(up, 0.0, 1.0), 0.55));
             colour = mix(colour, groundLight * 1.4, smoothstep(0.0, -0.25, up));

@@ -4,18 +4,21 @@ namespace Strikepoint.Desktop.Rendering;
 internal static class SurfaceNoise
 {
     /// <summary>Smooth noise 0-1 at tile coordinates <paramref name="u"/>, <paramref name="v"/> (0-1), <paramref name="cells"/> lattice cells across.</summary>
-    public static float Value(float u, float v, int cells, int seed)
+    public static float Value(float u, float v, int cells, int seed) => Value(u, v, cells, cells, seed);
+
+    /// <summary>Smooth noise stretched along one axis: <paramref name="across"/> cells in U, <paramref name="up"/> in V.</summary>
+    public static float Value(float u, float v, int across, int up, int seed)
     {
-        var fx = Wrap(u) * cells;
-        var fy = Wrap(v) * cells;
+        var fx = Wrap(u) * across;
+        var fy = Wrap(v) * up;
         var x0 = (int)fx;
         var y0 = (int)fy;
         var tx = Smooth(fx - x0);
         var ty = Smooth(fy - y0);
-        x0 %= cells;
-        y0 %= cells;
-        var x1 = (x0 + 1) % cells;
-        var y1 = (y0 + 1) % cells;
+        x0 %= across;
+        y0 %= up;
+        var x1 = (x0 + 1) % across;
+        var y1 = (y0 + 1) % up;
         var a = Hash(x0, y0, seed);
         var b = Hash(x1, y0, seed);
         var c = Hash(x0, y1, seed);
@@ -50,6 +53,13 @@ internal static class SurfaceNoise
             h = (h ^ (h >> 13)) * 1274126177u;
             return ((h ^ (h >> 16)) & 0xffffff) / (float)0xffffff;
         }
+    }
+
+    /// <summary>Which of <paramref name="cells"/> equal cells across the tile a coordinate falls in, wrapping with the tile.</summary>
+    public static int Cell(float t, int cells)
+    {
+        var i = (int)MathF.Floor(t * cells) % cells;
+        return i < 0 ? i + cells : i;
     }
 
     public static float Smooth(float t) => t * t * (3f - (2f * t));

@@ -36,7 +36,8 @@ internal static class SurfacePixels
         return pixels;
     }
 
-    private static Func<float, float, Vector3> Painter(SurfaceKind kind) => kind switch
+    /// <summary>The function that paints a kind at tile coordinates 0-1 (factors around 1).</summary>
+    internal static Func<float, float, Vector3> Painter(SurfaceKind kind) => kind switch
     {
         SurfaceKind.Sand => NaturalSurfaces.Sand,
         SurfaceKind.Grass => NaturalSurfaces.Grass,

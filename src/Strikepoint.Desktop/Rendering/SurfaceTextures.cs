@@ -21,7 +21,8 @@ internal sealed class SurfaceTextures : IDisposable
             }
 
             var texture = Raylib.LoadTextureFromImage(image);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            // The nearest mip level, filtered within it: half the reads of blending two levels.
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
             _textures[i] = texture;
         }
