@@ -1,9 +1,9 @@
 #!/usr/bin/env python3
 """Writes the "mission" section of the mission levels' files in assets/levels from the table below.
 
-Each level file is its level's source; this tool only sets (or replaces) the one section, so it
-can be run again after a level file was rewritten. It warns when a mission's place (a goal, the
-vehicle's road, the bomb site, the structure, a companion) runs into a piece of the level.
+Each level file is its level's source; this tool only adds the one section to a file that has
+none, and leaves a file whose section differs from the table (edited there) as it is. The game's
+level checks say when a mission's place runs into a piece of the level.
 
 The section:
   "kind"       Mission1 (none) ... Mission6, as the mission code names them
@@ -19,7 +19,6 @@ The section:
 """
 
 import json
-import math
 import pathlib
 import re
 
@@ -55,71 +54,8 @@ MISSIONS = {
     27: {"kind": "Mission6", "marked": [5, 9, 12], "voice": HUNT},
 }
 
-SIZES = {
-    "Crate": (1.1, 1.1), "Barrel": (0.7, 0.7), "Car": (2.0, 4.3), "Sandbags": (3.0, 0.6), "Container": (2.4, 6.0),
-    "Tree": (0.5, 0.5), "Rock": (2.4, 1.9), "Tower": (2.3, 2.3), "Log": (0.7, 4.5), "Tent": (3.4, 4.0),
-    "Wall": (4.0, 0.6), "Bridge": (4.0, 6.0), "Building": (8.0, 6.0), "Tank": (6.0, 6.0), "Stack": (2.0, 2.0),
-}
-
-
 def strip_comments(text):
     return "\n".join(line for line in text.split("\n") if not line.lstrip().startswith("//"))
-
-
-def footprint(prop):
-    kind = prop["kind"]
-    w, d = SIZES.get(kind, (2.0, 2.0))
-    if "size" in prop:
-        w, d = prop["size"][0], prop["size"][2]
-        if kind == "Tree":
-            w, d = w * 0.16, d * 0.16
-    return prop["at"], prop.get("yaw", 0.0), w, d
-
-
-def inside(prop, x, z, margin):
-    (px, pz), yaw, w, d = footprint(prop)
-    a = math.radians(-yaw)
-    dx, dz = x - px, z - pz
-    lx = dx * math.cos(a) + dz * math.sin(a)
-    lz = -dx * math.sin(a) + dz * math.cos(a)
-    return abs(lx) < w / 2 + margin and abs(lz) < d / 2 + margin
-
-
-def check(number, level, mission):
-    props = level.get("props", [])
-
-    def clear(what, x, z, margin):
-        for p in props:
-            if inside(p, x, z, margin):
-                print(f"level {number}: {what} at ({x:.1f}, {z:.1f}) runs into a {p['kind']} at {p['at']}")
-                return
-
-    def road(what, a, b, margin):
-        n = max(2, int(math.dist(a, b) / 0.5))
-        for i in range(n + 1):
-            t = i / n
-            clear(what, a[0] + (b[0] - a[0]) * t, a[1] + (b[1] - a[1]) * t, margin)
-
-    if "goal" in mission:
-        clear("the goal", *mission["goal"]["at"], 1.0)
-    if "tutorial" in mission:
-        clear("the tutorial's marker", *mission["tutorial"]["at"], 1.0)
-    if "vehicle" in mission:
-        road("the vehicle's road", mission["vehicle"]["at"], mission["vehicle"]["to"], 1.3)
-    if "bomb" in mission:
-        clear("the bomb site", *mission["bomb"]["site"], 1.0)
-        clear("the structure", *mission["bomb"]["structure"], 2.0)
-    if "companion" in mission:
-        clear("the companion", *mission["companion"]["at"], 0.6)
-    enemies = level.get("enemies", [])
-    if "bomb" in mission:
-        sx, sz = mission["bomb"]["structure"]
-        for e in enemies + level.get("pickups", []):
-            if math.dist(e["at"], (sx, sz)) < 3.0:
-                print(f"level {number}: the structure stands on the {e['kind']} at {e['at']}")
-    for i in mission.get("marked", []):
-        if not 1 <= i <= len(enemies) or enemies[i - 1]["kind"] != "Soldier":
-            print(f"level {number}: marked enemy {i} is not a soldier of the level")
 
 
 def set_section(text, mission):
@@ -138,7 +74,13 @@ def main():
     for number, mission in MISSIONS.items():
         path = LEVELS / f"{number:02d}.json"
         text = path.read_text(encoding="utf-8")
-        check(number, json.loads(strip_comments(text)), mission)
+        written = json.loads(strip_comments(text)).get("mission")
+        if written == mission:
+            continue
+        if written is not None:
+            # The file is the level's source: a section edited there is the designer's, not ours to undo.
+            print(f"{path.relative_to(ROOT)}: its mission section differs from the table here; left as it is")
+            continue
         path.write_text(set_section(text, mission), encoding="utf-8")
         print(f"{path.relative_to(ROOT)}: {mission['kind']}")
 

@@ -1,22 +1,26 @@
 #!/usr/bin/env bash
-# Sets the game's window bench beside a bare raylib program drawing the same counts (objects,
-# texts) on the same machine, interleaved round by round, and prints the medians of each
-# gameplay line and their ratio. Runs under Xvfb with software GL unless DISPLAY is set.
+# Sets the game's window bench beside a bare raylib program doing the same work on the same
+# machine: case by case, the game's run of one bench case and then the bare program with that
+# case's counts (objects, texts, panels) and the same passes (shadows, textures, first-person
+# pass, fog), round after round; prints the medians of each gameplay case, their ratio, and both
+# start-ups, each timed from its process start. Runs under Xvfb with software GL unless DISPLAY is set.
 #
-#   tools/bench-compare.sh [--rounds N] [--width W] [--height H] [--rlfull DIR]
+#   tools/bench-compare.sh [--rounds N] [--width W] [--height H] [--rlfull DIR] [--case CASE]...
 #
 # The bare program is ../shared/tools/rlfull beside the checkout unless --rlfull names another
-# copy; it is built once into a scratch folder.
+# copy; it is built once into a scratch folder. Without --case every gameplay case is compared.
 set -euo pipefail
 
 root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
-rounds=5 width=1280 height=720 rlfull="$root/../shared/tools/rlfull"
+rounds=3 width=1280 height=720 rlfull="$root/../shared/tools/rlfull"
+cases=()
 while [ $# -gt 0 ]; do
     case "$1" in
         --rounds) rounds="$2"; shift 2 ;;
         --width) width="$2"; shift 2 ;;
         --height) height="$2"; shift 2 ;;
         --rlfull) rlfull="$2"; shift 2 ;;
+        --case) cases+=("$2"); shift 2 ;;
         *) echo "bench-compare: unknown option $1" >&2; exit 2 ;;
     esac
 done
@@ -27,7 +31,12 @@ done
 scratch="$(mktemp -d)"
 trap 'rm -rf "$scratch"' EXIT
 cp -r "$rlfull" "$scratch/rlfull"
+# The bare program times its start-up from its Main; the game from its process start. Time both
+# from the process start (the copy's one changed line; its frame work is untouched).
+sed -i 's/startupMs = startup.Elapsed.TotalMilliseconds;/startupMs = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;/' \
+    "$scratch/rlfull/Program.cs"
 (cd "$scratch/rlfull" && dotnet build -c Release -nologo -v q >/dev/null)
+"$root/run" --help >/dev/null # builds the game once, outside the timed runs
 
 display=()
 if [ -z "${DISPLAY:-}" ]; then
@@ -35,24 +44,47 @@ if [ -z "${DISPLAY:-}" ]; then
     export LIBGL_ALWAYS_SOFTWARE=1
 fi
 
-for round in $(seq 1 "$rounds"); do
-    "${display[@]}" "$root/run" --bench --width "$width" --height "$height" --data-dir "$scratch/data$round" 2>/dev/null \
-        | grep '"scene":"GamePlay"' >"$scratch/game$round.jsonl" || true
+field() { sed -n "s/.*\"$1\":\\([^,}]*\\).*/\\1/p" <<<"$2" | tr -d '"'; }
+
+if [ ${#cases[@]} -eq 0 ]; then
+    # The headless bench lists the cases quickly; the window adds the interstitial ones.
     while IFS= read -r line; do
-        objects="$(sed -n 's/.*"objects":\([0-9]*\).*/\1/p' <<<"$line")"
-        texts="$(sed -n 's/.*"texts":\([0-9]*\).*/\1/p' <<<"$line")"
-        key="$(sed -n 's/.*"level":\([0-9]*\),"cover":"\([^"]*\)".*/\1 \2/p' <<<"$line")"
+        level="$(field level "$line")" cover="$(sed -n 's/.*"cover":"\([^"]*\)".*/\1/p' <<<"$line")"
+        case "$cover" in
+            none) cases+=("GamePlay:$level") ;;
+            *enemies*) cases+=("GamePlay:$level:crowd") ;;
+        esac
+    done < <("$root/run" --headless --bench --data-dir "$scratch/list" 2>/dev/null | grep '"scene":"GamePlay"')
+fi
+[ ${#cases[@]} -gt 0 ] || { echo "bench-compare: the bench listed no gameplay case" >&2; exit 1; }
+
+for round in $(seq 1 "$rounds"); do
+    for key in "${cases[@]}"; do
+        out="$("${display[@]}" "$root/run" --bench --bench-case "$key" --width "$width" --height "$height" \
+            --data-dir "$scratch/data-$round-${key//:/-}" 2>"$scratch/err" | grep '"scene":"GamePlay"' || true)"
+        game_start="$(sed -n 's/^first frame shown \([0-9]*\) ms.*/\1/p' "$scratch/err")"
+        [ -n "$out" ] || { echo "bench-compare: the game's case $key printed no line" >&2; continue; }
+        flags=(--inst "$(field objects "$out")" --texts "$(field texts "$out")" --ui "$(field panels "$out")")
+        [ "$(field shadows "$out")" = true ] && flags+=(--shadows)
+        [ "$(field textures "$out")" = true ] && flags+=(--textures)
+        [ "$(field viewmodel "$out")" = true ] && flags+=(--viewmodel)
+        [ "$(field fog "$out")" = true ] && flags+=(--fog)
         bare="$("${display[@]}" dotnet "$scratch/rlfull/bin/Release/net10.0/rlfull.dll" --width "$width" --height "$height" \
-            --inst "$objects" --texts "$texts" 2>/dev/null | tail -n 1)"
-        printf '%s|%s|%s\n' "$key" "$(sed -n 's/.*"p50_ms":\([0-9.]*\).*/\1/p' <<<"$line")" \
-            "$(sed -n 's/.*"p50_ms":\([0-9.]*\).*/\1/p' <<<"$bare")" >>"$scratch/pairs"
-    done <"$scratch/game$round.jsonl"
+            "${flags[@]}" 2>/dev/null | tail -n 1)"
+        printf '%s|%s|%s|%s|%s|%s\n' "$key" "$(field p50_ms "$out")" "$(field p50_ms "$bare")" \
+            "${game_start:-}" "$(field startup_ms "$bare")" "${flags[*]}" >>"$scratch/pairs"
+    done
 done
 
-echo "level cover | game p50 ms | bare p50 ms | ratio (medians of $rounds rounds at ${width}x${height})"
-cut -d'|' -f1 "$scratch/pairs" | sort -u | while IFS= read -r key; do
-    game="$(grep -F "$key|" "$scratch/pairs" | cut -d'|' -f2 | sort -g | awk '{a[NR]=$1} END {print a[int((NR+1)/2)]}')"
-    bare="$(grep -F "$key|" "$scratch/pairs" | cut -d'|' -f3 | sort -g | awk '{a[NR]=$1} END {print a[int((NR+1)/2)]}')"
-    ratio="$(awk -v g="$game" -v b="$bare" 'BEGIN { if (b > 0) printf "%.2f", g / b; else print "-" }')"
-    echo "$key | $game | $bare | $ratio"
+median() { sort -g | awk 'NF {a[++n]=$1} END {if (n) print a[int((n+1)/2)]; else print "-"}'; }
+ratio() { awk -v g="$1" -v b="$2" 'BEGIN { if (b > 0 && g != "-") printf "%.2f", g / b; else print "-" }'; }
+
+echo "case | game p50 ms | bare p50 ms | ratio | bare flags (medians of $rounds interleaved rounds at ${width}x${height})"
+for key in "${cases[@]}"; do
+    rows="$(grep -F "$key|" "$scratch/pairs" | awk -F'|' -v k="$key" '$1 == k')" || true
+    [ -n "$rows" ] || continue
+    game="$(cut -d'|' -f2 <<<"$rows" | median)" bare="$(cut -d'|' -f3 <<<"$rows" | median)"
+    echo "$key | $game | $bare | $(ratio "$game" "$bare") | $(cut -d'|' -f6 <<<"$rows" | tail -n 1)"
 done
+game="$(cut -d'|' -f4 "$scratch/pairs" | median)" bare="$(cut -d'|' -f5 "$scratch/pairs" | median)"
+echo "first frame after process start: game $game ms, bare $bare ms, ratio $(ratio "$game" "$bare")"

@@ -62,14 +62,9 @@ FOG = {
 
 PACK_TITLES = {"EliteMission": "Elite Mission", "RoyaleBattle": "Royale Battle", "CombatField": "Combat Field"}
 
-WEAPONS = ["Pistol", "M416", "Mp5", "Sniper"]
-
-# Footprints (half widths x, z) of fixed-size pieces, for keeping things apart.
-FOOT = {
-    "Crate": (0.55, 0.55), "Barrel": (0.35, 0.35), "Car": (1.0, 2.15), "Sandbags": (1.5, 0.3),
-    "Container": (1.2, 3.0), "Tree": (0.3, 0.3), "Rock": (1.2, 0.95), "Tower": (1.5, 1.5),
-    "Log": (0.35, 2.25), "Tent": (1.7, 2.0),
-}
+# The room kept around a piece whose file entry gives no size. The sizes of such pieces are the
+# game's (its level checks say when something runs into one); this is only a spacing for laying out.
+ROOM = 1.2
 
 
 # Each level of a pack gets its own shade of the pack's ground and walls (golden, pale or red
@@ -107,6 +102,7 @@ class Level:
         self.blocked = []  # (x, z, radius) kept free of scatter
         self.rand = random.Random(seed if seed is not None else number * 101)
         self.bounds = None
+        self.tier_table = TIERS
 
     # --- ground ------------------------------------------------------------------------------
 
@@ -206,11 +202,7 @@ class Level:
         if size:
             p["size"] = [r1(s) for s in size]
         self.props.append(p)
-        if size:
-            rad = math.hypot(size[0], size[2]) / 2
-        else:
-            fx, fz = FOOT.get(kind, (1, 1))
-            rad = math.hypot(fx, fz)
+        rad = math.hypot(size[0], size[2]) / 2 if size else ROOM
         self.blocked.append((x, z, rad + 0.6))
         return p
 
@@ -254,7 +246,7 @@ class Level:
             x = self.rand.uniform(x0, x1)
             z = self.rand.uniform(z0, z1)
             size = self.rand.choice(sizes) if sizes else None
-            rad = (math.hypot(size[0], size[2]) / 2) if size else math.hypot(*FOOT.get(kind, (1, 1)))
+            rad = (math.hypot(size[0], size[2]) / 2) if size else ROOM
             if kind == "Tree":
                 rad = 0.6
             if self.free(x, z, rad + gap) and self.on_ground(x, z, rad + 0.5):
@@ -286,17 +278,9 @@ class Level:
         self.blocked.append((x, z, 2.5))
 
     def solid_box(self, p):
-        """The solid box of a placed piece on the map: centre, half sizes and heading (as the game's PropShapes)."""
-        kind = p["kind"]
-        size = p.get("size")
-        if size is None:
-            fx, fz = FOOT.get(kind, (1, 1))
-            size = [fx * 2, 2, fz * 2]
+        """The box kept clear round a placed piece on the map: centre, half sizes and heading."""
+        size = p.get("size") or [ROOM * 2, 2, ROOM * 2]
         hx, hz = size[0] / 2, size[2] / 2
-        if kind == "Tree":
-            hx, hz = size[0] * 0.08, size[2] * 0.08
-        if kind == "Tower":
-            hx, hz = 1.15, 1.15
         return p["at"][0], p["at"][1], hx, hz, math.radians(p.get("yaw", 0))
 
     def clear(self, x, z, r):
@@ -359,11 +343,10 @@ class Level:
         self.pickups.append(p)
         self.blocked.append((x, z, 1.0))
 
-    def supplies(self, x, z, yaw=0, weapon=None):
-        """The four crates by the spawn: health pack, ammunition, grenade and a weapon."""
+    def supplies(self, x, z, weapon, yaw=0):
+        """The four crates by the spawn: health pack, ammunition, grenade and a weapon (a pick-up weapon's name)."""
         c, s = math.cos(math.radians(yaw)), math.sin(math.radians(yaw))
         kinds = ["HealthPack", "AmmoBox", "Grenade", "Weapon"]
-        weapon = weapon or WEAPONS[(self.number - 1) % len(WEAPONS)]
         for i, k in enumerate(kinds):
             off = (i - 1.5) * 2.2
             self.item(k, x + c * off, z - s * off, weapon=weapon if k == "Weapon" else None)
@@ -372,7 +355,7 @@ class Level:
 
     def data(self):
         top, horizon, sun, ambient, hour, bearing, clouds = self.sky
-        tiers_used = sorted({e["tier"] for e in self.enemies}, key=list(TIERS).index)
+        tiers_used = sorted({e["tier"] for e in self.enemies}, key=list(self.tier_table).index)
         return dict(
             pack=self.pack,
             name=self.name,
@@ -382,7 +365,7 @@ class Level:
             look=dict(palette=self.palette,
                       sky=dict(top=top, horizon=horizon, sun=sun, ambient=ambient, timeOfDay=hour, sunBearing=bearing, clouds=clouds),
                       fog=self.fog),
-            tiers={t: TIERS[t] for t in tiers_used},
+            tiers={t: self.tier_table[t] for t in tiers_used},
             ground=self.ground,
             terrain=self.terrain,
             water=self.water,
@@ -396,7 +379,7 @@ class Level:
 
 
 HEADER = """// Level {n} · {pack} ({theme}): {name}
-// Written by tools/make-levels.py; this file is the level's source: edit it here.
+// Started by tools/make-levels.py; this file is the level's source: edit it here.
 //
 // Units are metres: x runs east, z north, y up. "at" is a map point [x, z]; "y" the height of
 // the surface a piece stands on (0 = the ground, 1.1 = the top of a crate). Headings ("yaw",
@@ -438,13 +421,10 @@ def read_json(path):
 
 
 def write(level, folder):
+    """Writes the level's file; a file that is already there is never written over."""
     d = level.data()
     path = f"{folder}/{level.number:02d}.json"
-    # A mission added to the file by hand (or by the mission tools) is kept.
-    old = read_json(path)
-    if old and "mission" in old:
-        d["mission"] = old["mission"]
     text = HEADER.format(n=level.number, pack=PACK_TITLES[level.pack], theme=PACKS[level.pack], name=level.name["en"]) + dumps(d) + "\n"
-    with open(path, "w", encoding="utf-8") as f:
+    with open(path, "x", encoding="utf-8") as f:
         f.write(text)
     return path

@@ -304,6 +304,15 @@ def clock_tick(rng):
     return fade_out(mix(knock, body, gain=0.6))
 
 
+def bomb_beep(rng):
+    # The planted bomb's electronic pip, once a second: short, bright and clearly not a clock.
+    seconds = 0.14
+    n = int(seconds * RATE)
+    pip = shaped(tone(2400, 2400, seconds, "square", 0.5), adsr(n, 0.002, 0.03, 0.6, 0.04))
+    under = shaped(tone(1200, 1200, seconds), adsr(n, 0.002, 0.03, 0.5, 0.04))
+    return fade_out(lowpass(mix(pip, under, gain=0.5), 6000))
+
+
 def note_freq(name):
     """'A4', 'C#5', 'Bb3' to Hz; '-' is a rest."""
     letters = {"C": -9, "D": -7, "E": -5, "F": -4, "G": -2, "A": 0, "B": 2}
@@ -507,6 +516,7 @@ SOUNDS = [
     ("menu_music", menu_music, 0.6),
     ("gameplay_music", gameplay_music, 0.6),
     ("clock_tick", clock_tick, 0.6),
+    ("bomb_beep", bomb_beep, 0.6),
 ]
 
 

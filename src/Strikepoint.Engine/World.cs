@@ -125,8 +125,14 @@ public sealed class World
         Routines.Tick();
         TimedCalls.Tick();
         RunPendingDestroys();
+        var loads = Scenes.LoadCount;
         Scenes.EndOfFrame();
         Store.EndFrame();
+        if (Scenes.LoadCount != loads)
+        {
+            // A scene load (the end of a level among them) is a quiet moment to renew the last good copy.
+            _ = Store.Maintain();
+        }
     }
 
     /// <summary>Destroys the object and everything below it at the end of the frame.</summary>

@@ -1,7 +1,9 @@
 using Strikepoint.Engine;
 using Strikepoint.Engine.Scenes;
+using Strikepoint.Engine.Services;
 using Strikepoint.Game.Progress;
 using Strikepoint.Game.Frontend;
+using Strikepoint.Game.Levels;
 
 namespace Strikepoint.Game;
 
@@ -14,6 +16,17 @@ public static class GameSetup
     public static void Prepare(World world)
     {
         Preferences.Bind(world.Store);
+        foreach (var stray in LevelTable.Strays)
+        {
+            world.Log.Warning("Level file " + stray);
+        }
+
+        // The host's screens read the game's texts through the services.
+        if (world.Services.Get<LanguageCatalogue>() == null)
+        {
+            world.Services.Register(Localization.GameTexts.Table);
+        }
+
         foreach (var type in typeof(GameSetup).Assembly.GetTypes())
         {
             if (type.IsClass && !type.IsAbstract && typeof(ISceneBuilder).IsAssignableFrom(type) && type.GetConstructor(Type.EmptyTypes) != null)

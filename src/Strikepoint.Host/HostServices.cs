@@ -29,8 +29,8 @@ public static class HostServices
 
         var recorder = new HostCallRecorder();
         var messenger = new HostMessenger(world);
-        var texts = new HostTexts(() => HostTexts.IsChinese(settings));
-        var overlay = new HostOverlay(world, texts, messenger, scripted);
+        var texts = new HostTexts(world, settings);
+        var overlay = new HostOverlay(world, texts, messenger, scripted, settings);
         var links = new DesktopLinkOpener(world, new LinkPolicy(assets), scripted, launcher);
         links.Failed = _ => overlay.Toast.Show(texts["HostLinkFailed"]);
         overlay.Root.AddComponent<LinkFailureReporter>().Links = links;

@@ -5,7 +5,8 @@ namespace Strikepoint.Desktop.Tests;
 
 public sealed class WindowAudioClipTests
 {
-    private static MemoryStream Wav(int sampleRate, short channels, short bits, int frames, bool extraChunk)
+    /// <param name="claimedDataSize">What the data chunk's header claims, when it lies about the bytes that follow.</param>
+    internal static MemoryStream Wav(int sampleRate, short channels, short bits, int frames, bool extraChunk, uint? claimedDataSize = null)
     {
         var stream = new MemoryStream();
         using (var w = new BinaryWriter(stream, Encoding.ASCII, leaveOpen: true))
@@ -30,7 +31,7 @@ public sealed class WindowAudioClipTests
             }
 
             w.Write("data"u8);
-            w.Write(dataSize);
+            w.Write(claimedDataSize ?? (uint)dataSize);
             w.Write(new byte[dataSize]);
         }
 

@@ -1,4 +1,4 @@
-using Strikepoint.Desktop.Bench;
+using Strikepoint.Runner.Bench;
 
 namespace Strikepoint.Desktop.Tests;
 
@@ -29,8 +29,9 @@ public sealed class WindowBenchFormatTests
             times.Add(ms);
         }
 
-        var line = BenchLine.Format("Main\"Menu", times, 12.5, 7, 3);
+        var line = BenchLine.Format("Main\"Menu", times, 12.5, new BenchFrameCounts(7, 3, Triangles: 900, Panels: 4, ShadowCasters: 5, Shadows: true, Viewmodel: true));
 
-        Assert.Equal("{\"scene\":\"Main\\\"Menu\",\"frames\":4,\"p50_ms\":10,\"p95_ms\":40,\"p99_ms\":40,\"fps\":50,\"alloc_bytes_per_frame\":12.5,\"objects\":7,\"texts\":3}", line);
+        Assert.Equal("{\"scene\":\"Main\\\"Menu\",\"frames\":4,\"p50_ms\":10,\"p95_ms\":40,\"p99_ms\":40,\"fps\":50,\"alloc_bytes_per_frame\":12.5,"
+            + "\"objects\":7,\"texts\":3,\"triangles\":900,\"panels\":4,\"shadow_casters\":5,\"shadows\":true,\"textures\":false,\"viewmodel\":true,\"fog\":false}", line);
     }
 }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Strikepoint.Desktop.Bench;
+using Strikepoint.Runner.Bench;
 using Strikepoint.Desktop.Rendering;
 using Strikepoint.Desktop.Tests.Support;
 using Strikepoint.Engine.Core;

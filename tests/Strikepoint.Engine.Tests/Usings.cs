@@ -1,1 +1,2 @@
+global using Strikepoint.TestSupport;
 global using Xunit;

@@ -158,6 +158,25 @@ public sealed class DesktopHostScreenTests
     }
 
     [Fact]
+    public void The_exit_dialog_says_the_progress_is_saved_only_while_saving_works()
+    {
+        var disk = new FullDiskBackend();
+        var t = new HostWorld("EN", store: disk);
+        t.Load();
+        t.Ads.exitGame();
+        Assert.Equal("Your progress is saved.", t.Overlay.Dialog.Body);
+        t.Click(t.Overlay.Dialog.SecondButton);
+        t.Click(t.Overlay.Interstitial.CloseButton);
+
+        disk.Full = true;
+        t.World.Store.SetInt("score", 250);
+        t.Frames(1);
+        t.Ads.exitGame();
+
+        Assert.Equal("Your progress is not saved: database or disk is full. Quitting now loses what changed since the last successful save.", t.Overlay.Dialog.Body);
+    }
+
+    [Fact]
     public void A_toast_shows_its_text_and_goes_after_a_few_seconds()
     {
         var t = new HostWorld("EN");

@@ -19,9 +19,9 @@ internal sealed class HostWorld : ILogListener
 {
     public const float Frame = 1f / 60f;
 
-    public HostWorld(string region = "EN", int adLevel = 2, bool scripted = false, bool fill = true)
+    public HostWorld(string region = "EN", int adLevel = 2, bool scripted = false, bool fill = true, IStoreBackend? store = null)
     {
-        World = new World(new KeyValueStore(new MemoryStoreBackend()), seed: 1, clock: new ManualClock(new DateTime(2026, 1, 15, 12, 0, 0)));
+        World = new World(new KeyValueStore(store ?? new MemoryStoreBackend()), seed: 1, clock: new ManualClock(new DateTime(2026, 1, 15, 12, 0, 0)));
         World.Log.AddListener(this);
         Settings = new PlatformSettings { Region = region, AdLevel = adLevel, VideoFill = fill, IsScenario = scripted };
         HostServices.Register(World, Settings, scripted, Launched.Add);

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using Strikepoint.Engine.Tests.Storage;
+using Strikepoint.TestSupport;
 
 namespace Strikepoint.CrashHarness;
 
@@ -12,6 +12,8 @@ namespace Strikepoint.CrashHarness;
 /// number of committed frames. One in five rounds starts on an unreadable store.
 ///
 ///     dotnet run -c Release --project tools/crash-harness -- [KILLS] [SEED] [WORKERS]
+///
+/// With --game first, the built game itself is killed instead (see <see cref="GameKills"/>).
 /// </summary>
 internal static class Program
 {
@@ -22,6 +24,11 @@ internal static class Program
 
     private static async Task<int> Run(string[] args, TextWriter output)
     {
+        if (args.Length > 0 && args[0] == "--game")
+        {
+            return await GameKills.Run(args[1..], output);
+        }
+
         var kills = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 1000;
         var seed = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 16;
         var workers = args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : Math.Max(1, Environment.ProcessorCount / 2);

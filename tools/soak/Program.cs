@@ -8,12 +8,15 @@ namespace Strikepoint.Soak;
 /// <see cref="SoakRun"/>) and prints what it did and any invariant that broke.
 ///
 ///     dotnet run -c Release --project tools/soak -- [FRAMES] [SEED] [RUNS]
+///
+/// With --game first, the built game itself plays on a real store and is killed (see <see cref="GameSoak"/>).
 /// </summary>
 internal static class Program
 {
     // A tool of its own: the console is its output.
 #pragma warning disable RS0030
-    private static int Main(string[] args) => Run(args, Console.Out);
+    private static async Task<int> Main(string[] args) =>
+        args.Length > 0 && args[0] == "--game" ? await GameSoak.Run(args[1..], Console.Out) : Run(args, Console.Out);
 #pragma warning restore RS0030
 
     private static int Run(string[] args, TextWriter output)

@@ -24,7 +24,7 @@ public sealed class SoakRun : ILogListener
 
     private static readonly string[] Scenes = ["MainMenu", "LevelSelection", "LoadingScene", "GamePlay", "SdkTest"];
     private static readonly string[] Callbacks = ["onVideoComplete", "onVideoClose", "onVideoFailed", "onVideoShow"];
-    private static readonly string[] Counts = [StoreKeys.Score, StoreKeys.Grenade, StoreKeys.GiveHealth];
+    internal static readonly string[] Counts = [StoreKeys.Score, StoreKeys.Grenade, StoreKeys.GiveHealth];
     private static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.Space, Key.R, Key.Q, Key.F, Key.H, Key.E, Key.G, Key.C, Key.Mouse0, Key.Mouse1, Key.Escape, Key.Tab];
 
     private readonly Random _random;
@@ -235,7 +235,7 @@ public sealed class SoakRun : ILogListener
         }
     }
 
-    private static string[] ProgressKeys()
+    internal static string[] ProgressKeys()
     {
         var keys = new List<string>
         {

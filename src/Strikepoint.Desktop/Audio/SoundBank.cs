@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Strikepoint.Engine.Diagnostics;
+using Strikepoint.Engine.Storage;
 
 namespace Strikepoint.Desktop.Audio;
 
@@ -10,6 +11,12 @@ namespace Strikepoint.Desktop.Audio;
 /// </summary>
 internal sealed class SoundBank : IDisposable
 {
+    /// <summary>The largest sound file read; the shipped ones are well under a megabyte.</summary>
+    public const long MaxFileBytes = 64L * 1024 * 1024;
+
+    /// <summary>The longest clip loaded whole into memory; a longer one is a damaged header (music streams are not loaded whole).</summary>
+    public const double MaxClipSeconds = 600;
+
     private readonly Dictionary<string, SoundClip> _clips = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
     private readonly EngineLog _log;
@@ -34,8 +41,20 @@ internal sealed class SoundBank : IDisposable
             }
 
             var name = Path.GetFileNameWithoutExtension(path);
+            if (AssetFiles.Problem(path, MaxFileBytes) is { } problem)
+            {
+                _log.Warning($"Sound '{name}' is not loaded: {problem}.");
+                continue;
+            }
+
             var duration = isWav ? WavInfo.Duration(path) : OggInfo.Duration(path);
             var clip = new SoundClip(name, duration, name.EndsWith("_music", StringComparison.Ordinal));
+            if (!clip.IsMusic && duration is <= 0 or > MaxClipSeconds)
+            {
+                _log.Warning($"Sound '{name}' is not loaded: its header is not that of a clip of up to {MaxClipSeconds} s.");
+                continue;
+            }
+
             if (hasDevice)
             {
                 if (clip.IsMusic)

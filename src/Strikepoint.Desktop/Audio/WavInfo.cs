@@ -5,7 +5,7 @@ namespace Strikepoint.Desktop.Audio;
 /// <summary>Reads a WAV file's length from its header, so that a silent run still knows when a clip would end.</summary>
 internal static class WavInfo
 {
-    /// <summary>The clip's length in seconds, or 0 when the file is not a readable WAV.</summary>
+    /// <summary>The clip's length in seconds, or 0 when the file is not a readable WAV or its header claims more than it holds.</summary>
     public static double Duration(string path)
     {
         try
@@ -50,7 +50,10 @@ internal static class WavInfo
             }
             else if (chunk[..4].SequenceEqual("data"u8))
             {
-                return byteRate == 0 ? 0 : size / (double)byteRate;
+                // A header that claims more sound than the file holds would make the loader
+                // allocate what it claims (a 13 KB file can claim 4 GB).
+                var lies = stream.CanSeek && size > stream.Length - stream.Position;
+                return byteRate == 0 || lies ? 0 : size / (double)byteRate;
             }
             else
             {

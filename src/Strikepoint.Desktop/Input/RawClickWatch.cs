@@ -86,14 +86,32 @@ internal sealed class RawClickWatch : IDisposable
 
     /// <summary>Whether the pointer is now inside the screen rectangle given (the window's client area).</summary>
     public bool PointerInside(int x, int y, int width, int height)
+        => PointerOnScreen(out var px, out var py) && px >= x && px < x + width && py >= y && py < y + height;
+
+    /// <summary>
+    /// Puts the hidden pointer back in the middle of the window's client area (given in screen
+    /// pixels) once it has strayed from it. With the cursor locked the window library reads the
+    /// look from raw motion and leaves the pointer wherever the turns took it: at the window's
+    /// edge, or past it where nothing confines it, and a click there is not the window's. A warp
+    /// makes no raw motion, so the view does not jump.
+    /// </summary>
+    public void KeepPointerCentred(int x, int y, int width, int height)
     {
-        if (X11Native.XQueryPointer(_display, _root, out _, out _, out var rootX, out var rootY, out _, out _, out _) == 0)
+        if (!PointerOnScreen(out var px, out var py))
         {
-            return false;
+            return;
         }
 
-        return rootX >= x && rootX < x + width && rootY >= y && rootY < y + height;
+        int cx = x + (width / 2), cy = y + (height / 2);
+        if (Math.Abs(px - cx) > width / 4 || Math.Abs(py - cy) > height / 4)
+        {
+            X11Native.XWarpPointer(_display, 0, _root, 0, 0, 0, 0, cx, cy);
+            X11Native.XFlush(_display);
+        }
     }
+
+    private bool PointerOnScreen(out int x, out int y)
+        => X11Native.XQueryPointer(_display, _root, out _, out _, out x, out y, out _, out _, out _) != 0;
 
     public void Dispose()
     {

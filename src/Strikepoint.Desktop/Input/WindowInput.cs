@@ -66,6 +66,12 @@ internal sealed class WindowInput : IDisposable
         }
 
         _clicks?.Poll();
+        if (_cursorLocked && _clicks != null && Raylib.IsWindowFocused())
+        {
+            var at = Raylib.GetWindowPosition();
+            _clicks.KeepPointerCentred((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        }
+
         var buttons = KeyTable.MouseButtons;
         for (var i = 0; i < buttons.Length; i++)
         {
@@ -124,7 +130,8 @@ internal sealed class WindowInput : IDisposable
 
     /// <summary>
     /// A press the window did not see at all: down and up again inside one frame. Counted only
-    /// while the window has the focus and the pointer is on it, so a click elsewhere is not ours.
+    /// while the window has the focus and, with the cursor free, the pointer is on it, so a click
+    /// elsewhere is not ours; a locked cursor is the window's wherever the hidden pointer is.
     /// </summary>
     private bool LostClick(MouseButton button)
     {
@@ -134,7 +141,7 @@ internal sealed class WindowInput : IDisposable
         }
 
         var at = Raylib.GetWindowPosition();
-        return _clicks.PointerInside((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        return _cursorLocked || _clicks.PointerInside((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
     /// <summary>

@@ -52,6 +52,9 @@ internal static partial class X11Native
     [LibraryImport(X11)]
     public static partial int XQueryPointer(nint display, nint window, out nint root, out nint child, out int rootX, out int rootY, out int windowX, out int windowY, out uint mask);
 
+    [LibraryImport(X11)]
+    public static partial int XWarpPointer(nint display, nint sourceWindow, nint destinationWindow, int sourceX, int sourceY, uint sourceWidth, uint sourceHeight, int destinationX, int destinationY);
+
     [LibraryImport(Xi)]
     public static partial int XIQueryVersion(nint display, ref int major, ref int minor);
 

@@ -87,6 +87,18 @@ public sealed class GameSession : IDisposable
                 console.WriteLine(note);
             }
 
+            if (options.ReportCommits)
+            {
+                CommitReporter.Attach(store, console);
+            }
+
+            if (store.Repair is { } repair)
+            {
+                var note = StoreRepairNotice.LogLine(repair);
+                world.Log.Warning(note);
+                console.WriteLine(note);
+            }
+
             if (store.OrphanJournalsPath != null)
             {
                 var note = $"Journal files of a progress store that is gone were moved to {store.OrphanJournalsPath} (-wal, -shm) instead of being deleted.";
@@ -101,6 +113,10 @@ public sealed class GameSession : IDisposable
             if (store.StartedAfresh && !options.IsScenario)
             {
                 PlayerNotice.Tell(world, world.Tr(Texts.StoreSetAside));
+            }
+            else if (store.Repair is { } repaired && !options.IsScenario)
+            {
+                PlayerNotice.Tell(world, StoreRepairNotice.PlayerText(world, repaired));
             }
 
             return new GameSession(world, store, logFile, settings, dataFolder, scratch);

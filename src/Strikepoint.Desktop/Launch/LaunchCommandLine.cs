@@ -1,8 +1,10 @@
 using System.CommandLine;
 using System.CommandLine.Help;
 using System.CommandLine.Parsing;
-using Strikepoint.Desktop.Autoplay;
+using Strikepoint.Runner.Autoplay;
+using Strikepoint.Runner.Scenario.Parsing;
 using Strikepoint.Game.Levels;
+using Strikepoint.Engine.Services;
 
 namespace Strikepoint.Desktop.Launch;
 
@@ -10,7 +12,7 @@ namespace Strikepoint.Desktop.Launch;
 internal sealed class LaunchCommandLine
 {
     public const int MinWindowSide = 100;
-    public const int MaxWindowSide = 16384;
+    public const int MaxWindowSide = ScriptLimits.MaxWindowSide;
 
     private readonly RootCommand _root = new("Strikepoint: an offline, level-based first-person shooter.");
     private readonly Option<bool> _headless = Flag("--headless", "Run without a window (with --script, the fastest way to play a scenario).");
@@ -23,16 +25,21 @@ internal sealed class LaunchCommandLine
     private readonly Option<string> _adLevel = Value("--ad-level", "0-3", "The ad level the host reports (default 2; 1 for scripts). The EN edition always runs ads at level 3, so this matters only with --region CN or APP.");
     private readonly Option<bool> _offline = Flag("--offline", "Behave as if there were no network.");
     private readonly Option<string> _videoFill = Value("--video-fill", "on|off", "Whether a rewarded video is available (default on).");
+    private readonly Option<string> _adCap = Value("--ad-cap", "SECONDS", $"The host shows at most one interstitial in this many seconds and none in the first minute, as an ad network caps them (default {PlatformSettings.DesktopInterstitialCapSeconds}; 0 shows every one, as scripts do).");
+    private readonly Option<bool> _developer = Flag("--developer", "Offer the developer's tools: the ad and store test panel in the settings.");
     private readonly Option<bool> _fullscreen = Flag("--fullscreen", "Open the window full screen.");
     private readonly Option<string> _width = Value("--width", "N", $"Window width in pixels (default {LaunchOptions.DefaultWidth}).");
     private readonly Option<string> _height = Value("--height", "N", $"Window height in pixels (default {LaunchOptions.DefaultHeight}).");
     private readonly Option<string> _seed = Value("--seed", "N", "Seed of the game's random draws (default 1).");
     private readonly Option<bool> _bench = Flag("--bench", "Print frame-time figures for a scripted run of each scene, then exit.");
+    private readonly Option<string> _benchCase = Value("--bench-case", "CASE", "Bench one case only: a scene name, GamePlay:LEVEL, or GamePlay:LEVEL:interstitial or :crowd (the \"scene\", \"level\" and \"cover\" of a --bench line).");
+    private readonly Option<bool> _autoplayHuman = Flag("--autoplay-human", "With --autoplay: the bot plays with an ordinary player's reaction time (0.25 s), turn speed (200 degrees a second) and aim (about 2 degrees off).");
+    private readonly Option<bool> _reportCommits = Flag("--report-commits", "Print the progress store's values when it opens and a line before and after each commit (the crash and soak tools kill the game and check them).");
     private readonly Option<string> _autoplay = Value("--autoplay", "LEVELS", $"With --headless: a bot plays these levels (1-{LevelTable.LevelCount}, or a list such as 1,5,12-14) through the keys and mouse, prints a line per level and a summary, and exits 1 if it lost one.");
 
     public LaunchCommandLine()
     {
-        Option[] all = [_headless, _script, _scene, _frames, _screenshot, _dataDir, _region, _adLevel, _offline, _videoFill, _fullscreen, _width, _height, _seed, _bench, _autoplay];
+        Option[] all = [_headless, _script, _scene, _frames, _screenshot, _dataDir, _region, _adLevel, _offline, _videoFill, _adCap, _developer, _fullscreen, _width, _height, _seed, _bench, _benchCase, _autoplay, _autoplayHuman, _reportCommits];
         foreach (var option in all)
         {
             _root.Add(option);
@@ -65,11 +72,15 @@ internal sealed class LaunchCommandLine
             AdLevel = read.WholeNumber(_adLevel, 0, 3),
             Offline = read.Flag(_offline),
             VideoFill = read.OnOff(_videoFill) ?? true,
+            InterstitialCapSeconds = read.WholeNumber(_adCap, 0, 86400),
+            Developer = read.Flag(_developer),
             Fullscreen = read.Flag(_fullscreen),
             Width = read.WholeNumber(_width, MinWindowSide, MaxWindowSide) ?? LaunchOptions.DefaultWidth,
             Height = read.WholeNumber(_height, MinWindowSide, MaxWindowSide) ?? LaunchOptions.DefaultHeight,
             Seed = read.WholeNumber(_seed, int.MinValue, int.MaxValue) ?? 1,
             Bench = read.Flag(_bench),
+            BenchCase = read.Text(_benchCase, Expected(_benchCase.Name)),
+            ReportCommits = read.Flag(_reportCommits),
         };
 
         if (read.Error != null)
@@ -94,6 +105,8 @@ internal sealed class LaunchCommandLine
             options = options with { AutoplayLevels = levels };
         }
 
+        options = options with { AutoplayHuman = read.Flag(_autoplayHuman) };
+
         var combination = CheckCombination(options);
         return combination == null ? CommandLineResult.Run(options) : CommandLineResult.Problem(combination);
     }
@@ -109,8 +122,10 @@ internal sealed class LaunchCommandLine
         "--region" => "EN, CN or APP",
         "--ad-level" => OptionValues.DescribeRange(0, 3),
         "--video-fill" => "on or off",
+        "--ad-cap" => OptionValues.DescribeRange(0, 86400),
         "--width" or "--height" => OptionValues.DescribeRange(MinWindowSide, MaxWindowSide),
         "--seed" => OptionValues.DescribeRange(int.MinValue, int.MaxValue),
+        "--bench-case" => "a scene name or GamePlay:LEVEL[:interstitial|:crowd]",
         "--autoplay" => $"levels from 1 to {LevelTable.LevelCount}, such as 1-{LevelTable.LevelCount} or 1,5,12-14",
         _ => "a value",
     };
@@ -122,9 +137,19 @@ internal sealed class LaunchCommandLine
             return "--scene: not used with --script; load the scene in the script (load NAME).";
         }
 
+        if (options.BenchCase != null && !options.Bench)
+        {
+            return "--bench-case: add --bench; the case picks one of the bench's runs.";
+        }
+
         if (options.Bench && options.IsScenario)
         {
             return "--bench: not used with --script; the bench plays its own run of each scene.";
+        }
+
+        if (options.AutoplayHuman && !options.IsAutoplay)
+        {
+            return "--autoplay-human: a way of playing --autoplay; add --autoplay LEVELS.";
         }
 
         if (options.IsAutoplay)

@@ -30,6 +30,12 @@ public sealed record LaunchOptions
 
     public bool Fullscreen { get; init; }
 
+    /// <summary>The host's interstitial cap in seconds (0 = none); null takes the default (3 minutes, none under a script).</summary>
+    public int? InterstitialCapSeconds { get; init; }
+
+    /// <summary>The developer's tools are offered in the settings.</summary>
+    public bool Developer { get; init; }
+
     public int Width { get; init; } = DefaultWidth;
 
     public int Height { get; init; } = DefaultHeight;
@@ -38,10 +44,19 @@ public sealed record LaunchOptions
 
     public bool Bench { get; init; }
 
+    /// <summary>Print the store's values at open and a line before and after every commit, for the crash and soak tools.</summary>
+    public bool ReportCommits { get; init; }
+
+    /// <summary>The one bench case to run (--bench-case); null runs them all.</summary>
+    public string? BenchCase { get; init; }
+
     /// <summary>The levels the bot plays (--autoplay), in order; null for a normal run.</summary>
     public IReadOnlyList<int>? AutoplayLevels { get; init; }
 
     public bool IsAutoplay => AutoplayLevels != null;
+
+    /// <summary>The bot plays with an ordinary player's reaction, turn speed and aim (--autoplay-human).</summary>
+    public bool AutoplayHuman { get; init; }
 
     /// <summary>The run plays a scenario script.</summary>
     public bool IsScenario => ScriptPath != null;

@@ -1,6 +1,9 @@
 using System.CommandLine;
-using Strikepoint.Desktop.Headless;
-using Strikepoint.Desktop.Scenario;
+using Strikepoint.Runner;
+using Strikepoint.Runner.Autoplay;
+using Strikepoint.Runner.Bench;
+using Strikepoint.Runner.Headless;
+using Strikepoint.Runner.Scenario;
 using Strikepoint.Desktop.Window;
 using Strikepoint.Engine.Storage;
 
@@ -18,6 +21,7 @@ internal static class Launcher
     /// <param name="displayProblem">Why no window can open here, or null when one can.</param>
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors, Func<string?> displayProblem)
     {
+        var zoneNote = TimeZoneCheck.Apply();
         var parsed = new LaunchCommandLine().Parse(args);
         if (parsed.HelpRequest != null)
         {
@@ -40,6 +44,13 @@ internal static class Launcher
                 errors.WriteLine(problem);
                 return ExitCodes.Usage;
             }
+        }
+
+        // A picture that cannot be written is said at once, not after the whole run.
+        if (!options.Headless && options.ScreenshotPath != null && Window.ScreenshotTarget.Problem(options.ScreenshotPath) is { } noPicture)
+        {
+            errors.WriteLine($"--screenshot: cannot write {options.ScreenshotPath}: {noPicture}.");
+            return ExitCodes.Usage;
         }
 
         // Checked before the window library is touched: it would fail without saying why, or crash.
@@ -69,6 +80,12 @@ internal static class Launcher
         {
             errors.WriteLine(ex.Message);
             return ExitCodes.Failed;
+        }
+
+        if (zoneNote != null)
+        {
+            session.World.Log.Warning(zoneNote);
+            output.WriteLine(zoneNote);
         }
 
         int exit;
@@ -119,9 +136,9 @@ internal static class Launcher
             }
 
             exit = script != null ? ScenarioRun.RunHeadless(world, script, output, options.Frames)
-                : options.Bench ? Bench.BenchRunner.Run(world, headless: true, output, errors)
-                : options.AutoplayLevels != null ? Autoplay.AutoplayRunner.Run(world, options.AutoplayLevels, output)
-                : HeadlessRunner.Run(world, options, output);
+                : options.Bench ? BenchRunner.Run(world, output, errors, options.BenchCase)
+                : options.AutoplayLevels != null ? AutoplayRunner.Run(world, options.AutoplayLevels, output, human: options.AutoplayHuman)
+                : HeadlessRunner.Run(world, options.Scene, options.Frames, output);
         }
 
         session.KeepLog = options.IsScenario && exit != ExitCodes.Ok;

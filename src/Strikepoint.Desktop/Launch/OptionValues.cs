@@ -1,5 +1,7 @@
 using System.Globalization;
 
+using Strikepoint.Engine.Services;
+
 namespace Strikepoint.Desktop.Launch;
 
 /// <summary>
@@ -8,7 +10,6 @@ namespace Strikepoint.Desktop.Launch;
 /// </summary>
 internal static class OptionValues
 {
-    public static readonly string[] Regions = ["EN", "CN", "APP"];
 
     public static string Problem(string option, string expected, string? given) =>
         given == null
@@ -54,7 +55,7 @@ internal static class OptionValues
 
     public static bool TryRegion(string option, string text, out string value, out string? error)
     {
-        foreach (var region in Regions)
+        foreach (var region in Regions.All)
         {
             if (text.Equals(region, StringComparison.OrdinalIgnoreCase))
             {

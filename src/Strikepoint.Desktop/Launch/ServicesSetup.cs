@@ -22,6 +22,8 @@ public static class ServicesSetup
         NetworkReachable = !options.Offline,
         VideoFill = options.VideoFill,
         IsScenario = options.IsScenario,
+        DeveloperTools = options.Developer,
+        InterstitialCapSeconds = options.InterstitialCapSeconds ?? (options.IsScenario ? 0 : PlatformSettings.DesktopInterstitialCapSeconds),
     };
 
     /// <summary>Runs before the game's set-up, so that everything it creates finds its services.</summary>

@@ -173,6 +173,7 @@ internal sealed class CanvasRenderer
 
         var box = ScreenSpace.ToWindow(image.Rect.ScreenRect, _screenHeight);
         var tint = ColorConvert.ToRaylib(color);
+        _stats.Panels++;
         if (_sprites.TryGet(sprite, out var texture, out var source))
         {
             _images.DrawTexture(texture, source, box, tint, image.Fill, image.FillAmount, image.PreserveAspect);
@@ -192,6 +193,7 @@ internal sealed class CanvasRenderer
 
         var box = ScreenSpace.ToWindow(raw.Rect.ScreenRect, _screenHeight);
         var tint = ColorConvert.ToRaylib(color);
+        _stats.Panels++;
         if (_pictures.TryGet(raw, out var texture))
         {
             _images.DrawTexture(texture, new Raylib_cs.Rectangle(0f, 0f, texture.Width, texture.Height), box, tint, ImageFill.Simple, 1f, preserveAspect: false);

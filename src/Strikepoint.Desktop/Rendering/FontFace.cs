@@ -1,11 +1,15 @@
 using System.Numerics;
 using Raylib_cs;
+using Strikepoint.Engine.Storage;
 
 namespace Strikepoint.Desktop.Rendering;
 
 /// <summary>One loaded font file: its glyphs (drawn from the UI atlas) and which characters it really has.</summary>
 internal sealed unsafe class FontFace : IDisposable
 {
+    /// <summary>The largest font file read (the Chinese subset is a few MB).</summary>
+    public const long MaxFileBytes = 64L * 1024 * 1024;
+
     // Texels of the glyph's transparent surround drawn with it, so its edges filter smoothly.
     private const float Margin = 2f;
 
@@ -26,7 +30,11 @@ internal sealed unsafe class FontFace : IDisposable
     public FontFace(string path, int baseSize, int[] codepoints, AtlasBuilder atlas)
     {
         Path = path;
-        var bytes = File.ReadAllBytes(path);
+        var bytes = AssetFiles.ReadAll(path, MaxFileBytes);
+        if (FontFileCheck.FindProblem(bytes) is { } problem)
+        {
+            throw new InvalidDataException(problem);
+        }
 
         // Rasterised so that one em matches the reference font's at the same size, and set on its baseline.
         var metrics = FontMetrics.Read(bytes) ?? FontMetrics.Reference;

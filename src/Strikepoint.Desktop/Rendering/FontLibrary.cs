@@ -15,6 +15,9 @@ internal sealed class FontLibrary : IDisposable
     public const int BaseSize = 64;
     public const string CodepointsFile = "cjk-codepoints.txt";
 
+    // The list holds a few thousand characters.
+    private const long MaxListBytes = 4 * 1024 * 1024;
+
     private static readonly (int From, int To)[] LatinRanges =
     [
         (0x20, 0x7E), (0xA0, 0xFF), (0x2010, 0x2027), (0x2030, 0x203A), (0x20AC, 0x20AC), (0x2122, 0x2122),
@@ -38,6 +41,7 @@ internal sealed class FontLibrary : IDisposable
 
         // Each file is rasterised on a core of its own; the faces keep the files' order.
         var loaded = new FontFace?[files.Count];
+        var why = new string?[files.Count];
         Parallel.For(0, files.Count, i =>
         {
             try
@@ -47,6 +51,7 @@ internal sealed class FontLibrary : IDisposable
             catch (Exception ex) when (ex is InvalidDataException or IOException or UnauthorizedAccessException)
             {
                 loaded[i] = null;
+                why[i] = ex.Message;
             }
         });
 
@@ -58,7 +63,7 @@ internal sealed class FontLibrary : IDisposable
             }
             else
             {
-                _problems.Add((false, $"Font '{Path.GetFileName(files[i])}' could not be loaded; it is skipped."));
+                _problems.Add((false, $"Font '{Path.GetFileName(files[i])}' could not be loaded ({why[i]}); it is skipped and the other fonts draw its texts."));
             }
         }
 
@@ -127,6 +132,19 @@ internal sealed class FontLibrary : IDisposable
         _faces.Clear();
     }
 
+    // The list is checked like every asset file; one that is no regular file of sane size adds nothing.
+    private static string ReadList(string path)
+    {
+        try
+        {
+            return Encoding.UTF8.GetString(Strikepoint.Engine.Storage.AssetFiles.ReadAll(path, MaxListBytes));
+        }
+        catch (Exception ex) when (ex is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            return string.Empty;
+        }
+    }
+
     /// <summary>ASCII, Latin-1 and symbols, plus every character listed in the fonts folder's code point file.</summary>
     internal static int[] Codepoints(string? fontsFolder)
     {
@@ -142,7 +160,7 @@ internal sealed class FontLibrary : IDisposable
         var listPath = fontsFolder == null ? null : Path.Combine(fontsFolder, CodepointsFile);
         if (listPath != null && File.Exists(listPath))
         {
-            foreach (var rune in File.ReadAllText(listPath, Encoding.UTF8).EnumerateRunes())
+            foreach (var rune in ReadList(listPath).EnumerateRunes())
             {
                 if (rune.Value >= 0x20 && rune.Value != 0xFEFF)
                 {

@@ -12,6 +12,7 @@ namespace Strikepoint.Desktop.Rendering;
 internal sealed class FrameRenderer : IDisposable
 {
     private readonly SceneRenderer _scene;
+    private readonly FirstPersonRenderer _firstPerson = new();
     private readonly FontLibrary _fonts;
     private readonly SpriteTextures _sprites;
     private readonly RawImageTextures _pictures;
@@ -97,6 +98,7 @@ internal sealed class FrameRenderer : IDisposable
         _atlas.Dispose();
         _fonts.Dispose();
         _scene.Dispose();
+        _firstPerson.Dispose();
     }
 
     private void DrawGame(World world, int screenWidth, int screenHeight, CanvasLayers layers)
@@ -104,6 +106,7 @@ internal sealed class FrameRenderer : IDisposable
         if (!_canvases.HidesScene(screenWidth, screenHeight))
         {
             _scene.Draw(world, screenWidth, screenHeight, Stats);
+            _firstPerson.Draw(world, screenWidth, screenHeight, Stats);
         }
 
         _canvases.Draw(screenHeight, Stats, layers);

@@ -89,6 +89,8 @@ internal sealed class LitShader : IDisposable
         uniform vec3 skyHorizon;
         out vec4 finalColor;
 
+        """ + LightUniforms.Declarations + """
+
         float sunVisible()
         {
             vec3 p = lightPosition;
@@ -172,7 +174,7 @@ internal sealed class LitShader : IDisposable
             #else
                 float lambert = max(dot(n, -sunDirection), 0.0);
                 vec3 ambient = mix(groundLight, skyLight, n.y * 0.5 + 0.5) * contact(n, dist);
-                colour *= ambient + (sunColor * lambert * lit);
+                colour *= ambient + (sunColor * lambert * lit) + pointLights(worldPosition, n);
             #endif
             }
 
@@ -219,6 +221,7 @@ internal sealed class LitShader : IDisposable
     private readonly int _time;
     private readonly int _skyTop;
     private readonly int _skyHorizon;
+    private readonly LightUniforms _lights;
 
     /// <summary>
     /// One variant of the shader: each surface mode, with or without fog, is a program of its own,
@@ -258,6 +261,7 @@ internal sealed class LitShader : IDisposable
         _time = Location("time");
         _skyTop = Location("skyTop");
         _skyHorizon = Location("skyHorizon");
+        _lights = new LightUniforms(Shader);
         var slot = ShadowSlot;
         unsafe
         {
@@ -268,8 +272,9 @@ internal sealed class LitShader : IDisposable
     public Shader Shader { get; private set; }
 
     /// <summary>Sets what is the same for every object seen by one camera (the shader must be enabled).</summary>
-    public void SetView(in SceneLight light, Matrix4x4 viewProjection, Vector3 viewPosition, float farClip, float time)
+    public void SetView(in SceneLight light, SceneLights lights, Matrix4x4 viewProjection, Vector3 viewPosition, float farClip, float time)
     {
+        _lights.Set(lights);
         // The library uploads its own matrix layout, the transpose of System.Numerics'.
         Rlgl.SetUniformMatrix(_viewProjection, Matrix4x4.Transpose(viewProjection));
         Rlgl.SetUniformMatrix(_lightViewProjection, Matrix4x4.Transpose(light.LightViewProjection));

@@ -150,10 +150,10 @@ internal sealed class RawImageTextures : IDisposable
             return default;
         }
 
-        var picture = Raylib.LoadImage(full);
+        var picture = PictureFile.Load(full, out var problem);
         if (picture.Width <= 0)
         {
-            _log.Warning($"Picture '{path}' could not be decoded; it is not shown.");
+            _log.Warning($"Picture '{path}' could not be decoded ({problem}); it is not shown.");
             return default;
         }
 

@@ -7,13 +7,31 @@ internal sealed class RenderStats
 
     public int Texts { get; set; }
 
-    /// <summary>Objects drawn into the sun's depth picture.</summary>
+    public int Triangles { get; set; }
+
+    /// <summary>UI pictures and panels drawn (texts are counted apart).</summary>
+    public int Panels { get; set; }
+
     public int ShadowCasters { get; set; }
+
+    public bool Shadows { get; set; }
+
+    public bool Textures { get; set; }
+
+    public bool Viewmodel { get; set; }
+
+    public bool Fog { get; set; }
 
     public void Reset()
     {
         Objects = 0;
         Texts = 0;
+        Triangles = 0;
+        Panels = 0;
         ShadowCasters = 0;
+        Shadows = false;
+        Textures = false;
+        Viewmodel = false;
+        Fog = false;
     }
 }

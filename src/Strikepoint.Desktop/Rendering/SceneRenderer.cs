@@ -37,6 +37,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     // One program per surface mode, without and with fog.
     private readonly LitShader[] _programs;
     private readonly SkyShader _sky = new();
+    private readonly SceneLights _lights = new();
     private readonly InstanceBuffer _instances = new();
     private readonly FrustumCuller _culler = new();
     private readonly List<EngineCamera> _cameras = new();
@@ -44,6 +45,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     // Objects seen by the camera being drawn, grouped by (translucent, surface kind, shape, detail): one draw call per
     // group, and groups of one kind together so the program changes seldom.
     private readonly int[] _groupCounts;
+    private int _drawnTriangles;
     private readonly int[] _groupStarts;
     private MeshRenderer[] _visible = new MeshRenderer[256];
     private Matrix4x4[] _worlds = new Matrix4x4[256];
@@ -73,6 +75,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
 
         _cameras.Sort(ByDepth);
+        _lights.Gather(world);
         EngineCamera? main = null;
         for (var i = _cameras.Count - 1; i >= 0 && main == null; i--)
         {
@@ -99,6 +102,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             var forward = Vector3.Transform(Vector3.UnitZ, main.Transform.Rotation);
             var lightViewProjection = _shadows.Draw(world, main.CullingMask, main.Transform.Position, forward, _meshes, stats);
             light = SceneLight.From(world.Render, shadows: true, lightViewProjection);
+            stats.Shadows = true;
         }
 
         DrawCamera(world, main, screenWidth, screenHeight, light, time, isMain: true, stats);
@@ -181,6 +185,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
             DrawGroups(light, viewProjection, position, camera.FarClip, time, translucentFrom, _groupCounts.Length);
         }
 
+        stats.Triangles += _drawnTriangles;
+        stats.Fog |= isMain && settings.Fog;
+        stats.Textures = true;
+        _drawnTriangles = 0;
         Rlgl.SetCullFace(CullBack);
         Rlgl.DisableDepthTest();
         // The library keeps its own framebuffer size only from start-up; the render size follows resizes.
@@ -224,7 +232,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             {
                 current = program;
                 Rlgl.EnableShader(program.Shader.Id);
-                program.SetView(light, viewProjection, position, farClip, time);
+                program.SetView(light, _lights, viewProjection, position, farClip, time);
             }
 
             DrawGroup(program, g, kind);
@@ -322,6 +330,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.EnableVertexArray(mesh.VaoId);
         _instances.Bind(_groupStarts[group]);
         Rlgl.DrawVertexArrayElementsInstanced(0, mesh.TriangleCount * 3, null, _groupCounts[group]);
+        _drawnTriangles += mesh.TriangleCount * _groupCounts[group];
     }
 
     /// <summary>A scale of zero on an axis: nothing to see, and no normal to light it by.</summary>

@@ -33,6 +33,7 @@ internal sealed class ShapeBuilder
             MeshShape.Capsule => b.Capsule(),
             MeshShape.Plane => Plane(),
             MeshShape.Cone => b.Cone(),
+            MeshShape.Hyperboloid => b.Hyperboloid(),
             _ => Box(),
         };
     }
@@ -93,6 +94,62 @@ internal sealed class ShapeBuilder
 
         Cap(m, -0.5f, r);
         return m;
+    }
+
+    /// <summary>
+    /// A hyperboloid of one sheet, open at both ends: radius 0.5 at the foot, a waist of 0.32 three
+    /// quarters up, 0.345 at the lip. Drawn inside and out, so the far wall shows over the rim.
+    /// </summary>
+    private MeshData Hyperboloid()
+    {
+        var m = new MeshData();
+        var rings = _rings * 2;
+        for (var side = 0; side < 2; side++)
+        {
+            var outward = side == 0 ? 1f : -1f;
+            var first = m.VertexCount;
+            for (var ring = 0; ring <= rings; ring++)
+            {
+                var y = -0.5f + (ring / (float)rings);
+                var (r, slope) = HyperboloidRadius(y);
+                for (var i = 0; i <= _segments; i++)
+                {
+                    var a = Angle(i);
+                    var (sin, cos) = MathF.SinCos(a);
+                    var normal = Vector3.Normalize(new Vector3(cos, -slope, sin)) * outward;
+                    m.AddVertex(new Vector3(cos * r, y, sin * r), normal, new Vector2(i / (float)_segments, 1f - (ring / (float)rings)));
+                }
+            }
+
+            var stride = _segments + 1;
+            for (var ring = 0; ring < rings; ring++)
+            {
+                for (var i = 0; i < _segments; i++)
+                {
+                    var b0 = first + (ring * stride) + i;
+                    if (side == 0)
+                    {
+                        m.AddQuad(b0, b0 + 1, b0 + 1 + stride, b0 + stride);
+                    }
+                    else
+                    {
+                        m.AddQuad(b0, b0 + stride, b0 + 1 + stride, b0 + 1);
+                    }
+                }
+            }
+        }
+
+        return m;
+    }
+
+    private static (float Radius, float Slope) HyperboloidRadius(float y)
+    {
+        const float waist = 0.32f;
+        const float waistAt = 0.25f;
+        const float spread = 0.625f;
+        var u = (y - waistAt) / spread;
+        var root = MathF.Sqrt(1f + (u * u));
+        return (waist * root, waist * u / (spread * root));
     }
 
     private MeshData Capsule()

@@ -29,5 +29,5 @@ internal readonly record struct ShapeDetail(int Segments, int Rings)
     /// <summary>Boxes and planes have nothing to cut finer or coarser.</summary>
     public static bool IsRound(Engine.Rendering.MeshShape shape) =>
         shape is Engine.Rendering.MeshShape.Sphere or Engine.Rendering.MeshShape.Cylinder
-            or Engine.Rendering.MeshShape.Capsule or Engine.Rendering.MeshShape.Cone;
+            or Engine.Rendering.MeshShape.Capsule or Engine.Rendering.MeshShape.Cone or Engine.Rendering.MeshShape.Hyperboloid;
 }

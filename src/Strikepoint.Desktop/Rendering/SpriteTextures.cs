@@ -21,7 +21,7 @@ internal sealed class SpriteTextures
 
         foreach (var path in Directory.EnumerateFiles(spritesFolder, "*.png", SearchOption.AllDirectories))
         {
-            var image = Raylib.LoadImage(path);
+            var image = PictureFile.Load(path, out _);
             if (image.Width <= 0)
             {
                 continue;

@@ -4,6 +4,7 @@ using Raylib_cs;
 using Strikepoint.Desktop.Audio;
 using Strikepoint.Desktop.Input;
 using Strikepoint.Desktop.Launch;
+using Strikepoint.Desktop.Platform;
 using Strikepoint.Desktop.Rendering;
 using Strikepoint.Engine;
 using Strikepoint.Engine.Services;
@@ -59,6 +60,7 @@ internal sealed class GameWindow : IDisposable
         var assets = AssetLocator.FindAssetsFolder();
         var loading = RendererAssets.TakeOrStart(assets);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        NativeHeap.KeepFreedMemory();
         Raylib.InitWindow(Math.Max(320, options.Width), Math.Max(240, options.Height), Title);
         if (!Raylib.IsWindowReady())
         {
@@ -138,13 +140,22 @@ internal sealed class GameWindow : IDisposable
         _focus.Update(_world, Raylib.IsWindowFocused());
     }
 
+    /// <summary>Why the last picture asked for could not be written; null when it was (or none was asked for).</summary>
+    public string? ScreenshotProblem { get; private set; }
+
     /// <summary>Draws the world as it is now and shows it; with a path, the picture is also written there.</summary>
     public bool Present(string? screenshotPath = null)
     {
         SyncScreenSize();
         Raylib.BeginDrawing();
         _renderer.Draw(_world, Width, Height);
-        var written = screenshotPath != null && ScreenshotWriter.Write(screenshotPath);
+        var written = false;
+        if (screenshotPath != null)
+        {
+            ScreenshotProblem = ScreenshotWriter.Write(screenshotPath);
+            written = ScreenshotProblem == null;
+        }
+
         Raylib.EndDrawing();
         FirstFrameMilliseconds ??= (new SystemClock().Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         return written;

@@ -1,5 +1,4 @@
 using Raylib_cs;
-using Strikepoint.Engine.Storage;
 
 namespace Strikepoint.Desktop.Window;
 
@@ -9,26 +8,40 @@ namespace Strikepoint.Desktop.Window;
 /// </summary>
 internal static class ScreenshotWriter
 {
-    public static bool Write(string path)
+    /// <returns>Null when the picture was written, else why not.</returns>
+    public static string? Write(string path)
     {
-        var full = Path.GetFullPath(path);
         // Writing into a pipe would wait for a reader forever; a device or folder is no picture.
-        if (FileKinds.Of(full) is not (FileKind.Missing or FileKind.Regular))
+        if (ScreenshotTarget.Problem(path) is { } problem)
         {
-            return false;
+            return problem;
         }
 
-        var folder = Path.GetDirectoryName(full);
-        if (!string.IsNullOrEmpty(folder))
+        var full = Path.GetFullPath(path);
+        try
         {
-            Directory.CreateDirectory(folder);
+            var folder = Path.GetDirectoryName(full);
+            if (!string.IsNullOrEmpty(folder))
+            {
+                Directory.CreateDirectory(folder);
+            }
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return ex.Message;
         }
 
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         try
         {
-            return image.Width > 0 && Raylib.ExportImage(image, full);
+            if (image.Width <= 0)
+            {
+                return "the window gave no picture";
+            }
+
+            // The library says only yes or no; a file that is not there (or empty) is a no as well.
+            return Raylib.ExportImage(image, full) && new FileInfo(full).Length > 0 ? null : "the file could not be written (a full disk, or no permission?)";
         }
         finally
         {

@@ -1,7 +1,8 @@
-using Strikepoint.Desktop.Bench;
+using Strikepoint.Runner;
+using Strikepoint.Runner.Bench;
 using Strikepoint.Desktop.Launch;
-using Strikepoint.Desktop.Scenario;
-using Strikepoint.Desktop.Scenario.Running;
+using Strikepoint.Runner.Scenario;
+using Strikepoint.Runner.Scenario.Running;
 using Strikepoint.Engine;
 using Strikepoint.Game;
 
@@ -27,10 +28,17 @@ internal static class WindowRunner
         {
             if (options.Bench)
             {
-                return BenchRunner.RunInWindow(world, window, output, errors);
+                return BenchRunner.RunInWindow(world, new WindowBench(window), output, errors, options.BenchCase);
             }
 
-            return script != null ? PlayScript(world, window, options, script, output) : Play(world, window, options);
+            var exit = script != null ? PlayScript(world, window, options, script, output) : Play(world, window, options);
+            if (options.ScreenshotPath != null && window.ScreenshotProblem is { } problem)
+            {
+                errors.WriteLine($"--screenshot: cannot write {options.ScreenshotPath}: {problem}.");
+                return exit == ExitCodes.Ok ? ExitCodes.Failed : exit;
+            }
+
+            return exit;
         }
         finally
         {

@@ -1,4 +1,4 @@
-using Strikepoint.Desktop.Scenario.Running;
+using Strikepoint.Runner.Scenario.Running;
 
 namespace Strikepoint.Desktop.Window;
 

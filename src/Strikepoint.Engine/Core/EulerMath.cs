@@ -30,6 +30,23 @@ public static class EulerMath
         return Quaternion.CreateFromYawPitchRoll(yaw, pitch, 0f);
     }
 
+    /// <summary>The shortest turn that takes +Y onto the unit direction <paramref name="up"/> (laying a disc on a face, a limb along a bone).</summary>
+    public static Quaternion FromUp(Vector3 up)
+    {
+        var dot = Vector3.Dot(Vector3.UnitY, up);
+        if (dot > 0.9999f)
+        {
+            return Quaternion.Identity;
+        }
+
+        if (dot < -0.9999f)
+        {
+            return Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
+        }
+
+        return Quaternion.CreateFromAxisAngle(Vector3.Normalize(Vector3.Cross(Vector3.UnitY, up)), MathF.Acos(dot));
+    }
+
     public static float Normalize(float degrees)
     {
         degrees %= 360f;

@@ -6,11 +6,14 @@ namespace Strikepoint.Engine.Diagnostics;
 /// <summary>
 /// Writes the log to a file of this run (see <see cref="LogFileOpener"/>): each line the first
 /// time as it stands, repeats of it counted (see <see cref="RepeatedLines"/>), and nothing past
-/// <see cref="DefaultMaxBytes"/> but one line saying so.
+/// <see cref="DefaultMaxBytes"/> bytes but one line saying so.
 /// </summary>
 public sealed class FileLogListener : ILogListener, IDisposable
 {
     public const long DefaultMaxBytes = 16 * 1024 * 1024;
+
+    // The stamp, the widest level mark and the line end.
+    private const int LineOverheadBytes = 23 + 8 + 1;
 
     private readonly StreamWriter _writer;
     private readonly RepeatedLines _repeats = new();
@@ -77,7 +80,10 @@ public sealed class FileLogListener : ILogListener, IDisposable
 
     private void Write(DateTime now, LogLevel level, string message)
     {
-        if (_written > _maxBytes)
+        // Counted in bytes as the file holds them (a Chinese character is three), the stamp and
+        // level included; a line that would cross the cap is not written at all.
+        var bytes = System.Text.Encoding.UTF8.GetByteCount(message) + LineOverheadBytes;
+        if (_written + bytes > _maxBytes)
         {
             _full = true;
             message = $"[log] the log reached {_maxBytes / (1024 * 1024)} MiB; nothing more of this run is written";
@@ -87,8 +93,7 @@ public sealed class FileLogListener : ILogListener, IDisposable
         _writer.Write(Stamp(now));
         _writer.Write(level switch { LogLevel.Warning => " [warn] ", LogLevel.Error => " [error] ", _ => " " });
         _writer.WriteLine(message);
-        // Counted in characters: near enough to bytes for a cap, and free of a size query per line.
-        _written += message.Length + 32;
+        _written += bytes;
     }
 
     private static string Stamp(DateTime time) => time.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);

@@ -9,4 +9,7 @@ public enum MeshShape
     Capsule,
     Plane,
     Cone,
+
+    /// <summary>An open waisted shell, seen from both sides: wide at the foot, narrowest three quarters up (a cooling tower).</summary>
+    Hyperboloid,
 }

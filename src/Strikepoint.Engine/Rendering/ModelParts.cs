@@ -40,6 +40,17 @@ public static class ModelParts
         return Part(parent, name, tube.Shape, tube.Position, tube.Size, color, euler: tube.Euler, layer: layer);
     }
 
+    /// <summary>A square beam from one point to another (braces, cables, slopes), <paramref name="thickness"/> across.</summary>
+    public static SceneObject Beam(SceneObject parent, string name, Vector3 from, Vector3 to, float thickness, Color color, SurfacePattern pattern = SurfacePattern.None, float width = 0f)
+    {
+        var d = to - from;
+        var length = d.Length();
+        var dir = length > 1e-6f ? d / length : Vector3.UnitZ;
+        var euler = new Vector3(-MathF.Asin(Math.Clamp(dir.Y, -1f, 1f)) * EulerMath.Rad2Deg, MathF.Atan2(dir.X, dir.Z) * EulerMath.Rad2Deg, 0f);
+        var size = new Vector3(width > 0f ? width : thickness, thickness, length);
+        return Part(parent, name, MeshShape.Box, (from + to) * 0.5f, size, color, pattern, euler);
+    }
+
     /// <summary>An empty object to hang parts on.</summary>
     public static SceneObject Group(SceneObject parent, string name, Vector3 position = default, float yaw = 0f, float scale = 1f, int layer = 0)
     {

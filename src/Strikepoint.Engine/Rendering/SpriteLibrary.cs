@@ -58,7 +58,8 @@ public sealed class SpriteLibrary
     private static bool TryReadSize(string file, out int width, out int height)
     {
         width = height = 0;
-        if (!File.Exists(file))
+        // A pipe in a sprite's place would hold the read (and the start) for good.
+        if (Storage.FileKinds.Of(file) != Storage.FileKind.Regular)
         {
             return false;
         }

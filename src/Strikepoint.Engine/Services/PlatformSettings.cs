@@ -32,6 +32,18 @@ public sealed class PlatformSettings
     /// <summary>Whether the ad package has a rewarded video ready.</summary>
     public bool VideoFill { get; set; } = true;
 
+    /// <summary>The desktop host's interstitial cap when nothing else is asked for: one in three minutes.</summary>
+    public const int DesktopInterstitialCapSeconds = 180;
+
+    /// <summary>
+    /// The desktop host, standing for the ad network, shows at most one interstitial in a window
+    /// of this many seconds (and none in the first minute); 0 shows every one. Scripts run without a cap.
+    /// </summary>
+    public int InterstitialCapSeconds { get; set; }
+
+    /// <summary>The developer's tools are offered (the settings' entry to the ad and store test panel); off for players.</summary>
+    public bool DeveloperTools { get; set; }
+
     /// <summary>
     /// The run is a scenario script: stand-ins record calls and show what they would show, but
     /// answer nothing by themselves, open no browser and never suspend the game behind an ad.

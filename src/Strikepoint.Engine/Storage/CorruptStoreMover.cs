@@ -13,6 +13,7 @@ internal static class CorruptStoreMover
 {
     private const string CorruptMark = ".corrupt-";
     private const string OrphanMark = ".orphan-";
+    private const string DamagedJournalMark = ".damaged-journal-";
 
     /// <returns>The path the store file now has.</returns>
     public static string MoveAside(string databasePath, DateTimeOffset localNow)
@@ -70,6 +71,34 @@ internal static class CorruptStoreMover
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Copies a store whose single rows are damaged, with its log, under a dated name: the store
+    /// itself stays and is repaired, the user keeps every byte it had.
+    /// </summary>
+    /// <returns>The path of the copy.</returns>
+    public static string CopyAside(string databasePath, DateTimeOffset localNow)
+    {
+        // The store first: a lone log under a moved-aside name would read as a move left unfinished.
+        var aside = FreeName(databasePath + CorruptMark, localNow);
+        File.Copy(databasePath, aside);
+        if (File.Exists(databasePath + "-wal"))
+        {
+            File.Copy(databasePath + "-wal", aside + "-wal");
+        }
+
+        return aside;
+    }
+
+    /// <summary>Copies a log whose commits are damaged past some point; the store keeps the ones before it.</summary>
+    /// <returns>The path of the copy.</returns>
+    public static string CopyJournalAside(string databasePath, DateTimeOffset localNow)
+    {
+        // Not a journal's name: SQLite and the move above never take it for one.
+        var aside = FreeName(databasePath + DamagedJournalMark, localNow);
+        File.Copy(databasePath + "-wal", aside);
+        return aside;
     }
 
     private static void MoveCompanions(string databasePath, string aside)

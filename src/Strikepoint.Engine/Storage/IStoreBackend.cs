@@ -19,4 +19,13 @@ public interface IStoreBackend : IDisposable
     /// </param>
     /// <exception cref="StoreCommitException">Nothing of the batch was committed.</exception>
     void Commit(bool deleteAllFirst, IReadOnlyList<KeyValuePair<string, StoredValue?>> changes, bool waitForLock = false);
+
+    /// <summary>Whether the first commit must write every key anew (a repaired or older store); it comes with every key and the delete-all flag.</summary>
+    bool NeedsFullRewrite => false;
+
+    /// <summary>Gives back the space of the commit log; null when done, else why not.</summary>
+    string? Checkpoint() => null;
+
+    /// <summary>Renews the last good copy of what is committed; null when done, else why not.</summary>
+    string? RefreshBackup() => null;
 }

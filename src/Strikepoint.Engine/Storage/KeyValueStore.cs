@@ -14,6 +14,9 @@ public sealed class KeyValueStore : IDisposable
     /// <summary>A file kept locked by another program this many frames in a row counts as a failure.</summary>
     public const int BusyFramesBeforeReport = 300;
 
+    /// <summary>Besides every scene load and the end of the run, the log is folded and the last good copy renewed this often (about three minutes at 60 frames a second).</summary>
+    public const int MaintenanceFrames = 60 * 180;
+
     private readonly Dictionary<string, StoredValue> _values;
     private readonly Dictionary<string, bool> _dirty = new(StringComparer.Ordinal);
     private readonly List<KeyValuePair<string, StoredValue?>> _batch = new();
@@ -28,6 +31,14 @@ public sealed class KeyValueStore : IDisposable
     {
         _backend = backend;
         _values = new Dictionary<string, StoredValue>(backend.LoadAll(), StringComparer.Ordinal);
+        if (backend.NeedsFullRewrite)
+        {
+            _deleteAllPending = true;
+            foreach (var key in _values.Keys)
+            {
+                _dirty[key] = true;
+            }
+        }
     }
 
     /// <summary>Raised once when saving starts to fail, with the reason; not again until it has worked once more.</summary>
@@ -35,6 +46,12 @@ public sealed class KeyValueStore : IDisposable
 
     /// <summary>Raised when a commit succeeds after <see cref="SaveFailed"/>.</summary>
     public event Action? SaveRecovered;
+
+    /// <summary>Raised just before a batch goes to the backend: whether it deletes every key first, and each change (null deletes).</summary>
+    public event Action<bool, IReadOnlyList<KeyValuePair<string, StoredValue?>>>? Committing;
+
+    /// <summary>Raised once the batch announced by <see cref="Committing"/> is on disk.</summary>
+    public event Action? Committed;
 
     public bool HasPendingChanges => _deleteAllPending || _dirty.Count > 0;
 
@@ -110,6 +127,26 @@ public sealed class KeyValueStore : IDisposable
     {
         _frame++;
         Flush();
+        if (_frame % MaintenanceFrames == 0)
+        {
+            Maintain();
+        }
+    }
+
+    /// <summary>
+    /// Commits what is pending, folds the commit log into the file and renews the last good copy:
+    /// at every scene load (a level's end among them), every few minutes and at the end of the run.
+    /// </summary>
+    /// <returns>Null when done, else why not (saving goes on; the copy waits for the next time).</returns>
+    public string? Maintain()
+    {
+        Flush();
+        if (HasPendingChanges)
+        {
+            return SaveProblem ?? "changes are still waiting to be saved";
+        }
+
+        return _backend.Checkpoint() ?? _backend.RefreshBackup();
     }
 
     /// <summary>
@@ -136,9 +173,11 @@ public sealed class KeyValueStore : IDisposable
 
         try
         {
+            Committing?.Invoke(_deleteAllPending, _batch);
             _backend.Commit(_deleteAllPending, _batch, waitForLock);
             _dirty.Clear();
             _deleteAllPending = false;
+            Committed?.Invoke();
             Succeeded();
         }
         catch (StoreCommitException ex) when (ex.IsBusy)
@@ -189,6 +228,9 @@ public sealed class KeyValueStore : IDisposable
         _busySinceFrame = -1;
         _backOffFrames = _backOffFrames == 0 ? 1 : Math.Min(_backOffFrames * 2, MaxBackOffFrames);
         _nextAttemptFrame = _frame + _backOffFrames;
+        // A full disk may be full of the commit log itself: fold it in and give its space back
+        // before the next try.
+        _ = _backend.Checkpoint();
         Report(reason);
     }
 
@@ -206,7 +248,10 @@ public sealed class KeyValueStore : IDisposable
     {
         try
         {
-            FlushBeforeExit();
+            if (FlushBeforeExit())
+            {
+                _ = _backend.RefreshBackup();
+            }
         }
         finally
         {

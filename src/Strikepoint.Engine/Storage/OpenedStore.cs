@@ -36,7 +36,11 @@ public sealed class OpenedStore : IDisposable
     /// </summary>
     public string? OrphanJournalsPath { get; }
 
-    public bool StartedAfresh => MovedAsidePath is not null;
+    /// <summary>What the start repaired, and from where; null when the store was sound.</summary>
+    public StoreRepair? Repair { get; internal init; }
+
+    /// <summary>Whether the store was unreadable and nothing of it could be recovered.</summary>
+    public bool StartedAfresh => MovedAsidePath is not null && Repair is null;
 
     public void Dispose()
     {

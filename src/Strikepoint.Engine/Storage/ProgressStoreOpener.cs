@@ -23,23 +23,29 @@ public static class ProgressStoreOpener
         {
             var folder = folderLock.Folder;
             var path = StoreFiles.Resolve(folder, Path.Combine(folder, DatabaseFileName));
+            ThrowIfTooLong(folder, path);
+            folderLock.AcquireStore(path);
             var now = clock.GetLocalNow();
             var movedAside = Move(folder, path, () => CorruptStoreMover.FinishInterruptedMove(path));
             var reason = movedAside == null ? null : "an earlier start found it unreadable and was stopped while moving it aside";
             var orphans = Move(folder, path, () => CorruptStoreMover.MoveOrphansAside(path, now));
             SqliteStoreBackend backend;
+            StoreRepair? repair;
             try
             {
-                backend = OpenBackend(folder, path);
+                backend = OpenBackend(folder, path, now);
+                repair = StoreRepairer.RepairRows(backend);
             }
             catch (StoreFileUnreadableException ex)
             {
                 reason = ex.Reason;
-                movedAside = Move(folder, path, () => CorruptStoreMover.MoveAside(path, now));
-                backend = OpenBackend(folder, path);
+                var aside = Move(folder, path, () => CorruptStoreMover.MoveAside(path, now))!;
+                movedAside = aside;
+                backend = OpenBackend(folder, path, now);
+                repair = StoreRepairer.RestoreWhole(backend, aside, reason);
             }
 
-            return new OpenedStore(new KeyValueStore(backend), folderLock, path, movedAside, reason, orphans);
+            return new OpenedStore(new KeyValueStore(backend), folderLock, path, movedAside, reason, orphans) { Repair = repair };
         }
         catch
         {
@@ -48,11 +54,24 @@ public static class ProgressStoreOpener
         }
     }
 
-    private static SqliteStoreBackend OpenBackend(string folder, string path)
+    // SQLite opens no path longer than this (in bytes), and says only "unable to open database file".
+    private const int SqliteMaxPathBytes = 512;
+
+    private static void ThrowIfTooLong(string folder, string path)
+    {
+        // The last good copy is first written beside the store under the longest name.
+        var bytes = System.Text.Encoding.UTF8.GetByteCount(path + StoreBackup.Suffix + StoreBackup.ScratchSuffix);
+        if (bytes > SqliteMaxPathBytes)
+        {
+            throw new DataFolderException(folder, $"Cannot open the progress store {path}: the path is too long ({bytes} bytes with the names beside it; at most {SqliteMaxPathBytes}). Choose a data folder with a shorter path (--data-dir).");
+        }
+    }
+
+    private static SqliteStoreBackend OpenBackend(string folder, string path, DateTimeOffset now)
     {
         try
         {
-            return SqliteStoreBackend.Open(path);
+            return SqliteStoreBackend.Open(path, now);
         }
         catch (StoreCommitException ex)
         {

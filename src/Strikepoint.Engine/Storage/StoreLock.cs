@@ -1,7 +1,8 @@
 namespace Strikepoint.Engine.Storage;
 
 /// <summary>
-/// Keeps a second copy of the game off a data folder. The lock is the open lock file itself
+/// Keeps a second copy of the game off a data folder, and off the store file it really opens
+/// (a folder's progress.db may be a link to another folder's). Each lock is an open lock file
 /// (exclusive share, which .NET backs with an advisory file lock on Linux), so the system drops
 /// it when the process ends in any way; a lock file left behind by a killed copy never blocks.
 /// </summary>
@@ -14,7 +15,11 @@ public sealed class StoreLock : IDisposable
     private const int SharingViolationWindows = unchecked((int)0x80070020);
     private const int LockViolationWindows = unchecked((int)0x80070021);
 
+    /// <summary>Beside the store file: its name with this added.</summary>
+    public const string StoreFileSuffix = ".lock";
+
     private readonly FileStream _stream;
+    private FileStream? _storeStream;
 
     private StoreLock(FileStream stream, string folder)
     {
@@ -29,18 +34,32 @@ public sealed class StoreLock : IDisposable
     public static StoreLock Acquire(string dataFolder)
     {
         var folder = Path.GetFullPath(dataFolder);
-        var path = Path.Combine(folder, FileName);
+        return new StoreLock(Take(Path.Combine(folder, FileName), folder, folder, "the data folder " + folder), folder);
+    }
+
+    /// <summary>
+    /// Also locks the store file that is really opened (the one a link in the folder names), so
+    /// two copies on two folders that share one store through a link cannot both run.
+    /// </summary>
+    /// <exception cref="StoreInUseException">Another process uses that store file.</exception>
+    public void AcquireStore(string databasePath)
+    {
+        _storeStream ??= Take(databasePath + StoreFileSuffix, Folder, databasePath, "the progress store " + databasePath);
+    }
+
+    private static FileStream Take(string lockPath, string folder, string inUse, string what)
+    {
         try
         {
-            return new StoreLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None), folder);
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException ex) when (IsHeldElsewhere(ex))
         {
-            throw new StoreInUseException(folder, ex);
+            throw new StoreInUseException(inUse, ex);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderException(folder, $"Cannot lock the data folder {folder}: {ex.Message}", ex);
+            throw new DataFolderException(folder, $"Cannot lock {what}: {ex.Message}", ex);
         }
     }
 
@@ -51,5 +70,9 @@ public sealed class StoreLock : IDisposable
 
     // The file stays on disk: deleting it on release would let a starting copy lock a file that
     // is about to vanish while a third one creates a fresh one beside it.
-    public void Dispose() => _stream.Dispose();
+    public void Dispose()
+    {
+        _storeStream?.Dispose();
+        _stream.Dispose();
+    }
 }

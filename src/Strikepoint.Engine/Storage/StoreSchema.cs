@@ -8,8 +8,13 @@ internal static class StoreSchema
 {
     private const int HeaderLength = 100;
 
+    private const int WriteVersionOffset = 18;
+
     // Where SQLite keeps the "user version" in the file header, big-endian.
     private const int IdentityOffset = 60;
+
+    /// <summary>The header's application id of a store whose every row carries its check.</summary>
+    public const int CheckedFormat = 0x53504B31;
 
     private static readonly string[] Columns = ["key", "kind", "ival", "fval", "sval"];
 
@@ -44,8 +49,18 @@ internal static class StoreSchema
         }
 
         identity = BinaryPrimitives.ReadInt32BigEndian(header[IdentityOffset..]);
-        return header[..Magic.Length].SequenceEqual(Magic) ? null : "it is not an SQLite file";
+        if (!header[..Magic.Length].SequenceEqual(Magic))
+        {
+            return "it is not an SQLite file";
+        }
+
+        // The format versions: 1 (rollback journal) or 2 (write-ahead log). A damaged one makes
+        // SQLite open the file read-only for good, and the game could never save again.
+        return header[WriteVersionOffset] is 1 or 2 && header[WriteVersionOffset + 1] is 1 or 2 ? null : "its header is damaged (unknown format version)";
     }
+
+    /// <summary>Whether the bytes start as every SQLite file does.</summary>
+    public static bool HasMagic(ReadOnlySpan<byte> bytes) => bytes.StartsWith(Magic);
 
     /// <summary>
     /// SQLite lays a journal over whatever file it finds beside it; one left from another store
@@ -108,7 +123,10 @@ internal static class StoreSchema
         tables.CommandText = "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite_%'";
         if ((long)tables.ExecuteScalar()! == 0)
         {
-            return null;
+            // A store killed before its table was made has its header page and nothing else; a
+            // schema entry of another kind, or more pages, is a damaged schema hiding the table.
+            tables.CommandText = "SELECT (SELECT count(*) FROM sqlite_schema) + (SELECT page_count FROM pragma_page_count) - 1";
+            return (long)tables.ExecuteScalar()! == 0 ? null : "its list of tables is damaged (the progress table is not in it)";
         }
 
         using var info = connection.CreateCommand();
@@ -156,57 +174,39 @@ internal static class StoreSchema
         command.ExecuteNonQuery();
     }
 
+    /// <param name="checkpointPages">How many pages the log may gather before they are folded into the file.</param>
+    /// <param name="sizeLimitBytes">What the log is cut back to after a fold.</param>
+    public static void LimitLog(SqliteConnection connection, int checkpointPages, long sizeLimitBytes)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = $"PRAGMA wal_autocheckpoint = {checkpointPages}; PRAGMA journal_size_limit = {sizeLimitBytes}";
+        command.ExecuteNonQuery();
+    }
+
     public static void CreateIfMissing(SqliteConnection connection)
     {
         using var command = connection.CreateCommand();
         command.CommandText =
-            "CREATE TABLE IF NOT EXISTS kv (key TEXT NOT NULL PRIMARY KEY, kind INTEGER NOT NULL, ival INTEGER, fval REAL, sval TEXT) WITHOUT ROWID";
+            "CREATE TABLE IF NOT EXISTS kv (key TEXT NOT NULL PRIMARY KEY, kind INTEGER NOT NULL, ival INTEGER, fval REAL, sval TEXT, chk INTEGER) WITHOUT ROWID";
         command.ExecuteNonQuery();
     }
 
-    /// <summary>Every row as a typed value; <paramref name="problem"/> tells of a row no version of the game writes.</summary>
-    public static Dictionary<string, StoredValue> ReadAll(SqliteConnection connection, out string? problem)
+    public static bool HasCheckColumn(SqliteConnection connection)
     {
-        problem = null;
-        var values = new Dictionary<string, StoredValue>(StringComparer.Ordinal);
         using var command = connection.CreateCommand();
-        command.CommandText = "SELECT key, kind, ival, fval, sval FROM kv";
-        using var reader = command.ExecuteReader();
-        while (reader.Read())
-        {
-            if (reader.IsDBNull(0))
-            {
-                problem = "a row has no key";
-                return values;
-            }
+        command.CommandText = "SELECT count(*) FROM pragma_table_info('kv') WHERE name = 'chk'";
+        return (long)command.ExecuteScalar()! > 0;
+    }
 
-            var key = reader.GetString(0);
-            var kind = reader.IsDBNull(1) ? 0 : reader.GetInt64(1);
-            switch (kind)
-            {
-                case (long)StoredKind.Int:
-                    var number = reader.IsDBNull(2) ? long.MinValue : reader.GetInt64(2);
-                    if (number is < int.MinValue or > int.MaxValue)
-                    {
-                        problem = $"the whole number of '{key}' is missing or out of range";
-                        return values;
-                    }
-
-                    values[key] = StoredValue.Of((int)number);
-                    break;
-                case (long)StoredKind.Float:
-                    // SQLite stores NaN as NULL.
-                    values[key] = StoredValue.Of(reader.IsDBNull(3) ? float.NaN : (float)reader.GetDouble(3));
-                    break;
-                case (long)StoredKind.String:
-                    values[key] = new StoredValue(StoredKind.String, 0, 0f, reader.IsDBNull(4) ? null : reader.GetString(4));
-                    break;
-                default:
-                    problem = $"'{key}' has an unknown kind of value ({kind})";
-                    return values;
-            }
-        }
-
-        return values;
+    /// <summary>
+    /// Whether every row of the store carries its check: the header's application id is set in the
+    /// transaction that first writes all rows with checks. Any value but 0 counts, so no single
+    /// damaged bit can make a checked store pass for an old one.
+    /// </summary>
+    public static bool HasCheckedFormat(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA application_id";
+        return Convert.ToInt64(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) != 0;
     }
 }

@@ -12,14 +12,12 @@ public static class UserFolders
     /// <summary>The data folder: <paramref name="overridePath"/> (from --data-dir) when given, else the XDG default.</summary>
     /// <exception cref="DataFolderException">The folder cannot be found, created or written.</exception>
     public static string ResolveData(string? overridePath = null) =>
-        Prepare("data", overridePath ?? DefaultFolder(
-            Environment.GetEnvironmentVariable("XDG_DATA_HOME"), HomeFolder(), ".local/share"));
+        Prepare("data", overridePath ?? DefaultFolder(Variable("XDG_DATA_HOME"), HomeFolder(), ".local/share"));
 
     /// <summary>The state folder for the log file: the override when given, else the XDG default.</summary>
     /// <exception cref="DataFolderException">The folder cannot be found, created or written.</exception>
     public static string ResolveState(string? overridePath = null) =>
-        Prepare("state", overridePath ?? DefaultFolder(
-            Environment.GetEnvironmentVariable("XDG_STATE_HOME"), HomeFolder(), ".local/state"));
+        Prepare("state", overridePath ?? DefaultFolder(Variable("XDG_STATE_HOME"), HomeFolder(), ".local/state"));
 
     /// <summary>
     /// The XDG rule: the variable's folder when it is set to an absolute path (a relative one is
@@ -39,6 +37,21 @@ public static class UserFolders
         }
 
         return Path.Combine(home, fallbackUnderHome, AppFolderName);
+    }
+
+    /// <summary>
+    /// A folder variable as the system gave it: bytes that are not UTF-8 arrive as U+FFFD, and a
+    /// folder by another name would be used in silence, so such a value is refused as --data-dir's is.
+    /// </summary>
+    internal static string? Variable(string name)
+    {
+        var value = Environment.GetEnvironmentVariable(name);
+        if (value != null && value.Contains('\uFFFD', StringComparison.Ordinal))
+        {
+            throw new DataFolderException(value, $"{name} is not valid UTF-8 text; set it to a folder whose name is, or give --data-dir.");
+        }
+
+        return value;
     }
 
     private static string? HomeFolder()

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Strikepoint.Engine.Core;
+using Strikepoint.Game.Localization;
 using Strikepoint.Game.Progress;
 
 namespace Strikepoint.Game.Ads;
@@ -35,7 +36,7 @@ public sealed class KolmScript : Component
         World.Log.Info(" == enter==");
         btn1?.SetActive(false);
         btn2?.SetActive(false);
-        ADManager.For(World)?.androidToast("恭喜获得奖励");
+        ADManager.For(World)?.androidToast(World.Tr(Texts.GameCentreRewardToast));
         World.Store.SetInt(StoreKeys.KolmGameCenterDay, World.Clock.Now.Day);
     }
 }

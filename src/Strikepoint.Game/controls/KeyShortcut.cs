@@ -1,5 +1,4 @@
 using Strikepoint.Engine.Core;
-using Strikepoint.Engine.Input;
 using Strikepoint.Engine.UI;
 using Strikepoint.Kit.Input;
 
@@ -11,7 +10,10 @@ namespace Strikepoint.Game.Controls;
 /// </summary>
 public sealed class KeyShortcut : Component
 {
-    public Key key;
+    /// <summary>The action whose keys (as the player bound them) press the button.</summary>
+    public PlayerAction action;
+
+    private KeyBindingTable? _bindings;
 
     /// <summary>Pressed when it is shown and reacts (e.g. the cover over the automatic-fire switch).</summary>
     public Button? button;
@@ -21,7 +23,9 @@ public sealed class KeyShortcut : Component
 
     protected override void OnFrame()
     {
-        if (InputSettings.MobileInput || !World.Input.GetKeyDown(key) || World.Time.TimeScale <= 0f || PointerPanel.Topmost(World) != null)
+        _bindings ??= KeyBindingTable.For(World);
+        var keys = _bindings.KeysFor(action);
+        if (InputSettings.MobileInput || !(World.Input.GetKeyDown(keys[0]) || World.Input.GetKeyDown(keys[1])) || World.Time.TimeScale <= 0f || PointerPanel.Topmost(World) != null)
         {
             return;
         }

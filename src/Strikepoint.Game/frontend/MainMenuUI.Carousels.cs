@@ -4,15 +4,15 @@ using static Strikepoint.Game.Frontend.Live;
 
 namespace Strikepoint.Game.Frontend;
 
-/// <summary>The weapon carousel (positions 1-6) and the character carousel (positions 1-3).</summary>
+/// <summary>The weapon carousel (one position per armory card, from 1) and the character carousel (positions 1-3).</summary>
 public sealed partial class MainMenuUI
 {
     public void ForwarePlaneCheck(int value)
     {
         numbers += value;
-        if (numbers >= 6)
+        if (numbers >= armory.Count)
         {
-            numbers = 6;
+            numbers = armory.Count;
         }
 
         World.Log.Info(numbers.ToString(CultureInfo.InvariantCulture));
@@ -77,23 +77,16 @@ public sealed partial class MainMenuUI
 
     private void ShowWeapon(int position)
     {
-        if (position < 1 || position > 6)
+        if (position < 1 || position > armory.Count)
         {
             return;
         }
 
-        SetShown(Ak47Gun, position == 1);
-        SetShown(MachineGun, position == 2);
-        SetShown(PistolGun, position == 3);
-        SetShown(M416Gun, position == 4);
-        SetShown(Mp5Gun, position == 5);
-        SetShown(SniperGun, position == 6);
-        SetShown(Ak47InfoPanel, position == 1);
-        SetShown(MachineGunInfoPanel, position == 2);
-        SetShown(PistolInfoPanel, position == 3);
-        SetShown(M416InfoPanel, position == 4);
-        SetShown(Mp5InfoPanel, position == 5);
-        SetShown(SniperInfoPanel, position == 6);
+        for (var i = 0; i < armory.Count; i++)
+        {
+            SetShown(armory[i].Model, position == i + 1);
+            SetShown(armory[i].InfoPanel, position == i + 1);
+        }
     }
 
     private void ShowCharacter(int position)

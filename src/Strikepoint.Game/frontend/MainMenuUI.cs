@@ -45,6 +45,9 @@ public sealed partial class MainMenuUI : Component, IRewardPopups
     public SceneObject? customizationPanel;
     public SceneObject? iInfoPanel;
 
+    /// <summary>The carousel's cards, one per catalogue entry with a card, in order; the named fields below are filled from it.</summary>
+    public List<ArmorySlot> armory = new();
+
     public SceneObject? Ak47Gun;
     public SceneObject? MachineGun;
     public SceneObject? PistolGun;
@@ -152,10 +155,10 @@ public sealed partial class MainMenuUI : Component, IRewardPopups
         SetShown(UpperPannel, !inventoryOpen);
         SetShown(GunTrackPad, inventoryOpen);
 
-        ShowOwnership(Arsenal.Pistol.Sale!.StoreKey, PistolBuy, PistolBuybt, PistolEquiped, PistolLocked, PistolUnLocked);
-        ShowOwnership(Arsenal.M416.Sale!.StoreKey, M416Buy, M416Buybt, M416Equiped, M416Locked, M416UnLocked);
-        ShowOwnership(Arsenal.Mp5.Sale!.StoreKey, Mp5Buy, Mp5Buybt, Mp5Equiped, Mp5Locked, Mp5UnLocked);
-        ShowOwnership(Arsenal.Sniper.Sale!.StoreKey, SniperBuy, SniperBuybt, SniperEquiped, SniperLocked, SniperUnLocked);
+        for (var i = 0; i < armory.Count; i++)
+        {
+            ShowOwnership(armory[i]);
+        }
 
         ReopenPack(StoreKeys.EliteMissionPanel, EliteMissionPanel);
         ReopenPack(StoreKeys.RoyaleBattlePanel, RoyaleBattlePanel);
@@ -169,9 +172,10 @@ public sealed partial class MainMenuUI : Component, IRewardPopups
         }
         else if (IsShowing(EliteMissionPanel) || IsShowing(CombatFieldPanel))
         {
+            // The info button stays, as on the Royale Battle pack: every pack page looks the same.
             Hide(BackBTForMainMenu1);
             Hide(BackBTForMainMenu);
-            Hide(iInfoButton);
+            Show(iInfoButton);
         }
         else
         {
@@ -187,18 +191,18 @@ public sealed partial class MainMenuUI : Component, IRewardPopups
         _health.Show(TotalHealth, StoredCounts.Get(store, StoreKeys.GiveHealth));
     }
 
-    private void ShowOwnership(string flag, SceneObject? buy, SceneObject? buyButton, SceneObject? equipped, SceneObject? locked, SceneObject? unlocked)
+    private void ShowOwnership(ArmorySlot slot)
     {
-        if (World.Store.GetInt(flag) != 1)
+        if (slot.Weapon.Sale is not { } sale || World.Store.GetInt(sale.StoreKey) != 1)
         {
             return;
         }
 
-        Hide(buy);
-        Hide(buyButton);
-        Show(equipped);
-        Hide(locked);
-        Show(unlocked);
+        Hide(slot.Buy);
+        Hide(slot.Buybt);
+        Show(slot.Equiped);
+        Hide(slot.Locked);
+        Show(slot.UnLocked);
     }
 
     private void ReopenPack(string flag, SceneObject? pack)

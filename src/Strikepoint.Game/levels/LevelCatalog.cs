@@ -1,16 +1,21 @@
 using System.Globalization;
 using System.Text.Json;
+using Strikepoint.Engine.Storage;
 
 namespace Strikepoint.Game.Levels;
 
 /// <summary>
 /// Reads every level file of a folder ("01.json", "02.json", ...; the number is the level's): the
 /// levels that read cleanly and, for each file that does not, what is wrong with it. A broken
-/// file never stops the others.
+/// file never stops the others. The levels are the files from 01.json up to the first gap, at
+/// most <see cref="MaxLevels"/>; any other numbered file is a stray, reported and ignored.
 /// </summary>
 public static class LevelCatalog
 {
     public const string Extension = ".json";
+
+    /// <summary>Level files have two-digit names.</summary>
+    public const int MaxLevels = 99;
 
     public static IReadOnlyList<LevelEntry> Load(string? folder, IReadOnlyCollection<string> weapons)
     {
@@ -21,19 +26,13 @@ public static class LevelCatalog
             return [new LevelEntry(1, default, null, new LevelFileError(where, 0, string.Empty, "no level files (01.json, 02.json, ...) were found"))];
         }
 
-        var count = files.Keys.Max();
+        var count = files.Count;
         var entries = new LevelEntry[count];
         var pack = default(LevelPack);
         for (var n = 1; n <= count; n++)
         {
             var name = FileName(n);
-            if (!files.TryGetValue(n, out var path))
-            {
-                entries[n - 1] = new LevelEntry(n, pack, null, new LevelFileError(name, 0, string.Empty, "the file is missing (levels are numbered without gaps)"));
-                continue;
-            }
-
-            var entry = Read(path, name, n, weapons, pack);
+            var entry = Read(files[n], name, n, weapons, pack);
             pack = entry.Pack;
             entries[n - 1] = entry;
         }
@@ -43,12 +42,34 @@ public static class LevelCatalog
 
     /// <summary>
     /// How many entries <see cref="Load"/> gives for the folder, without reading a file: the
-    /// highest level number (a gap is an entry too), or one entry saying there are none.
+    /// levels up to the first gap, or one entry saying there are none.
     /// </summary>
     public static int CountIn(string? folder)
     {
         var files = Numbered(folder);
-        return files.Count == 0 ? 1 : files.Keys.Max();
+        return files.Count == 0 ? 1 : files.Count;
+    }
+
+    /// <summary>The numbered files of the folder that are not levels (past a gap or the cap, or oddly named), each with why.</summary>
+    public static IReadOnlyList<LevelFileError> Strays(string? folder)
+    {
+        var levels = Numbered(folder);
+        var strays = new List<LevelFileError>();
+        foreach (var path in Candidates(folder))
+        {
+            var name = Path.GetFileName(path);
+            if (levels.ContainsValue(path))
+            {
+                continue;
+            }
+
+            var why = Number(name) is int n && name == FileName(n) && n <= MaxLevels
+                ? $"ignored: it comes after a gap ({FileName(levels.Count + 1)} is missing; levels are numbered without gaps)"
+                : $"ignored: level files are named 01{Extension} to {MaxLevels}{Extension}";
+            strays.Add(new LevelFileError(name, 0, string.Empty, why));
+        }
+
+        return strays;
     }
 
     /// <summary>"07.json" for level 7.</summary>
@@ -59,9 +80,9 @@ public static class LevelCatalog
         string text;
         try
         {
-            text = File.ReadAllText(path);
+            text = System.Text.Encoding.UTF8.GetString(AssetFiles.ReadAll(path, LevelFileLimits.MaxFileBytes)).TrimStart('\uFEFF');
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             return new LevelEntry(number, packBefore, null, new LevelFileError(name, 0, string.Empty, "cannot be read: " + e.Message));
         }
@@ -118,23 +139,43 @@ public static class LevelCatalog
         return entries;
     }
 
+    // The level files in play: 01.json, 02.json, ... up to the first one missing, within the cap.
     private static Dictionary<int, string> Numbered(string? folder)
     {
-        var files = new Dictionary<int, string>();
-        if (folder == null || !Directory.Exists(folder))
+        var named = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var path in Candidates(folder))
         {
-            return files;
+            named[Path.GetFileName(path)] = path;
         }
 
-        foreach (var path in Directory.GetFiles(folder, "*" + Extension))
+        var files = new Dictionary<int, string>();
+        for (var n = 1; n <= MaxLevels && named.TryGetValue(FileName(n), out var path); n++)
         {
-            var stem = Path.GetFileNameWithoutExtension(path);
-            if (stem.Length >= 2 && stem.All(char.IsAsciiDigit) && int.TryParse(stem, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= 1)
-            {
-                files[n] = path;
-            }
+            files[n] = path;
         }
 
         return files;
+    }
+
+    // Every file whose name is a number: the levels and the strays.
+    private static IEnumerable<string> Candidates(string? folder)
+    {
+        if (folder == null || !Directory.Exists(folder))
+        {
+            return [];
+        }
+
+        return Directory.GetFiles(folder, "*" + Extension).Where(p => Number(Path.GetFileName(p)) != null).Order(StringComparer.Ordinal);
+    }
+
+    private static int? Number(string name)
+    {
+        var stem = Path.GetFileNameWithoutExtension(name);
+        if (stem.Length == 0 || !stem.All(char.IsAsciiDigit))
+        {
+            return null;
+        }
+
+        return int.TryParse(stem, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : int.MaxValue;
     }
 }

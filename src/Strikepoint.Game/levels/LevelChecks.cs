@@ -20,9 +20,22 @@ public static class LevelChecks
     /// <summary>A drop deeper than this is an edge to fall from, not a step.</summary>
     public const float FallDepth = 2f;
 
+    /// <summary>
+    /// How close to the spawn an enemy's post and round may come: the enemies hold their ground
+    /// until the start popup has folded away, so their rounds alone could bring them nearer.
+    /// </summary>
+    public const float StartRoom = 10f;
+
+    /// <summary>How far the middle of the first view stays open: no furniture and no boundary wall nearer.</summary>
+    public const float OpenView = 15f;
+
+    /// <summary>Half the angle of the middle of the first view, either side of the spawn's heading.</summary>
+    public const float OpenViewHalfAngle = 20f;
+
     public static void Check(LevelDefinition level, FieldReader f)
     {
         Spawn(level, f);
+        FirstView(level, f);
         for (var i = 0; i < level.Enemies.Count; i++)
         {
             Enemy(level, level.Enemies[i], FieldReader.Item("enemies", i), f);
@@ -36,6 +49,7 @@ public static class LevelChecks
         Overlaps(level.Ground, "ground", f);
         Furniture(level, f);
         Edges(level, f);
+        SceneryChecks.Check(level, f);
     }
 
     private static void Spawn(LevelDefinition level, FieldReader f)
@@ -56,6 +70,38 @@ public static class LevelChecks
         }
     }
 
+    /// <summary>The spawn faces open ground: nothing stands across the middle of the first view within <see cref="OpenView"/> metres.</summary>
+    private static void FirstView(LevelDefinition level, FieldReader f)
+    {
+        var feet = level.Spawn - new Vector3(0f, LevelMeasures.SpawnHeight, 0f);
+        for (var a = -OpenViewHalfAngle; a <= OpenViewHalfAngle; a += 2.5f)
+        {
+            var heading = (level.SpawnYaw + a) * (MathF.PI / 180f);
+            var along = new Vector3(MathF.Sin(heading), 0f, MathF.Cos(heading));
+            for (var d = 1f; d <= OpenView; d += 0.25f)
+            {
+                var point = feet + (along * d);
+                for (var h = 0.4f; h <= 1.8f; h += 0.7f)
+                {
+                    var at = point + new Vector3(0f, h, 0f);
+                    var prop = LevelSurfaces.PropAt(level.Props, at, 0f);
+                    if (prop >= 0 && !PropShapes.HasNoBlock(level.Props[prop].Kind))
+                    {
+                        throw f.Fail("spawn.facing", Name("props", prop, level.Props) + " stands " + Metres(d) + " ahead, in the middle of the first view (keep " + Metres(OpenView) + " open)");
+                    }
+
+                    var wall = LevelSurfaces.PropAt(level.Boundaries, at, 0f);
+                    if (wall >= 0)
+                    {
+                        throw f.Fail("spawn.facing", FieldReader.Item("boundaries", wall) + " stands " + Metres(d) + " ahead, in the middle of the first view (keep " + Metres(OpenView) + " open)");
+                    }
+                }
+            }
+        }
+    }
+
+    private static string Metres(float d) => d.ToString("0.#", CultureInfo.InvariantCulture) + " m";
+
     private static void Enemy(LevelDefinition level, EnemyPlacement e, string at, FieldReader f)
     {
         for (var r = 0; r < e.Patrol.Count; r++)
@@ -74,7 +120,22 @@ public static class LevelChecks
             }
 
             Clear(level, point, field, what, f);
+            var next = e.Patrol[(r + 1) % e.Patrol.Count];
+            if (FlatDistance(level.Spawn, point, next) < StartRoom)
+            {
+                throw f.Fail(field, what + " comes within " + StartRoom.ToString(CultureInfo.InvariantCulture) + " m of the spawn: it would be at the player before the start popup folds");
+            }
         }
+    }
+
+    /// <summary>The distance on the map from a point to the stretch between two others.</summary>
+    private static float FlatDistance(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var p = new Vector2(point.X, point.Z);
+        var a = new Vector2(from.X, from.Z);
+        var ab = new Vector2(to.X, to.Z) - a;
+        var t = ab.LengthSquared() < 1e-6f ? 0f : Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
+        return Vector2.Distance(p, a + (ab * t));
     }
 
     private static void Pickup(LevelDefinition level, PickupPlacement p, string at, FieldReader f)
@@ -82,8 +143,7 @@ public static class LevelChecks
         var resting = LevelSurfaces.StandsOnGround(level, p.Position);
         foreach (var prop in level.Props)
         {
-            resting |= MathF.Abs(PropShapes.Top(prop) - p.Position.Y) <= LevelSurfaces.Tolerance
-                && PropShapes.Contains(prop, p.Position - new Vector3(0f, 0.01f, 0f), 0f);
+            resting |= PropParts.RestsOn(prop, p.Position, LevelSurfaces.Tolerance);
         }
 
         if (!resting)
@@ -170,12 +230,12 @@ public static class LevelChecks
     /// </summary>
     private static void Edges(LevelDefinition level, FieldReader f)
     {
-        var bridges = new List<PropPlacement>();
+        var floors = new List<PropPlacement>();
         foreach (var p in level.Props)
         {
-            if (p.Kind == PropKind.Bridge)
+            if (PropParts.IsFloor(p.Kind))
             {
-                bridges.Add(p);
+                floors.Add(p);
             }
         }
 
@@ -189,7 +249,7 @@ public static class LevelChecks
         {
             for (var j = 0; j < h; j++)
             {
-                heights[i, j] = LevelSurfaces.Height(level.Ground, bridges, x0 + i + 0.5f, z0 + j + 0.5f);
+                heights[i, j] = LevelSurfaces.Height(level.Ground, floors, x0 + i + 0.5f, z0 + j + 0.5f);
             }
         }
 

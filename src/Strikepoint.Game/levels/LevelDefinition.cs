@@ -31,6 +31,9 @@ public sealed record LevelDefinition(
     LevelFog Fog,
     MissionDefinition? Mission = null)
 {
+    /// <summary>The landmarks and set pieces the level shows, by kind, as its file lists them: the places its briefing may name.</summary>
+    public IReadOnlyList<PropKind> Places { get; init; } = [];
+
     /// <summary>The enemies that report their death to the enemy counter (all of them).</summary>
     public int EnemyTotal => Enemies.Count;
 }

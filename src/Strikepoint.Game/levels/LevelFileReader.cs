@@ -19,12 +19,14 @@ public static class LevelFileReader
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
+        Converters = { new FiniteNumberConverter() },
     };
 
     public static LevelDefinition Read(string file, int number, string text, IReadOnlyCollection<string> weapons)
     {
         var f = new FieldReader(file, text);
         var data = Parse(file, text);
+        LevelFileLimits.Check(f, data);
         var pack = f.Choice<LevelPack>(data.Pack, "pack");
         var timeLimit = data.TimeLimit ?? throw f.Fail("timeLimit", "missing");
         if (timeLimit < 1 || timeLimit > LongestTimeLimit)
@@ -58,6 +60,7 @@ public static class LevelFileReader
             LevelLookReader.Sky(f, f.Need(look.Sky, "look.sky")),
             LevelLookReader.Fog(f, f.Need(look.Fog, "look.fog")));
         LevelChecks.Check(level, f);
+        level = level with { Places = LevelPlaces.Read(f, data.Places, level) };
         return level with { Mission = MissionFileReader.Read(f, data.Mission, level) };
     }
 

@@ -8,14 +8,19 @@ namespace Strikepoint.Game.Levels;
 /// </summary>
 public static class LevelTable
 {
-    /// <summary>The weapons a level may lay out as pick-ups: the ones crates carry.</summary>
-    public static readonly IReadOnlyCollection<string> PickupWeapons = [.. Arsenal.CrateCycle.Select(w => w.Name)];
+    /// <summary>The weapons a level may lay out as pick-ups: every weapon the player can carry.</summary>
+    public static readonly IReadOnlyCollection<string> PickupWeapons = [.. Arsenal.InHand.Select(w => w.Name)];
 
     private static readonly Lazy<IReadOnlyList<LevelEntry>> All = new(() => LevelCatalog.Load(LevelFolder.Find(), PickupWeapons));
 
     private static readonly Lazy<IReadOnlyList<LevelDefinition>> Playable = new(() => [.. All.Value.Where(e => e.Level != null).Select(e => e.Level!)]);
 
     public static IReadOnlyList<LevelEntry> Entries => All.Value;
+
+    /// <summary>Numbered files of the level folder that are not levels, each with why it is ignored.</summary>
+    public static IReadOnlyList<LevelFileError> Strays => StrayFiles.Value;
+
+    private static readonly Lazy<IReadOnlyList<LevelFileError>> StrayFiles = new(() => LevelCatalog.Strays(LevelFolder.Find()));
 
     /// <summary>The levels whose files read cleanly, in order.</summary>
     public static IReadOnlyList<LevelDefinition> Levels => Playable.Value;

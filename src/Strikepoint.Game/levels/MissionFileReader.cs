@@ -23,6 +23,7 @@ public static class MissionFileReader
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
+        Converters = { new FiniteNumberConverter() },
     };
 
     public static MissionDefinition? Read(FieldReader f, JsonElement? section, LevelDefinition level)
@@ -40,7 +41,9 @@ public static class MissionFileReader
         catch (JsonException e)
         {
             var field = e.Path is { Length: > 1 } p ? "mission" + p.TrimStart('$') : "mission";
-            throw f.Fail(field, e.Message.Contains("could not be mapped", StringComparison.Ordinal) ? "unknown field (check its spelling)" : "not a mission section");
+            throw f.Fail(field, e.Message.Contains("could not be mapped", StringComparison.Ordinal) ? "unknown field (check its spelling)"
+                : e.Message.StartsWith(FiniteNumberConverter.Reason, StringComparison.Ordinal) ? FiniteNumberConverter.Reason
+                : "not a mission section");
         }
 
         var kind = f.Choice<Mission>(data.Kind, "mission.kind");
@@ -55,6 +58,7 @@ public static class MissionFileReader
             Bomb(places, data.Bomb),
             data.Companion == null ? null : places.Free(data.Companion.At, "mission.companion.at", "the companion"),
             Voice(f, data.Voice));
+        MissionFit.Check(f, kind, level, mission.Marked, mission.Bomb, mission.Goal);
         return mission;
     }
 

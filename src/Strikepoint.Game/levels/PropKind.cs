@@ -23,4 +23,20 @@ public enum PropKind
     Tent,
     Hill,
     Mountain,
+
+    // Set pieces: each has a model of its own; most take their size from the level file.
+    Rails,
+    Train,
+    GantryCrane,
+    CoolingTower,
+    RadarMast,
+    RadioMast,
+    JunkPile,
+    Pit,
+    Quay,
+    Bollard,
+    RoadBridge,
+    House,
+    Ramp,
+    Stairs,
 }

@@ -12,13 +12,33 @@ public static class PropOverlap
     /// <summary>How far two boxes may reach into one another before they count as running into each other.</summary>
     public const float Allowance = 0.02f;
 
-    /// <summary>Rocks, trees and logs are rounded shapes that may lean into one another; bridges lie on the banks.</summary>
-    public static bool IsChecked(PropKind kind) => kind is not (PropKind.Rock or PropKind.Tree or PropKind.Log or PropKind.Bridge) && !PropShapes.IsScenery(kind);
+    /// <summary>Rocks, trees and logs are rounded shapes that may lean into one another; bridges lie on the banks; rails lie under trains.</summary>
+    public static bool IsChecked(PropKind kind) => kind is not (PropKind.Rock or PropKind.Tree or PropKind.Log or PropKind.Bridge or PropKind.RoadBridge or PropKind.Rails)
+        && !PropShapes.IsScenery(kind);
 
+    /// <summary>Whether any solid box of the one runs into any of the other's.</summary>
     public static bool Overlap(PropPlacement a, PropPlacement b)
     {
-        var (ca, sa) = PropShapes.Solid(a.Kind, a.Size);
-        var (cb, sb) = PropShapes.Solid(b.Kind, b.Size);
+        var boxesA = PropParts.Of(a.Kind, a.Size);
+        var boxesB = PropParts.Of(b.Kind, b.Size);
+        for (var i = 0; i < boxesA.Count; i++)
+        {
+            for (var j = 0; j < boxesB.Count; j++)
+            {
+                if (Overlap(a, boxesA[i], b, boxesB[j]))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    private static bool Overlap(PropPlacement a, PropBox boxA, PropPlacement b, PropBox boxB)
+    {
+        var (ca, sa) = (boxA.Center, boxA.Size);
+        var (cb, sb) = (boxB.Center, boxB.Size);
         var aLow = a.Position.Y + ca.Y - (sa.Y * 0.5f);
         var bLow = b.Position.Y + cb.Y - (sb.Y * 0.5f);
         if (aLow + sa.Y <= bLow + Allowance || bLow + sb.Y <= aLow + Allowance)

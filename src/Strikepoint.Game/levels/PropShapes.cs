@@ -21,7 +21,11 @@ public static class PropShapes
 
     /// <summary>Whether the level file gives the piece's size; the others have one size only.</summary>
     public static bool IsSized(PropKind kind) => kind is PropKind.Wall or PropKind.Bridge or PropKind.Building or PropKind.Tank
-        or PropKind.Stack or PropKind.Rock or PropKind.Tree or PropKind.Hill or PropKind.Mountain;
+        or PropKind.Stack or PropKind.Rock or PropKind.Tree or PropKind.Hill or PropKind.Mountain
+        || (kind >= PropKind.Rails && kind != PropKind.Bollard);
+
+    /// <summary>Pieces a body steps over: they have no collider.</summary>
+    public static bool HasNoBlock(PropKind kind) => kind is PropKind.Rails;
 
     /// <summary>Scenery stands beyond the boundary and has no collider.</summary>
     public static bool IsScenery(PropKind kind) => kind is PropKind.Hill or PropKind.Mountain;
@@ -45,34 +49,36 @@ public static class PropShapes
         PropKind.Tank => new Vector3(6f, 5f, 6f),
         PropKind.Stack => new Vector3(2f, 18f, 2f),
         PropKind.Hill => new Vector3(60f, 14f, 40f),
+        PropKind.Rails => new Vector3(2.2f, 0.2f, 30f),
+        PropKind.Train => new Vector3(3f, 4f, 36f),
+        PropKind.GantryCrane => new Vector3(22f, 18f, 10f),
+        PropKind.CoolingTower => new Vector3(30f, 45f, 30f),
+        PropKind.RadarMast => new Vector3(4f, 24f, 4f),
+        PropKind.RadioMast => new Vector3(2f, 40f, 2f),
+        PropKind.JunkPile => new Vector3(8f, 3.5f, 8f),
+        PropKind.Pit => new Vector3(20f, 6f, 20f),
+        PropKind.Quay => new Vector3(20f, 1.5f, 4f),
+        PropKind.Bollard => new Vector3(0.5f, 0.8f, 0.5f),
+        PropKind.RoadBridge => new Vector3(8f, 0.6f, 30f),
+        PropKind.House => new Vector3(10f, 6f, 8f),
+        PropKind.Ramp => new Vector3(4f, 2f, 8f),
+        PropKind.Stairs => new Vector3(2f, 3f, 5f),
         _ => new Vector3(80f, 40f, 80f),
     };
 
-    /// <summary>
-    /// The solid box of a piece in its own space (above the point its base stands on): the
-    /// trunk of a tree, the legs' square of a tower, the whole block of the rest.
-    /// </summary>
-    public static (Vector3 Center, Vector3 Size) Solid(PropKind kind, Vector3 size) => kind switch
-    {
-        PropKind.Tree => (new Vector3(0f, size.Y * 0.25f, 0f), new Vector3(size.X * 0.16f, size.Y * 0.5f, size.Z * 0.16f)),
-        PropKind.Tower => (new Vector3(0f, 2.5f, 0f), new Vector3(2.3f, 5f, 2.3f)),
-        _ => (new Vector3(0f, size.Y * 0.5f, 0f), size),
-    };
+    /// <summary>Whether a point lies inside one of the piece's solid boxes, grown by <paramref name="margin"/> on every side but the top.</summary>
+    public static bool Contains(PropPlacement prop, Vector3 point, float margin) => PropParts.Contains(prop, point, margin);
 
-    /// <summary>Whether a point lies inside the piece's solid box, grown by <paramref name="margin"/> on every side but the top.</summary>
-    public static bool Contains(PropPlacement prop, Vector3 point, float margin)
-    {
-        var (center, size) = Solid(prop.Kind, prop.Size);
-        var local = Vector3.Transform(point - prop.Position, Quaternion.CreateFromAxisAngle(Vector3.UnitY, -prop.Yaw * (MathF.PI / 180f)));
-        var half = (size * 0.5f) + new Vector3(margin, 0f, margin);
-        var d = local - center;
-        return MathF.Abs(d.X) < half.X && MathF.Abs(d.Z) < half.Z && d.Y > -half.Y - margin && d.Y < half.Y;
-    }
-
-    /// <summary>The height of the piece's top above the ground it stands on.</summary>
+    /// <summary>The height of the piece's highest top above the ground it stands on.</summary>
     public static float Top(PropPlacement prop)
     {
-        var (center, size) = Solid(prop.Kind, prop.Size);
-        return prop.Position.Y + center.Y + (size.Y * 0.5f);
+        var boxes = PropParts.Of(prop.Kind, prop.Size);
+        var top = float.NegativeInfinity;
+        for (var i = 0; i < boxes.Count; i++)
+        {
+            top = MathF.Max(top, boxes[i].Top);
+        }
+
+        return prop.Position.Y + top;
     }
 }

@@ -137,8 +137,7 @@ public sealed partial class LanguageManager : Component
         }
     }
 
-    private static bool IsDomesticRegion(PlatformSettings? settings) =>
-        settings != null && Enum.TryParse<gnhw>(settings.Region, ignoreCase: true, out var region) && region != gnhw.EN;
+    private static bool IsDomesticRegion(PlatformSettings? settings) => Regions.IsDomestic(settings?.Region);
 
     private static int Answer(bool guoNei)
     {

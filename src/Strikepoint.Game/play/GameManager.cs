@@ -1,5 +1,6 @@
 using System.Collections;
 using Strikepoint.Engine.Core;
+using Strikepoint.Game.Localization;
 using Strikepoint.Engine.Routines;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
@@ -41,6 +42,9 @@ public sealed class GameManager : Component, ILevelSkip
     [ThreadStatic]
     public static GameManager? instance;
 
+    /// <summary>The kit's weapon objects by weapon name; the hand-over and the named fields below come from it.</summary>
+    public Dictionary<string, SceneObject> weaponObjects = new(StringComparer.Ordinal);
+
     public SceneObject? PistolGun;
     public SceneObject? M416Gun;
     public SceneObject? Mp5Gun;
@@ -49,25 +53,25 @@ public sealed class GameManager : Component, ILevelSkip
     public SceneObject? AdsNotAvailable;
     public Text? TotalGrenadeLeft;
 
-    private const string CountdownPrefix = "时间: ";
-
-    // Built up front: filled lazily, every second of a running level would build a new text.
-    private static readonly string[] CountdownTexts = BuildCountdownTexts(301);
+    // Built once a level, in the edition's language ("Time: 299", "时间: 299"): made as each
+    // second ticks, every second of a running level would build a new text.
+    private string[]? _countdownTexts;
 
     /// <summary>The countdown's wait, shared so that a running countdown allocates nothing.</summary>
     private static readonly WaitSeconds OneSecond = Wait.Seconds(1f);
 
-    private FPSWeapon? _pistol;
-    private FPSWeapon? _m416;
-    private FPSWeapon? _mp5;
-    private FPSWeapon? _sniper;
+    private readonly List<(string Flag, FPSWeapon Weapon)> _forSale = new();
     private FPSWeapon? _grenade;
     private Text? _countdownText;
     private ShownNumber _shownGrenades;
+    private bool _ranOutOfTime;
 
     public bool IsCompleted => isCompleted;
 
     public bool IsOver => isOver;
+
+    /// <summary>The level was lost because a clock ran out: the level's countdown or a mission's own.</summary>
+    public bool RanOutOfTime => _ranOutOfTime || (isOver && time <= 0);
 
     /// <summary>Seconds left on the countdown.</summary>
     public int TimeLeft => time;
@@ -123,6 +127,17 @@ public sealed class GameManager : Component, ILevelSkip
         }
 
         StartRoutine(LossRoutine());
+    }
+
+    /// <summary>Loses the level because a mission's clock ran out (the loss panel says so).</summary>
+    public void TimeUp()
+    {
+        if (!isOver)
+        {
+            _ranOutOfTime = true;
+        }
+
+        GameOver();
     }
 
     public void btn_pause()
@@ -253,10 +268,15 @@ public sealed class GameManager : Component, ILevelSkip
         }
 
         _countdownText = CountdownTime?.GetComponentInChildren<Text>(includeInactive: true);
-        _pistol = PistolGun?.GetComponent<FPSWeapon>();
-        _m416 = M416Gun?.GetComponent<FPSWeapon>();
-        _mp5 = Mp5Gun?.GetComponent<FPSWeapon>();
-        _sniper = SniperGun?.GetComponent<FPSWeapon>();
+        _forSale.Clear();
+        foreach (var entry in Arsenal.ForSale)
+        {
+            if (weaponObjects.GetValueOrDefault(entry.Name)?.GetComponent<FPSWeapon>() is { } weapon)
+            {
+                _forSale.Add((entry.Sale!.StoreKey, weapon));
+            }
+        }
+
         _grenade = Grenade?.GetComponent<FPSWeapon>();
     }
 
@@ -275,10 +295,11 @@ public sealed class GameManager : Component, ILevelSkip
     private void HandOverInventory()
     {
         var store = World.Store;
-        Own(_pistol, store.GetInt(Arsenal.Pistol.Sale!.StoreKey));
-        Own(_m416, store.GetInt(Arsenal.M416.Sale!.StoreKey));
-        Own(_mp5, store.GetInt(Arsenal.Mp5.Sale!.StoreKey));
-        Own(_sniper, store.GetInt(Arsenal.Sniper.Sale!.StoreKey));
+        for (var i = 0; i < _forSale.Count; i++)
+        {
+            Own(_forSale[i].Weapon, store.GetInt(_forSale[i].Flag));
+        }
+
         if (store.GetInt(StoreKeys.Grenade) <= 0)
         {
             store.SetInt(StoreKeys.Grenade, 0);
@@ -294,9 +315,9 @@ public sealed class GameManager : Component, ILevelSkip
     }
 
     /// <summary>A weapon bought in the shop is carried from the start.</summary>
-    private static void Own(FPSWeapon? weapon, int bought)
+    private static void Own(FPSWeapon weapon, int bought)
     {
-        if (weapon != null && bought == 1)
+        if (bought == 1)
         {
             weapon.owned = true;
         }
@@ -321,22 +342,24 @@ public sealed class GameManager : Component, ILevelSkip
         }
     }
 
-    private static string CountdownText(int seconds)
+    private string CountdownText(int seconds)
     {
-        if (seconds < 0 || seconds >= CountdownTexts.Length)
+        var prefix = World.Tr(Texts.PlayClockPrefix);
+        _countdownTexts ??= BuildCountdownTexts(prefix, 301);
+        if (seconds < 0 || seconds >= _countdownTexts.Length)
         {
-            return CountdownPrefix + NumberText.Of(seconds);
+            return prefix + NumberText.Of(seconds);
         }
 
-        return CountdownTexts[seconds];
+        return _countdownTexts[seconds];
     }
 
-    private static string[] BuildCountdownTexts(int count)
+    private static string[] BuildCountdownTexts(string prefix, int count)
     {
         var texts = new string[count];
         for (var i = 0; i < count; i++)
         {
-            texts[i] = CountdownPrefix + NumberText.Of(i);
+            texts[i] = prefix + NumberText.Of(i);
         }
 
         return texts;

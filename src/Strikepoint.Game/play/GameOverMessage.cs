@@ -5,7 +5,7 @@ using Strikepoint.Game.Localization;
 namespace Strikepoint.Game.Play;
 
 /// <summary>
-/// The line under the game-over title: a level lost because the countdown ran out says so,
+/// The line under the game-over title: a level lost because the countdown or a mission's clock ran out says so,
 /// rather than telling the player they were taken down.
 /// </summary>
 public sealed class GameOverMessage : Component
@@ -18,7 +18,7 @@ public sealed class GameOverMessage : Component
     {
         if (message != null && gameManager != null)
         {
-            message.Content = World.Tr(gameManager.TimeLeft <= 0 ? Texts.PlayTimeUp : Texts.PlayTakenDown);
+            message.Content = World.Tr(gameManager.RanOutOfTime ? Texts.PlayTimeUp : Texts.PlayTakenDown);
         }
     }
 }

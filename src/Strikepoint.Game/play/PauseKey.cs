@@ -1,11 +1,12 @@
 using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Input;
 using Strikepoint.Engine.UI;
 using Strikepoint.Kit.Input;
 
 namespace Strikepoint.Game.Play;
 
 /// <summary>
-/// The pause action (Esc in keyboard mode) opens the pause panel while playing and closes it
+/// The pause action (Esc in keyboard mode, and Esc in phone mode too) opens the pause panel while playing and closes it
 /// again; over any other panel it presses that panel's close button.
 /// </summary>
 public sealed class PauseKey : Component
@@ -15,7 +16,9 @@ public sealed class PauseKey : Component
 
     protected override void OnFrame()
     {
-        if (gameManager == null || input == null || !input.Down(PlayerAction.Pause))
+        // In phone mode the keys are not the player's controls, but Esc is still the window's back key.
+        var pressed = input != null && (input.Down(PlayerAction.Pause) || (InputSettings.MobileInput && World.Input.GetKeyDown(Key.Escape)));
+        if (gameManager == null || !pressed)
         {
             return;
         }

@@ -1,13 +1,19 @@
+using System.Numerics;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Play.Missions;
 using Strikepoint.Game.Localization;
 using Strikepoint.Kit.Common;
 using Strikepoint.Kit.Enemies;
+using Strikepoint.Kit.Input;
 
 namespace Strikepoint.Game.Play;
 
-/// <summary>Fills the start popup with the level's number and its enemy count when it opens, and folds it away after a while.</summary>
+/// <summary>
+/// Fills the start popup with the level's number and its enemy count when it opens, and folds it
+/// away after a while, or as soon as the player walks or fires: the middle of the screen is theirs
+/// once they play.
+/// </summary>
 public sealed class StartBriefing : Component
 {
     public Text? title;
@@ -21,10 +27,20 @@ public sealed class StartBriefing : Component
     private int _titleLevel = -1;
     private int _briefCount = -1;
 
-    /// <summary>The enemies hold their fire while the briefing is up.</summary>
+    /// <summary>The enemies hold their fire and ground while the briefing is up (and from the level's start until it opens).</summary>
     public EnemyCeasefire? ceasefire;
 
     public GameManager? gameManager;
+
+    public PlayerInput? input;
+
+    /// <summary>The player's body: a step away from where it stood when the popup opened folds the popup.</summary>
+    public Transform? player;
+
+    /// <summary>How far the player walks before the popup folds.</summary>
+    public const float FoldAfterWalking = 0.6f;
+
+    private Vector3 _openedAt;
 
     /// <summary>
     /// What lies where the popup and its key legend show (the mission line, the tutorial's
@@ -51,11 +67,19 @@ public sealed class StartBriefing : Component
         if (gameManager != null && (gameManager.IsCompleted || gameManager.IsOver))
         {
             Close();
+            return;
+        }
+
+        var walked = player != null && Vector3.DistanceSquared(Flat(player.Position), Flat(_openedAt)) > FoldAfterWalking * FoldAfterWalking;
+        if (walked || (input != null && input.Held(PlayerAction.Fire)))
+        {
+            Close();
         }
     }
 
     protected override void OnEnabled()
     {
+        _openedAt = player?.Position ?? Vector3.Zero;
         if (ceasefire != null)
         {
             ceasefire.holdFire = true;
@@ -86,6 +110,8 @@ public sealed class StartBriefing : Component
             brief.Content = World.Tr(Texts.PlayEliminateAll, NumberText.Of(counter.enterTotalEnimes));
         }
     }
+
+    private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
 
     private void Cover(bool hidden)
     {

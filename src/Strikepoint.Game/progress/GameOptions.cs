@@ -9,8 +9,11 @@ namespace Strikepoint.Game.Progress;
 /// </summary>
 public readonly struct GameOptions(KeyValueStore store)
 {
-    public const float MinLookSpeed = 0.25f;
-    public const float MaxLookSpeed = 3f;
+    // Wide enough for a high-resolution mouse at the slow end and a low one at the fast end.
+    public const float MinLookSpeed = 0.05f;
+    public const float MaxLookSpeed = 5f;
+    public const float MinZoomedLookSpeed = 0.1f;
+    public const float MaxZoomedLookSpeed = 2f;
     public const float MinFieldOfView = 50f;
     public const float MaxFieldOfView = 90f;
     public const float DefaultFieldOfView = 60f;
@@ -20,6 +23,31 @@ public readonly struct GameOptions(KeyValueStore store)
     {
         get => Clamp(store.GetFloat(StoreKeys.OptionLookSpeed, 1f), MinLookSpeed, MaxLookSpeed, 1f);
         set => store.SetFloat(StoreKeys.OptionLookSpeed, Clamp(value, MinLookSpeed, MaxLookSpeed, 1f));
+    }
+
+    /// <summary>The look speed while zoomed, as a factor of <see cref="LookSpeed"/>.</summary>
+    public float ZoomedLookSpeed
+    {
+        get => Clamp(store.GetFloat(StoreKeys.OptionZoomedLookSpeed, 1f), MinZoomedLookSpeed, MaxZoomedLookSpeed, 1f);
+        set => store.SetFloat(StoreKeys.OptionZoomedLookSpeed, Clamp(value, MinZoomedLookSpeed, MaxZoomedLookSpeed, 1f));
+    }
+
+    public bool ToggleZoom
+    {
+        get => store.GetInt(StoreKeys.OptionToggleZoom) == 1;
+        set => store.SetInt(StoreKeys.OptionToggleZoom, value ? 1 : 0);
+    }
+
+    public bool ToggleCrouch
+    {
+        get => store.GetInt(StoreKeys.OptionToggleCrouch, 1) != 0;
+        set => store.SetInt(StoreKeys.OptionToggleCrouch, value ? 1 : 0);
+    }
+
+    public bool ToggleRun
+    {
+        get => store.GetInt(StoreKeys.OptionToggleRun) == 1;
+        set => store.SetInt(StoreKeys.OptionToggleRun, value ? 1 : 0);
     }
 
     public bool InvertY

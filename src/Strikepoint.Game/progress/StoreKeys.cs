@@ -37,6 +37,18 @@ public static class StoreKeys
     /// <summary>Mouse and touch look speed as a factor of the normal speed (float).</summary>
     public const string OptionLookSpeed = "settings.lookSpeed";
 
+    /// <summary>Look speed while zoomed, as a factor of the look speed (float).</summary>
+    public const string OptionZoomedLookSpeed = "settings.zoomedLookSpeed";
+
+    /// <summary>1: the zoom key switches the zoom on and off; 0: zoomed while held (int).</summary>
+    public const string OptionToggleZoom = "settings.toggleZoom";
+
+    /// <summary>1: the crouch key switches crouching on and off (the factory way); 0: crouched while held (int).</summary>
+    public const string OptionToggleCrouch = "settings.toggleCrouch";
+
+    /// <summary>1: the run key switches running on and off; 0: running while held (int).</summary>
+    public const string OptionToggleRun = "settings.toggleRun";
+
     /// <summary>1: moving the mouse up looks down (int).</summary>
     public const string OptionInvertY = "settings.invertY";
 
@@ -59,19 +71,23 @@ public static class StoreKeys
     public const string ControlMode = "controlMode";
 
     /// <summary>"level12" ... "level30": the pack's levels up to N are open on the level map.</summary>
-    public static string LevelOpen(int level) => LevelOpenKeys[Math.Clamp(level, 0, LevelCount)];
-
-    private static int LevelCount => Levels.LevelPacks.LevelCount;
+    public static string LevelOpen(int level)
+    {
+        level = Math.Max(level, 0);
+        return level < LevelOpenKeys.Length ? LevelOpenKeys[level] : "level" + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
 
     /// <summary>"Customized1" ... "Customized11": control n has been moved by the player.</summary>
     public static string Customized(int control) => "Customized" + control.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    private static readonly string[] LevelOpenKeys = BuildLevelKeys();
+    // Made once, so that the level map's per-frame reads allocate nothing; far more than the level
+    // files hold, and a level beyond them still gets its key.
+    private static readonly string[] LevelOpenKeys = BuildLevelKeys(100);
 
-    private static string[] BuildLevelKeys()
+    private static string[] BuildLevelKeys(int count)
     {
-        var keys = new string[LevelCount + 1];
-        for (var i = 0; i <= LevelCount; i++)
+        var keys = new string[count];
+        for (var i = 0; i < count; i++)
         {
             keys[i] = "level" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }

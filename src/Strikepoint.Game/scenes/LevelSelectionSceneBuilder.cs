@@ -16,6 +16,7 @@ public sealed class LevelSelectionSceneBuilder : ISceneBuilder
         PersistentObjects.Place(world);
         KeepAlive.Place(world);
         var map = new SceneObject(world, "LevelSelection").AddComponent<LevelSelection>();
+        map.Object.AddComponent<MenuBackKey>();
         var tabs = new SceneObject(world, "PackTabs").AddComponent<PackTabs>();
         yield return 0.3f;
         LevelMapBuilder.Build(world, map, tabs);

@@ -74,8 +74,8 @@ public sealed class MainMenuSceneBuilder : ISceneBuilder
         var panel = ControlLayoutPanelBuilder.Build(canvas, ui.CustomizationSave);
 
         // The level shows its live controls through the panel; here there is only the menu's
-        // top bar to see, which would only clutter the copies, so the backdrop is made dark.
-        panel.GetComponent<Image>()!.Color = Palette.Backdrop with { A = 0.94f };
+        // top bar to see, which would only clutter the copies, so the backdrop is made opaque.
+        panel.GetComponent<Image>()!.Color = Palette.Backdrop with { A = 1f };
         // CustomizationSave plays the menu's own click.
         Widgets.Quiet(panel.FindChild(ControlLayoutPanelBuilder.SaveButtonName)!.GetComponent<Button>()!);
         ui.customizationPanel = panel;
@@ -93,9 +93,10 @@ public sealed class MainMenuSceneBuilder : ISceneBuilder
 
         // On the hub itself, so it goes with the hub when another panel opens.
         var hub = canvas.FindChild("MainmenuPanel") ?? canvas;
-        var tip = UiFactory.Panel(hub, "HealthTip", Palette.Backdrop, UiFactory.Bottom, new Vector2(0f, 118f), new Vector2(580f, 44f), 22f);
+        // In the free corner under the right-hand column, clear of the soldier on his stand.
+        var tip = UiFactory.Panel(hub, "HealthTip", Palette.Backdrop, UiFactory.BottomRight, new Vector2(-190f, 122f), new Vector2(300f, 68f), 18f);
         tip.RaycastTarget = false;
-        UiFactory.Label(tip.Object, "Text", canvas.Tr(Texts.HealthTip), 20f, UiFactory.Center, Vector2.Zero, new Vector2(560f, 40f), Palette.Text);
+        UiFactory.Label(tip.Object, "Text", canvas.Tr(Texts.HealthTip), 20f, UiFactory.Center, Vector2.Zero, new Vector2(280f, 60f), Palette.Text);
         tip.Object.SetActive(false);
 
         rating.Object.AddComponent<guoneishow>().loading = tip.Object;

@@ -7,6 +7,7 @@ using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
 using Strikepoint.Game.Localization;
 using Strikepoint.Game.Scenes.Ui;
+using Strikepoint.Kit.Input;
 
 namespace Strikepoint.Game.Scenes;
 
@@ -25,6 +26,9 @@ public static class PersistentObjects
         PlaceAdManager(world);
         new SceneObject(world, "AdsManagers").AddComponent<AdsManagers>();
         PlaceLanguageManager(world);
+
+        // Each scene starts with the keys as stored now.
+        KeyBindingTable.For(world).Reload();
     }
 
     /// <summary>The screens are authored in English; translated labels get the Chinese font.</summary>

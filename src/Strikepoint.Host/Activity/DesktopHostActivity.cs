@@ -54,11 +54,11 @@ internal sealed class DesktopHostActivity : IHostClassBody, IHostObjectBody
                 break;
             case "showInsert":
                 Record(method, args, "");
-                _overlay.Interstitial.Show(InterstitialScreen.DefaultCloseSize);
+                _overlay.ShowInterstitial(InterstitialScreen.DefaultCloseSize);
                 break;
             case "showInsertSzie":
                 Record(method, args, "I");
-                _overlay.Interstitial.Show(args.Int(0));
+                _overlay.ShowInterstitial(args.Int(0));
                 break;
             case "FullScreenVideo":
                 Record(method, args, "");
@@ -109,7 +109,7 @@ internal sealed class DesktopHostActivity : IHostClassBody, IHostObjectBody
                 break;
             case "exitGame":
                 Record(method, args, "");
-                _overlay.Dialog.Show(_texts["HostExitTitle"], _texts["HostExitBody"], _texts["HostQuit"], QuitGame, _texts["HostCancel"], null);
+                _overlay.Dialog.Show(_texts["HostExitTitle"], ExitBody(), _texts["HostQuit"], QuitGame, _texts["HostCancel"], null);
                 break;
             default:
                 throw new HostBridgeException("NoSuchMethodError: " + ClassName + "." + method);
@@ -130,9 +130,16 @@ internal sealed class DesktopHostActivity : IHostClassBody, IHostObjectBody
             "getGGtype" => _settings.AdLevelQueryFails
                 ? throw new HostBridgeException("getGGtype: the ad service did not answer.")
                 : _settings.AdLevel,
-            "getLanguageType" => HostTexts.IsChinese(_settings) ? 1 : 2,
+            "getLanguageType" => HostTexts.IsDomestic(_settings) ? 1 : 2,
             _ => throw new HostBridgeException("NoSuchMethodError: " + ClassName + "." + method),
         };
+    }
+
+    // The dialog tells what quitting costs: saved, or not saved and why, from the store's own state.
+    private string ExitBody()
+    {
+        _world.Store.Flush();
+        return _world.Store.SaveProblem is { } problem ? _texts.Format("HostExitUnsaved", problem) : _texts["HostExitBody"];
     }
 
     /// <summary>Checks the arguments against the method's signature first, so a bad call is refused and not recorded.</summary>
@@ -192,7 +199,8 @@ internal sealed class DesktopHostActivity : IHostClassBody, IHostObjectBody
 
     private void QuitGame()
     {
-        if (_scripted)
+        // A script that plays the host's screens interactively confirms the exit as a player does.
+        if (_overlay.Scripted)
         {
             return;
         }

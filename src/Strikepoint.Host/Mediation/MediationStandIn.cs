@@ -61,7 +61,7 @@ internal sealed class MediationStandIn(PlatformSettings settings, HostOverlay ov
         Count(nameof(ShowInterstitial));
         if (Initialized)
         {
-            overlay.Interstitial.Show(InterstitialScreen.DefaultCloseSize);
+            overlay.ShowInterstitial(InterstitialScreen.DefaultCloseSize);
             overlay.RefreshCover();
         }
     }

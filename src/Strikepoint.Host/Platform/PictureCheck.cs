@@ -7,7 +7,7 @@ namespace Strikepoint.Host.Platform;
 /// reads a picture's size from its header, so that an oversized one is refused before anything
 /// decodes it: a small file can claim a size whose pixels would fill gigabytes.
 /// </summary>
-internal static class PictureCheck
+public static class PictureCheck
 {
     public const int MaxSide = 4096;
 

@@ -25,9 +25,10 @@ internal sealed class HostOverlay : IFullScreenCover
     private bool _savedAudioPaused;
     private Button? _pressed;
 
-    public HostOverlay(World world, HostTexts texts, HostMessenger messenger, bool scripted)
+    public HostOverlay(World world, HostTexts texts, HostMessenger messenger, bool scripted, PlatformSettings settings)
     {
         _world = world;
+        InterstitialCap = new InterstitialCap(world, settings);
         _messenger = messenger;
         Scripted = scripted;
         Root = new SceneObject(world, RootName) { Layer = 5 };
@@ -55,6 +56,17 @@ internal sealed class HostOverlay : IFullScreenCover
     public NativeAdBox Native { get; }
 
     public InterstitialScreen Interstitial { get; }
+
+    public InterstitialCap InterstitialCap { get; }
+
+    /// <summary>Shows the interstitial unless the network's frequency cap answers the request as not filled.</summary>
+    public void ShowInterstitial(int closeSize)
+    {
+        if (InterstitialCap.Fill())
+        {
+            Interstitial.Show(closeSize);
+        }
+    }
 
     public VideoScreen Video { get; }
 

@@ -1,26 +1,26 @@
-using System.Resources;
+using Strikepoint.Engine;
 using Strikepoint.Engine.Services;
-using Strikepoint.Engine.UI;
 
 namespace Strikepoint.Host.Screens;
 
 /// <summary>
-/// The host's words, from the game's text catalogue (its files are linked into this assembly),
-/// by key (the keys starting "Host"), in the language of the build's region: Chinese unless EN.
+/// The host's words, from the game's own text catalogue as the game registers it in the world's
+/// services, by key (the keys starting "Host"), in the language of the build's region.
 /// </summary>
-internal sealed class HostTexts(Func<bool> chinese)
+internal sealed class HostTexts(World world, PlatformSettings settings)
 {
-    private static readonly TextCatalogue Catalogue = new(new ResourceManager("Strikepoint.Host.Screens.Texts", typeof(HostTexts).Assembly), "zh");
+    /// <summary>Whether the region's build is domestic (and its host speaks the domestic language).</summary>
+    public static bool IsDomestic(PlatformSettings settings) => Regions.IsDomestic(settings.Region);
 
-    private int Column => chinese() ? 1 : 0;
+    // Before the game has registered its catalogue there is nothing to say; a key shows as itself.
+    private LanguageCatalogue? Catalogue => world.Services.Get<LanguageCatalogue>();
 
-    /// <summary>Every region but EN is a domestic build, with Chinese texts.</summary>
-    public static bool IsChinese(PlatformSettings settings) => !string.Equals(settings.Region, "EN", StringComparison.OrdinalIgnoreCase);
+    private PlayerLanguage Language => Catalogue?.ForRegion(settings.Region) ?? PlayerLanguage.English;
 
-    public string this[string key] => Catalogue.Get(key, Column);
+    public string this[string key] => Catalogue?.Get(key, Language) ?? key;
 
     /// <summary>A text with one value in it, such as the video's countdown.</summary>
-    public string Format(string key, object value) => Catalogue.Format(key, Column, value);
+    public string Format(string key, object value) => Catalogue?.Format(key, Language, value) ?? key;
 
-    public string PrivacyDocument => chinese() ? "assets/docs/privacy-policy-zh.html" : "assets/docs/privacy-policy-en.html";
+    public string PrivacyDocument => IsDomestic(settings) ? "assets/docs/privacy-policy-zh.html" : "assets/docs/privacy-policy-en.html";
 }

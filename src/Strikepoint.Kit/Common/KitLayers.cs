@@ -10,6 +10,9 @@ public static class KitLayers
     public static readonly int Item = Layers.NameToLayer("Item");
     public static readonly int Ground = Layers.NameToLayer("Ground");
 
+    /// <summary>The hands and weapon held in first person: left out of the world's view and drawn over it by a view of their own.</summary>
+    public static readonly int FirstPerson = Layers.NameToLayer("Weapon");
+
     /// <summary>The enemy layers a hit counts on.</summary>
     public static readonly int EnemyMask = Layers.Mask("Enemy", "Enemy1", "Enemy2", "Enemy3", "Enemy4");
 

@@ -1,120 +1,126 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Physics;
 using Strikepoint.Engine.Rendering;
+using Strikepoint.Kit.Common;
 
 namespace Strikepoint.Kit.Effects;
 
 /// <summary>
-/// Tracers, hit marks and blasts, made once and reused in turn, so that shooting allocates
-/// nothing. Each effect hides itself when its time is up.
+/// What shooting leaves to see: tracers, what flies from each hit by the surface struck, bullet
+/// holes that fade, spent cases, and grenade blasts with their flash, smoke and debris. Every
+/// piece is made once and reused in turn, so that shooting allocates nothing.
 /// </summary>
 public sealed class ShotEffects : Component
 {
-    public int tracerCount = 16;
-    public int hitMarkCount = 40;
+    public int tracerCount = 24;
+    public int particleCount = 240;
+    public int bulletHoleCount = 64;
     public int explosionCount = 4;
 
-    public float tracerSeconds = 0.05f;
-    public float hitMarkSeconds = 8f;
-    public float explosionSeconds = 0.4f;
+    /// <summary>How fast a tracer flies, metres per second, and how long its streak is.</summary>
+    public float tracerSpeed = 320f;
+    public float tracerLength = 3.5f;
 
-    private static readonly Color TracerColor = new(1f, 0.88f, 0.45f);
-    private static readonly Color MarkColor = new(0.08f, 0.08f, 0.08f);
-    private static readonly Color BloodColor = new(0.6f, 0.05f, 0.05f);
-    private static readonly Color BlastColor = new(1f, 0.55f, 0.15f);
+    /// <summary>How long a bullet hole stays before it fades, and how long the fading takes.</summary>
+    public float bulletHoleSeconds = 12f;
+    public float bulletHoleFade = 4f;
 
-    private EffectSlots? _tracers;
-    private EffectSlots? _marks;
-    private EffectSlots? _blasts;
-    private float[] _blastRadius = [];
+    public float explosionSeconds = 0.5f;
+
+    private static readonly Color HoleColor = new(0.05f, 0.045f, 0.04f, 0.92f);
+    private static readonly Color ScorchColor = new(0.06f, 0.05f, 0.045f, 0.8f);
+    private static readonly Color Brass = new(0.85f, 0.65f, 0.25f);
+    private static readonly Color Sand = new(0.6f, 0.55f, 0.45f);
+
+    // What a falling case or a blast's debris lands on.
+    private static readonly int FloorMask = Layers.DefaultRaycastLayers & ~KitLayers.EnemyMask & ~(1 << KitLayers.Player) & ~(1 << KitLayers.Item);
+
+    // Cosmetic draws of their own, so that effects never shift the game's seeded results.
+    private readonly KitRandom _random = new(0x51a7);
+    private Tracers? _tracers;
+    private ParticlePool? _particles;
+    private BulletHoles? _holes;
+    private Blasts? _blasts;
 
     public int ActiveTracers => _tracers?.ActiveCount ?? 0;
 
-    public int ActiveHitMarks => _marks?.ActiveCount ?? 0;
+    public int ActiveHitMarks => _holes?.ActiveCount ?? 0;
+
+    public int ActiveParticles => _particles?.ActiveCount ?? 0;
 
     public int ActiveExplosions => _blasts?.ActiveCount ?? 0;
 
-    /// <summary>A streak of light from one point to another, for a moment.</summary>
-    public void Tracer(Vector3 from, Vector3 to)
+    /// <summary>A streak of light flying from one point to another.</summary>
+    public void Tracer(Vector3 from, Vector3 to) => _tracers?.Fire(from, to);
+
+    /// <summary>A shot flying along <paramref name="along"/> struck something: what flies off it, and a hole where it can stay.</summary>
+    public void Impact(in RaycastHit hit, Vector3 along)
     {
-        var d = to - from;
-        var length = d.Length();
-        if (_tracers == null || length < 0.05f)
+        if (_particles == null || _holes == null || hit.Object == null)
         {
             return;
         }
 
-        var o = _tracers.Take(World.Time.Time + tracerSeconds);
-        o.Transform.Position = from + (d * 0.5f);
-        o.Transform.Rotation = EulerMath.LookRotation(d / length, Vector3.UnitY);
-        o.Transform.LocalScale = new Vector3(0.014f, 0.014f, length);
+        var skin = ImpactSurfaces.SkinOf(hit.Object);
+        var surface = ImpactSurfaces.Of(hit.Object, skin);
+        var tint = skin?.Color.WithAlpha(1f) ?? Color.Grey;
+        var normal = hit.Normal.LengthSquared() > 1e-6f ? Vector3.Normalize(hit.Normal) : Vector3.UnitY;
+        var direction = along.LengthSquared() > 1e-6f ? Vector3.Normalize(along) : -normal;
+        var point = hit.Point + (normal * 0.02f);
+        ImpactBursts.Hit(_particles, _random, surface, point, normal, direction, tint, FloorBelow(point));
+
+        // Soldiers move on and water closes: only solid, still things keep a hole.
+        if (surface is not ImpactSurface.Flesh and not ImpactSurface.Water && hit.Object.GetComponentInParent<RigidBody>() == null)
+        {
+            _holes.Lay(hit.Point, normal, _random.Range(0.05f, 0.075f), HoleColor, bulletHoleSeconds, World.Time.Time, _random.Range(0f, MathF.Tau));
+        }
     }
 
-    /// <summary>A mark on what a bullet hit; red on enemies.</summary>
-    public void HitMark(Vector3 point, Vector3 normal, bool onEnemy)
+    /// <summary>A spent case thrown from the gun at <paramref name="position"/>.</summary>
+    public void Shell(Vector3 position, Vector3 velocity)
     {
-        if (_marks == null)
-        {
-            return;
-        }
-
-        var o = _marks.Take(World.Time.Time + (onEnemy ? 0.3f : hitMarkSeconds));
-        var n = normal.LengthSquared() > 1e-6f ? Vector3.Normalize(normal) : Vector3.UnitY;
-        o.Transform.Position = point + (n * 0.01f);
-        o.Transform.Rotation = EulerMath.LookRotation(n, Vector3.UnitY);
-        o.Transform.LocalScale = onEnemy ? new Vector3(0.18f, 0.18f, 0.05f) : new Vector3(0.1f, 0.1f, 0.01f);
-        var mesh = o.GetComponent<MeshRenderer>();
-        if (mesh != null)
-        {
-            mesh.Color = onEnemy ? BloodColor : MarkColor;
-        }
+        _particles?.Emit(ParticleKinds.Shell, position, velocity, Brass, 1f, FloorBelow(position), _random);
     }
 
-    /// <summary>A ball of fire that grows for a moment.</summary>
+    /// <summary>A grenade's blast: fire and flash, smoke, debris, dust along the ground and a scorch on it.</summary>
     public void Explosion(Vector3 center, float radius)
     {
-        if (_blasts == null)
+        if (_blasts == null || _particles == null || _holes == null)
         {
             return;
         }
 
-        var index = _blasts.NextIndex;
-        var o = _blasts.Take(World.Time.Time + explosionSeconds);
-        _blastRadius[index] = radius;
-        o.Transform.Position = center;
-        o.Transform.LocalScale = new Vector3(0.5f);
+        _blasts.Start(center, radius);
+        var ground = Sand;
+        var floor = center.Y - 0.1f;
+        if (World.Physics.Raycast(center + (Vector3.UnitY * 0.5f), -Vector3.UnitY, out var below, 4f, FloorMask))
+        {
+            floor = below.Point.Y;
+            ground = ImpactSurfaces.SkinOf(below.Object)?.Color.WithAlpha(1f) ?? Sand;
+            _holes.Lay(below.Point, below.Normal, radius * 0.45f, ScorchColor, bulletHoleSeconds * 2f, World.Time.Time, _random.Range(0f, MathF.Tau));
+        }
+
+        ImpactBursts.Blast(_particles, _random, center, radius, ground, floor);
     }
 
     protected override void OnCreated()
     {
-        _tracers = new EffectSlots(Object, "Tracer", tracerCount, MeshShape.Box, TracerColor, unlit: true);
-        _marks = new EffectSlots(Object, "HitMark", hitMarkCount, MeshShape.Box, MarkColor, unlit: false);
-        _blasts = new EffectSlots(Object, "Explosion", explosionCount, MeshShape.Sphere, BlastColor, unlit: true);
-        _blastRadius = new float[explosionCount];
+        _tracers = new Tracers(Object, tracerCount, tracerSpeed, tracerLength);
+        _particles = new ParticlePool(Object, particleCount);
+        _holes = new BulletHoles(Object, "BulletHole", bulletHoleCount, bulletHoleFade);
+        _blasts = new Blasts(Object, explosionCount, explosionSeconds);
     }
 
     protected override void OnFrame()
     {
-        var now = World.Time.Time;
-        _tracers?.Expire(now);
-        _marks?.Expire(now);
-        if (_blasts == null)
-        {
-            return;
-        }
-
-        _blasts.Expire(now);
-        for (var i = 0; i < _blasts.Count; i++)
-        {
-            var o = _blasts.Slot(i);
-            if (!o.ActiveSelf)
-            {
-                continue;
-            }
-
-            var left = (float)(_blasts.EndTime(i) - now) / explosionSeconds;
-            var size = _blastRadius[i] * 0.7f * (1f - (left * left));
-            o.Transform.LocalScale = new Vector3(MathF.Max(0.5f, size));
-        }
+        var dt = World.Time.DeltaTime;
+        _tracers?.Step(dt);
+        _particles?.Step(dt);
+        _holes?.Step(World.Time.Time);
+        _blasts?.Step(dt);
     }
+
+    private float FloorBelow(Vector3 point) =>
+        World.Physics.Raycast(point + (Vector3.UnitY * 0.05f), -Vector3.UnitY, out var below, 30f, FloorMask) ? below.Point.Y : point.Y - 30f;
 }

@@ -3,8 +3,9 @@ using Strikepoint.Engine.Core;
 namespace Strikepoint.Kit.Enemies;
 
 /// <summary>
-/// The scene's order to the enemies to hold their fire (while the level's briefing is up, for
-/// example); they still see, turn and move, but neither shoot nor strike until it is lifted.
+/// The scene's order to the enemies to hold their fire and their ground (from the level's start
+/// until its briefing has folded away, for example): they still see, turn and walk their rounds,
+/// but neither shoot, strike, charge nor give chase until it is lifted.
 /// </summary>
 public sealed class EnemyCeasefire : Component
 {

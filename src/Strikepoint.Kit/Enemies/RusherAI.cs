@@ -34,7 +34,10 @@ public sealed class RusherAI : Component
     /// <summary>Its pace on the way back to its post.</summary>
     public float walkSpeed = 1.8f;
 
-    /// <summary>The walkable area of the level (x, z), from the level data.</summary>
+    /// <summary>
+    /// The area it guards (x, z), from the level data: it wakes when it sees the player within
+    /// reach of it (or hears them, or is hit), and never leaves it.
+    /// </summary>
     public Vector2 areaMin = new(-1000f, -1000f);
 
     public Vector2 areaMax = new(1000f, 1000f);
@@ -51,6 +54,9 @@ public sealed class RusherAI : Component
     private Vector3 _lastKnown;
     private double _lastHitSeen = double.NegativeInfinity;
     private double _restUntil;
+
+    /// <summary>How far beyond its area a rusher still takes a player it sees as its business.</summary>
+    public const float WakeReach = 6f;
 
     // Seconds held up on the way before it gives up on where it was going.
     private const float StallGiveUp = 1.5f;
@@ -96,7 +102,7 @@ public sealed class RusherAI : Component
         var toPlayer = _player.Position - Transform.Position;
         toPlayer.Y = 0f;
         var distance = toPlayer.Length();
-        var seen = SightReport.SeesPlayer(_sight, World.Time.Time);
+        var seen = SightReport.SeesPlayer(_sight, World.Time.Time) && Guards(_player.Position);
         var hit = damage.LastHitTime > _lastHitSeen;
         _lastHitSeen = damage.LastHitTime;
         var knows = seen || hit || distance <= hearingRange;
@@ -117,7 +123,7 @@ public sealed class RusherAI : Component
             return;
         }
 
-        if (World.Time.Time < _chargeAt)
+        if (World.Time.Time < _chargeAt || EnemyCeasefire.Holds(_ceasefire))
         {
             _motion.TurnToward(_player.Position, dt);
             return;
@@ -145,6 +151,9 @@ public sealed class RusherAI : Component
         SwingArm(dt);
     }
 
+    private bool Guards(Vector3 p) =>
+        p.X >= areaMin.X - WakeReach && p.X <= areaMax.X + WakeReach && p.Z >= areaMin.Y - WakeReach && p.Z <= areaMax.Y + WakeReach;
+
     private void ReturnToPost(float dt)
     {
         if (World.Time.Time < _restUntil)
@@ -162,7 +171,7 @@ public sealed class RusherAI : Component
     private void Strike(bool close)
     {
         var now = World.Time.Time;
-        if (!close || now < _nextStrike || EnemyCeasefire.Holds(_ceasefire))
+        if (!close || now < _nextStrike)
         {
             return;
         }

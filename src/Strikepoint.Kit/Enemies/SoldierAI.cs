@@ -156,11 +156,12 @@ public sealed class SoldierAI : Component, IDamageable
         }
 
         _sawPlayer = sees;
+        var held = EnemyCeasefire.Holds(_ceasefire);
         if (sees)
         {
-            Engage(_sight!.LastPlayerPosition, dt);
+            Engage(_sight!.LastPlayerPosition, held, dt);
         }
-        else if (_hunting)
+        else if (_hunting && !held)
         {
             Hunt(dt);
         }
@@ -170,18 +171,23 @@ public sealed class SoldierAI : Component, IDamageable
         }
     }
 
-    private void Engage(Vector3 seenAt, float dt)
+    private void Engage(Vector3 seenAt, bool held, float dt)
     {
         _hunting = true;
         _huntTarget = seenAt;
         var distance = Vector3.Distance(Flat(seenAt), Flat(Transform.Position));
         var facing = _motion!.TurnToward(seenAt, dt, 12f);
+        if (held)
+        {
+            return;
+        }
+
         if (distance > holdDistance)
         {
             _motion.MoveToward(seenAt, chaseSpeed, holdDistance, dt);
         }
 
-        if (facing && distance <= attackRange && World.Time.Time >= _nextShot && !EnemyCeasefire.Holds(_ceasefire))
+        if (facing && distance <= attackRange && World.Time.Time >= _nextShot)
         {
             Shoot();
         }
@@ -251,7 +257,7 @@ public sealed class SoldierAI : Component, IDamageable
         ShotHit?.Invoke(this, hit);
         if (hit.Object.Layer != KitLayers.Player)
         {
-            _effects?.HitMark(hit.Point, hit.Normal, false);
+            _effects?.Impact(hit, direction);
         }
     }
 

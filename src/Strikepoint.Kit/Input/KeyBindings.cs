@@ -3,38 +3,47 @@ using Strikepoint.Engine.Input;
 namespace Strikepoint.Kit.Input;
 
 /// <summary>
-/// The one place where keys and mouse buttons become actions in keyboard mode. Game code asks
-/// <see cref="PlayerInput"/> for actions and never for keys.
+/// The factory keys of keyboard mode: for each action a primary and a secondary key or mouse
+/// button (<see cref="Key.None"/> where there is none). The player's own choice lives in
+/// <see cref="KeyBindingTable"/>; game code asks <see cref="PlayerInput"/> for actions, never for keys.
 /// </summary>
 public static class KeyBindings
 {
-    public static readonly Key[] Forward = [Key.W, Key.UpArrow];
-    public static readonly Key[] Back = [Key.S, Key.DownArrow];
-    public static readonly Key[] Left = [Key.A, Key.LeftArrow];
-    public static readonly Key[] Right = [Key.D, Key.RightArrow];
+    public const int SlotCount = 2;
 
-    private static readonly Key[][] ActionKeys = Build();
+    private static readonly Key[] Defaults = Build();
 
-    /// <summary>The keys bound to the action; the use key comes from the input settings instead.</summary>
-    public static ReadOnlySpan<Key> KeysFor(PlayerAction action) => ActionKeys[(int)action];
+    public static Key Default(PlayerAction action, int slot) => Defaults[((int)action * SlotCount) + slot];
 
-    private static Key[][] Build()
+    private static Key[] Build()
     {
-        var keys = new Key[Enum.GetValues<PlayerAction>().Length][];
-        keys[(int)PlayerAction.Fire] = [Key.Mouse0];
-        keys[(int)PlayerAction.Zoom] = [Key.Mouse1];
-        keys[(int)PlayerAction.Reload] = [Key.R];
-        keys[(int)PlayerAction.SwitchWeapon] = [Key.Q];
-        keys[(int)PlayerAction.Use] = [Key.E];
-        keys[(int)PlayerAction.Drop] = [Key.G];
-        keys[(int)PlayerAction.Jump] = [Key.Space];
-        keys[(int)PlayerAction.Crouch] = [Key.C];
-        keys[(int)PlayerAction.Run] = [Key.LeftShift, Key.RightShift];
-        keys[(int)PlayerAction.Grenade] = [Key.F];
-        keys[(int)PlayerAction.Pause] = [Key.Escape];
-        keys[(int)PlayerAction.FreeCursor] = [Key.Tab];
-        keys[(int)PlayerAction.HealthPack] = [Key.H];
-        keys[(int)PlayerAction.PreviousWeapon] = [];
+        var keys = new Key[Enum.GetValues<PlayerAction>().Length * SlotCount];
+        void Set(PlayerAction a, Key primary, Key secondary = Key.None)
+        {
+            keys[(int)a * SlotCount] = primary;
+            keys[((int)a * SlotCount) + 1] = secondary;
+        }
+
+        Set(PlayerAction.MoveForward, Key.W, Key.UpArrow);
+        Set(PlayerAction.MoveBack, Key.S, Key.DownArrow);
+        Set(PlayerAction.MoveLeft, Key.A, Key.LeftArrow);
+        Set(PlayerAction.MoveRight, Key.D, Key.RightArrow);
+        Set(PlayerAction.Fire, Key.Mouse0);
+        Set(PlayerAction.Zoom, Key.Mouse1);
+        Set(PlayerAction.Reload, Key.R);
+        Set(PlayerAction.SwitchWeapon, Key.Q);
+        Set(PlayerAction.Use, Key.E);
+        Set(PlayerAction.Drop, Key.G);
+        Set(PlayerAction.Jump, Key.Space);
+        Set(PlayerAction.Crouch, Key.C);
+        Set(PlayerAction.Run, Key.LeftShift, Key.RightShift);
+        Set(PlayerAction.Grenade, Key.F);
+        Set(PlayerAction.Pause, Key.Escape);
+        Set(PlayerAction.FreeCursor, Key.Tab);
+        Set(PlayerAction.HealthPack, Key.H);
+        Set(PlayerAction.Settings, Key.O);
+        Set(PlayerAction.AutoFire, Key.B);
+        Set(PlayerAction.Skip, Key.N);
         return keys;
     }
 }

@@ -23,4 +23,18 @@ public enum PlayerAction
 
     /// <summary>The weapon before the current one (the mouse wheel turned down).</summary>
     PreviousWeapon,
+
+    MoveForward,
+    MoveBack,
+    MoveLeft,
+    MoveRight,
+
+    /// <summary>Opens the settings in a level (keyboard mode's key for the HUD's settings button).</summary>
+    Settings,
+
+    /// <summary>The automatic-fire switch (or its unlock) on the HUD.</summary>
+    AutoFire,
+
+    /// <summary>The HUD's level-skip button.</summary>
+    Skip,
 }

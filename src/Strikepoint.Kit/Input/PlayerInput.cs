@@ -20,6 +20,20 @@ public sealed class PlayerInput : Component
     /// <summary>Degrees of turn per frame per unit of the "Mouse X" / "Mouse Y" axes.</summary>
     public float axisSensitivity = 2f;
 
+    /// <summary>Look speed while zoomed, as a factor of the normal look speed.</summary>
+    public float zoomedLookScale = 1f;
+
+    /// <summary>Keyboard mode: the zoom and run keys switch on and off instead of acting while held.</summary>
+    public bool toggleZoom;
+
+    public bool toggleRun;
+
+    /// <summary>Keyboard mode: the crouch key switches crouching on and off (the factory way); off, the player crouches while it is held.</summary>
+    public bool toggleCrouch = true;
+
+    /// <summary>The view is zoomed now (the weapons say so each frame): the look slows by <see cref="zoomedLookScale"/>.</summary>
+    public bool zoomed;
+
     /// <summary>
     /// The on-screen movement and fire controls, when a level may take them away (a mission that
     /// hides them): while one is switched off its action does nothing, in either input mode.
@@ -28,12 +42,17 @@ public sealed class PlayerInput : Component
 
     public SceneObject? fireControl;
 
+    /// <summary>The level has taken firing away (its fire control is switched off): no shot of any kind, automatic ones too.</summary>
+    public bool FireTaken => fireControl != null && !fireControl.ActiveSelf;
+
     private static readonly int ActionCount = Enum.GetValues<PlayerAction>().Length;
 
-    private readonly Key[] _useKey = new Key[1];
+    private readonly Key[] _useKeys = new Key[KeyBindings.SlotCount];
     private InputSettings? _settings;
+    private KeyBindingTable? _bindings;
     private uint _virtualHeld;
     private uint _virtualToggled;
+    private uint _keyToggled;
     private uint _pendingPresses;
     private uint _pendingTaps;
     private uint _held;
@@ -101,7 +120,11 @@ public sealed class PlayerInput : Component
 
     public bool IsToggled(PlayerAction action) => (_virtualToggled & Bit(action)) != 0;
 
-    public void ClearToggle(PlayerAction action) => _virtualToggled &= ~Bit(action);
+    public void ClearToggle(PlayerAction action)
+    {
+        _virtualToggled &= ~Bit(action);
+        _keyToggled &= ~Bit(action);
+    }
 
     /// <summary>The virtual stick's wish, x right and y forward.</summary>
     public void SetVirtualMove(Vector2 move) => _virtualMove = move.LengthSquared() > 1f ? Vector2.Normalize(move) : move;
@@ -121,6 +144,7 @@ public sealed class PlayerInput : Component
 
         _latchedFrame = frame;
         _settings ??= World.FindComponent<InputSettings>();
+        _bindings ??= KeyBindingTable.For(World);
         var input = World.Input;
         uint keyHeld = 0;
         uint keyDown = 0;
@@ -130,6 +154,7 @@ public sealed class PlayerInput : Component
         if (!InputSettings.MobileInput)
         {
             ReadKeys(input, ref keyHeld, ref keyDown);
+            ApplyKeyModes(input, ref keyHeld, ref keyDown);
             move += ReadMoveKeys(input);
             if (input.CursorLocked)
             {
@@ -142,7 +167,7 @@ public sealed class PlayerInput : Component
         }
 
         _move = move.LengthSquared() > 1f ? Vector2.Normalize(move) : move;
-        _look = look;
+        _look = zoomed ? look * zoomedLookScale : look;
         _held = keyHeld | _virtualHeld | _virtualToggled | _pendingTaps;
         _down = keyDown | _pendingPresses;
         _pendingPresses = 0;
@@ -152,7 +177,7 @@ public sealed class PlayerInput : Component
             _move = Vector2.Zero;
         }
 
-        if (fireControl != null && !fireControl.ActiveSelf)
+        if (FireTaken)
         {
             _held &= ~Bit(PlayerAction.Fire);
             _down &= ~Bit(PlayerAction.Fire);
@@ -169,7 +194,7 @@ public sealed class PlayerInput : Component
                 continue;
             }
 
-            var keys = action == PlayerAction.Use ? UseKeys() : KeyBindings.KeysFor(action);
+            var keys = action == PlayerAction.Use ? UseKeys() : _bindings!.KeysFor(action);
             for (var k = 0; k < keys.Length; k++)
             {
                 if (input.GetKey(keys[k]))
@@ -195,25 +220,63 @@ public sealed class PlayerInput : Component
         }
     }
 
-    private ReadOnlySpan<Key> UseKeys()
+    /// <summary>The use keys: the player's, where the input settings name a key of their own the factory primary stands for it.</summary>
+    /// <summary>Hold or toggle, as the player chose, for the zoom, run and crouch keys.</summary>
+    private void ApplyKeyModes(InputState input, ref uint held, ref uint down)
     {
-        if (_settings == null)
+        Toggle(PlayerAction.Zoom, toggleZoom, ref held, down);
+        Toggle(PlayerAction.Run, toggleRun, ref held, down);
+
+        // The motor switches crouching at each press; held, the release switches it back.
+        if (!toggleCrouch)
         {
-            return KeyBindings.KeysFor(PlayerAction.Use);
+            var keys = _bindings!.KeysFor(PlayerAction.Crouch);
+            if (input.GetKeyUp(keys[0]) || input.GetKeyUp(keys[1]))
+            {
+                down |= Bit(PlayerAction.Crouch);
+            }
+        }
+    }
+
+    private void Toggle(PlayerAction action, bool toggle, ref uint held, uint down)
+    {
+        var bit = Bit(action);
+        if (!toggle)
+        {
+            _keyToggled &= ~bit;
+            return;
         }
 
-        _useKey[0] = _settings.useKey;
-        return _useKey;
+        if ((down & bit) != 0)
+        {
+            _keyToggled ^= bit;
+        }
+
+        held = (held & ~bit) | (_keyToggled & bit);
+    }
+
+    private ReadOnlySpan<Key> UseKeys()
+    {
+        var bound = _bindings!.KeysFor(PlayerAction.Use);
+        if (_settings == null || bound[0] != KeyBindings.Default(PlayerAction.Use, 0))
+        {
+            return bound;
+        }
+
+        _useKeys[0] = _settings.useKey;
+        _useKeys[1] = bound[1];
+        return _useKeys;
     }
 
     /// <summary>A mouse press aimed at a widget is a click on it, not a shot; with the widgets off every press shoots.</summary>
     private bool MouseFireAllowed() =>
         !World.UIEvents.Enabled || (!World.UIEvents.PointerOverUI && World.UIEvents.PressedObject == null);
 
-    private static Vector2 ReadMoveKeys(InputState input) =>
-        new(Axis(input, KeyBindings.Right) - Axis(input, KeyBindings.Left), Axis(input, KeyBindings.Forward) - Axis(input, KeyBindings.Back));
+    private Vector2 ReadMoveKeys(InputState input) =>
+        new(Axis(input, _bindings!.KeysFor(PlayerAction.MoveRight)) - Axis(input, _bindings.KeysFor(PlayerAction.MoveLeft)),
+            Axis(input, _bindings.KeysFor(PlayerAction.MoveForward)) - Axis(input, _bindings.KeysFor(PlayerAction.MoveBack)));
 
-    private static float Axis(InputState input, Key[] keys)
+    private static float Axis(InputState input, ReadOnlySpan<Key> keys)
     {
         for (var i = 0; i < keys.Length; i++)
         {

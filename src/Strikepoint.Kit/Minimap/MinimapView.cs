@@ -22,6 +22,11 @@ public sealed class MinimapView : Component
     /// <summary>The dot widgets, hidden until an icon takes one.</summary>
     public List<UIRect> dots = new();
 
+    /// <summary>The place the level sends the player to, if any: its own dot, held on the rim while out of range.</summary>
+    public Transform? objective;
+
+    public UIRect? objectiveDot;
+
     private readonly List<MinimapIcon> _icons = new();
     private readonly List<int> _dotOf = new();
 
@@ -74,16 +79,32 @@ public sealed class MinimapView : Component
                 Place(_icons[i], dots[dot]);
             }
         }
+
+        if (objectiveDot != null)
+        {
+            var shown = objective != null && !objective.Object.IsDestroyed && objective.Object.ActiveInHierarchy;
+            if (objectiveDot.Object.ActiveSelf != shown)
+            {
+                objectiveDot.Object.SetActive(shown);
+            }
+
+            if (shown)
+            {
+                Place(objective!.Position, objectiveDot);
+            }
+        }
     }
 
-    private void Place(MinimapIcon icon, UIRect dot)
+    private void Place(MinimapIcon icon, UIRect dot) => Place(icon.Transform.Position, dot);
+
+    private void Place(Vector3 position, UIRect dot)
     {
         if (player == null)
         {
             return;
         }
 
-        var d = icon.Transform.Position - player.Position;
+        var d = position - player.Position;
         var yaw = player.LocalEulerAngles.Y * (MathF.PI / 180f);
         var cos = MathF.Cos(yaw);
         var sin = MathF.Sin(yaw);

@@ -59,12 +59,19 @@ public sealed class FPSWeapon : Component
     /// <summary>Where tracers start.</summary>
     public SceneObject? muzzle;
 
+    /// <summary>The flash's light on the scene, switched on for the one frame of a shot.</summary>
+    public SceneObject? muzzleLight;
+
+    /// <summary>Where spent cases fly out of the gun.</summary>
+    public SceneObject? ejectPort;
+
     public AudioSource? audio;
 
     private KitRandom? _random;
     private double _nextFire;
     private double _reloadDone = -1;
     private double _flashOff = -1;
+    private double _lightOff = -1;
 
     /// <summary>After the magazine has been clamped to its capacity, once, when first taken in hand.</summary>
     public event Action<FPSWeapon>? WeaponStarted;
@@ -88,6 +95,11 @@ public sealed class FPSWeapon : Component
     public bool IsEmptyHand => Manager == null || Manager.IsEmptyHand;
 
     public bool IsReloading => _reloadDone >= 0;
+
+    /// <summary>How far the reload under way has come, 0 to 1; 0 when none is.</summary>
+    public float ReloadProgress => IsReloading && reloadTime > 0f
+        ? Math.Clamp(1f - (float)((_reloadDone - World.Time.Time) / reloadTime), 0f, 1f)
+        : 0f;
 
     public int ShotsFired { get; private set; }
 
@@ -124,7 +136,14 @@ public sealed class FPSWeapon : Component
         if (muzzleFlash != null)
         {
             muzzleFlash.SetActive(true);
+            muzzleFlash.Transform.LocalEulerAngles = new Vector3(0f, 0f, _random!.Range(0f, 360f));
             _flashOff = now + 0.05;
+        }
+
+        if (muzzleLight != null)
+        {
+            muzzleLight.SetActive(true);
+            _lightOff = now;
         }
 
         Shoot();
@@ -165,6 +184,13 @@ public sealed class FPSWeapon : Component
             muzzleFlash?.SetActive(false);
         }
 
+        // Past the frame the shot was drawn in.
+        if (_lightOff >= 0 && now > _lightOff)
+        {
+            _lightOff = -1;
+            muzzleLight?.SetActive(false);
+        }
+
         if (IsReloading && now >= _reloadDone)
         {
             _reloadDone = -1;
@@ -179,7 +205,9 @@ public sealed class FPSWeapon : Component
         // Putting the weapon away cancels a reload and the flash.
         _reloadDone = -1;
         _flashOff = -1;
+        _lightOff = -1;
         muzzleFlash?.SetActive(false);
+        muzzleLight?.SetActive(false);
     }
 
     private void Shoot()
@@ -202,8 +230,18 @@ public sealed class FPSWeapon : Component
         var end = hitSomething ? hit.Point : origin + (direction * range);
         if (kind == WeaponKind.Gun && Manager.effects != null)
         {
+            // Pressed against a wall the muzzle lies beyond what the shot hits: no tracer then.
             var from = muzzle != null ? muzzle.Transform.Position : origin;
-            Manager.effects.Tracer(from, end);
+            if (!hitSomething || hit.Distance > Vector3.Distance(origin, from))
+            {
+                Manager.effects.Tracer(from, end);
+            }
+
+            if (ejectPort != null)
+            {
+                var port = ejectPort.Transform;
+                Manager.effects.Shell(port.Position, (port.Right * 2.2f) + (port.Up * 1.6f) - (port.Forward * 0.4f));
+            }
         }
 
         if (!hitSomething)
@@ -230,7 +268,7 @@ public sealed class FPSWeapon : Component
             audio?.PlayOneShot("hit", 0.8f);
         }
 
-        Manager.effects?.HitMark(hit.Point, hit.Normal, KitLayers.IsEnemyLayer(hit.Object.Layer));
+        Manager.effects?.Impact(hit, direction);
     }
 
     private Vector3 Spread(Transform view, float degrees)

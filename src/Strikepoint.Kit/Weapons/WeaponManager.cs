@@ -173,6 +173,7 @@ public sealed class WeaponManager : Component
         }
 
         Zoom.Apply(input.Held(PlayerAction.Zoom) && w.kind == WeaponKind.Gun && !w.IsReloading, w);
+        input.zoomed = Zoom.IsZoomed;
     }
 
     // The parts live on the manager's own object, so they come and go with it.

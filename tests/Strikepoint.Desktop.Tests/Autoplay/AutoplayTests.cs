@@ -1,4 +1,5 @@
-using Strikepoint.Desktop.Autoplay;
+using Strikepoint.Runner;
+using Strikepoint.Runner.Autoplay;
 using Strikepoint.Desktop.Launch;
 using Strikepoint.Kit.Player;
 
@@ -39,7 +40,7 @@ public sealed class AutoplayTests
     }
 
     [Fact]
-    public void The_bot_plants_the_bomb_and_gets_clear_without_a_shot_and_stands_still_to_pick_off_the_marked()
+    public void The_bot_fights_through_to_the_bomb_plants_it_and_gets_clear_and_stands_still_to_pick_off_the_marked()
     {
         var output = new StringWriter();
         var errors = new StringWriter();
@@ -49,7 +50,26 @@ public sealed class AutoplayTests
         var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.True(exit == ExitCodes.Ok, output + errors.ToString());
         Assert.Matches(@"^level  5  won .*  \[Mission3, marked left 0\]$", lines[0]);
-        Assert.Matches(@"^level  9  won .*shots +0  \[Mission5, bomb planted\]$", lines[1]);
+        Assert.Matches(@"^level  9  won .*shots +[1-9][0-9]*  \[Mission5, bomb planted\]$", lines[1]);
+    }
+
+    [Fact]
+    public void In_human_mode_the_bot_still_wins_but_reacts_turns_and_aims_like_a_player_so_it_takes_longer_and_fires_more()
+    {
+        var bot = Line(["--headless", "--autoplay", "3"]);
+        var human = Line(["--headless", "--autoplay", "3", "--autoplay-human"]);
+        Assert.Matches(@"^level  3  won ", human.Text);
+        Assert.True(human.Seconds > bot.Seconds, human.Text + " / " + bot.Text);
+        Assert.True(human.Shots > bot.Shots, human.Text + " / " + bot.Text);
+    }
+
+    private static (string Text, double Seconds, int Shots) Line(string[] args)
+    {
+        var output = new StringWriter();
+        Assert.Equal(ExitCodes.Ok, Launcher.Run(args, output, new StringWriter(), hasDisplay: () => false));
+        var line = output.ToString().Split('\n')[0];
+        var m = System.Text.RegularExpressions.Regex.Match(line, @"won +([0-9.]+) s .*shots +([0-9]+)");
+        return (line, double.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture), int.Parse(m.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture));
     }
 
     [Fact]

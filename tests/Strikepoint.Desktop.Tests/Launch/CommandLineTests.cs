@@ -23,17 +23,21 @@ public sealed class CommandLineTests
     [InlineData("--headless", "--headless: also give --frames N or --script FILE; without a window nothing else ends the run.")]
     [InlineData("--headless --script a.scn --scene MainMenu", "--scene: not used with --script; load the scene in the script (load NAME).")]
     [InlineData("--headless --script /no/such/script.scn", "--script: cannot read '/no/such/script.scn': no such file.")]
-    [InlineData("--headless --autoplay 0", "--autoplay: expected levels from 1 to 30, such as 1-30 or 1,5,12-14, got '0'.")]
-    [InlineData("--headless --autoplay 5-3", "--autoplay: expected levels from 1 to 30, such as 1-30 or 1,5,12-14, got '5-3'.")]
-    [InlineData("--headless --autoplay 1,,2", "--autoplay: expected levels from 1 to 30, such as 1-30 or 1,5,12-14, got '1,,2'.")]
-    [InlineData("--headless --autoplay 2-31", "--autoplay: expected levels from 1 to 30, such as 1-30 or 1,5,12-14, got '2-31'.")]
-    [InlineData("--headless --autoplay all", "--autoplay: expected levels from 1 to 30, such as 1-30 or 1,5,12-14, got 'all'.")]
-    [InlineData("--headless --autoplay", "--autoplay: expected levels from 1 to 30, such as 1-30 or 1,5,12-14, got nothing.")]
+    [InlineData("--headless --autoplay 0", "--autoplay: expected levels from 1 to {last}, such as 1-{last} or 1,5,12-14, got '0'.")]
+    [InlineData("--headless --autoplay 5-3", "--autoplay: expected levels from 1 to {last}, such as 1-{last} or 1,5,12-14, got '5-3'.")]
+    [InlineData("--headless --autoplay 1,,2", "--autoplay: expected levels from 1 to {last}, such as 1-{last} or 1,5,12-14, got '1,,2'.")]
+    [InlineData("--headless --autoplay 2-{past}", "--autoplay: expected levels from 1 to {last}, such as 1-{last} or 1,5,12-14, got '2-{past}'.")]
+    [InlineData("--headless --autoplay all", "--autoplay: expected levels from 1 to {last}, such as 1-{last} or 1,5,12-14, got 'all'.")]
+    [InlineData("--headless --autoplay", "--autoplay: expected levels from 1 to {last}, such as 1-{last} or 1,5,12-14, got nothing.")]
     [InlineData("--autoplay 1-3", "--autoplay: the bot plays without a window; add --headless.")]
+    [InlineData("--headless --autoplay-human", "--autoplay-human: a way of playing --autoplay; add --autoplay LEVELS.")]
     [InlineData("--headless --autoplay 1 --bench", "--autoplay: not used with --bench; the bot plays the levels it is given from their start to their end.")]
     [InlineData("--headless --autoplay 1 --frames 9", "--autoplay: not used with --frames; the bot plays the levels it is given from their start to their end.")]
     public void ABadValueGetsOneLineNamingTheOptionAndExitStatus2(string args, string message)
     {
+        // The level range is the level table's, however many levels ship.
+        var last = Strikepoint.Game.Levels.LevelTable.LevelCount;
+        (args, message) = (Fill(args, last), Fill(message, last));
         var output = new StringWriter();
         var errors = new StringWriter();
 
@@ -43,6 +47,10 @@ public sealed class CommandLineTests
         Assert.Equal(message, errors.ToString().TrimEnd('\n'));
         Assert.Empty(output.ToString());
     }
+
+    private static string Fill(string text, int last) =>
+        text.Replace("{last}", last.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal)
+            .Replace("{past}", (last + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal);
 
     [Fact]
     public void GoodValuesReachTheOptions()

@@ -24,25 +24,11 @@ public sealed class PathOptionTests
     public async Task The_program_refuses_a_data_folder_named_with_bytes_that_are_not_utf8_and_creates_nothing()
     {
         using var temp = new TempFolder();
-        var start = new ProcessStartInfo("bash")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = temp.Path,
-        };
         // Only a shell can hand the program an argument that is not text.
-        start.ArgumentList.Add("-c");
-        start.ArgumentList.Add("exec \"$0\" \"$1\" --headless --frames 1 --data-dir \"$(printf 'saves-\\377')\"");
-        start.ArgumentList.Add(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet");
-        start.ArgumentList.Add(RepoPaths.GameDll);
+        var (exit, _, stderr) = await GameProcess.RunThroughShell(temp.Path, "exec \"$0\" \"$1\" --headless --frames 1 --data-dir \"$(printf 'saves-\\377')\"");
 
-        using var process = Process.Start(start)!;
-        var stderr = process.StandardError.ReadToEndAsync();
-        await process.StandardOutput.ReadToEndAsync();
-        await process.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(60));
-
-        Assert.Equal(2, process.ExitCode);
-        Assert.StartsWith("--data-dir: the path is not valid UTF-8 text", await stderr, StringComparison.Ordinal);
+        Assert.Equal(2, exit);
+        Assert.StartsWith("--data-dir: the path is not valid UTF-8 text", stderr, StringComparison.Ordinal);
         Assert.Empty(Directory.GetFileSystemEntries(temp.Path));
     }
 
@@ -56,7 +42,40 @@ public sealed class PathOptionTests
             await mkfifo.WaitForExitAsync();
         }
 
-        Assert.False(await Task.Run(() => Window.ScreenshotWriter.Write(pipe)).WaitAsync(TimeSpan.FromSeconds(20)));
-        Assert.False(Window.ScreenshotWriter.Write("/dev/null"));
+        Assert.NotNull(await Task.Run(() => Window.ScreenshotWriter.Write(pipe)).WaitAsync(TimeSpan.FromSeconds(20)));
+        Assert.NotNull(Window.ScreenshotWriter.Write("/dev/null"));
+    }
+
+    [Theory]
+    [InlineData("folder", "a folder, not a picture file")]
+    [InlineData("pipe", "a named pipe, not a picture file")]
+    [InlineData("/dev/full", "a device, not a picture file")]
+    [InlineData("under a file", "is a file, not a folder")]
+    public async Task A_screenshot_that_cannot_be_written_is_refused_at_once_with_a_message_and_a_failure(string target, string reason)
+    {
+        using var temp = new TempFolder();
+        var path = target switch
+        {
+            "folder" => temp.File("shots"),
+            "pipe" => temp.File("shot.png"),
+            "under a file" => Path.Combine(temp.Write("notes.txt", "a file"), "shot.png"),
+            _ => target,
+        };
+        if (target == "folder")
+        {
+            Directory.CreateDirectory(path);
+        }
+        else if (target == "pipe")
+        {
+            using var mkfifo = Process.Start("mkfifo", [path])!;
+            await mkfifo.WaitForExitAsync();
+        }
+
+        var errors = new StringWriter();
+        var exit = await Task.Run(() => Launcher.Run(["--frames", "1", "--screenshot", path], new StringWriter(), errors, hasDisplay: () => true)).WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.Equal(2, exit);
+        Assert.StartsWith($"--screenshot: cannot write {path}: ", errors.ToString(), StringComparison.Ordinal);
+        Assert.Contains(reason, errors.ToString(), StringComparison.Ordinal);
     }
 }

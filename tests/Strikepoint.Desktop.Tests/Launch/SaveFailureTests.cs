@@ -2,7 +2,7 @@ using System.Text;
 using Strikepoint.Desktop.Launch;
 using Strikepoint.Desktop.Tests.Support;
 using Strikepoint.Engine.Storage;
-using Strikepoint.Engine.Tests.Storage;
+using ReadOnlyFile = Strikepoint.TestSupport.ReadOnlyFile;
 
 namespace Strikepoint.Desktop.Tests.Launch;
 

@@ -109,13 +109,14 @@ public sealed partial class SceneLabelTests
         {
             if (LevelTable.Entry(n).Level is { } level)
             {
-                texts.Add(level.Name.For(column == GameTexts.ChineseColumn));
-                texts.Add(level.Briefing.For(column == GameTexts.ChineseColumn));
+                texts.Add(level.Name.For(GameTexts.Languages[column]));
+                texts.Add(level.Briefing.For(GameTexts.Languages[column]));
             }
         }
 
         // Texts the game's rules give as they stand, in either edition.
         texts.Add("时间: {0}");
+        texts.Add("Time: {0}");
         texts.Add("Ready!  {0}/3");
         texts.Add("查看更多");
 

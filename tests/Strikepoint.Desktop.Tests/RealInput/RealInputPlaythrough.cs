@@ -70,8 +70,9 @@ internal static class RealInputPlaythrough
             Directory.Delete(shots, recursive: true);
         }
 
+        // Without the host's frequency cap: the playthrough closes every interstitial the game asks for.
         using var display = VirtualDisplay.Start(withWindowManager);
-        using var game = RunningGame.Start(display, data, temp.File("state"), shots, "--scene", "GamePlay");
+        using var game = RunningGame.Start(display, data, temp.File("state"), shots, "--scene", "GamePlay", "--ad-cap", "0");
         var keys = game.Input;
 
         game.WaitFor("the level-start interstitial", AdUp, 90_000);

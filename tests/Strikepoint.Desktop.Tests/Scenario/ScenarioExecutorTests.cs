@@ -1,5 +1,5 @@
-using Strikepoint.Desktop.Scenario;
-using Strikepoint.Desktop.Scenario.Running;
+using Strikepoint.Runner.Scenario;
+using Strikepoint.Runner.Scenario.Running;
 using Strikepoint.Desktop.Tests.Support;
 using Strikepoint.Engine.Input;
 using Strikepoint.Engine.Services;

@@ -1,7 +1,7 @@
-using Strikepoint.Desktop.Scenario;
-using Strikepoint.Desktop.Scenario.Commands;
-using Strikepoint.Desktop.Scenario.Parsing;
-using Strikepoint.Desktop.Scenario.Targets;
+using Strikepoint.Runner.Scenario;
+using Strikepoint.Runner.Scenario.Commands;
+using Strikepoint.Runner.Scenario.Parsing;
+using Strikepoint.Runner.Scenario.Targets;
 
 namespace Strikepoint.Desktop.Tests.Scenario;
 

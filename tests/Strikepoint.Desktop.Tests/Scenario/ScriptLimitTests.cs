@@ -1,7 +1,7 @@
 using Strikepoint.Desktop.Launch;
-using Strikepoint.Desktop.Scenario;
-using Strikepoint.Desktop.Scenario.Parsing;
-using Strikepoint.Desktop.Scenario.Running;
+using Strikepoint.Runner.Scenario;
+using Strikepoint.Runner.Scenario.Parsing;
+using Strikepoint.Runner.Scenario.Running;
 using Strikepoint.Desktop.Tests.Support;
 
 namespace Strikepoint.Desktop.Tests.Scenario;

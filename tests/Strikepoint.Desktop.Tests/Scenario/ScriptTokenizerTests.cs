@@ -1,4 +1,4 @@
-using Strikepoint.Desktop.Scenario.Parsing;
+using Strikepoint.Runner.Scenario.Parsing;
 
 namespace Strikepoint.Desktop.Tests.Scenario;
 

@@ -1,4 +1,4 @@
-using Strikepoint.Desktop.Scenario;
+using Strikepoint.Runner.Scenario;
 using Strikepoint.Engine;
 
 namespace Strikepoint.Desktop.Tests.Support;

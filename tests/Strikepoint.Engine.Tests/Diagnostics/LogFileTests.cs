@@ -151,6 +151,29 @@ public sealed class LogFileTests : IDisposable
         Assert.Single(lines, l => l.StartsWith("[log]", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("line of a run that talks a lot", 1000)]
+    [InlineData("关卡胜利，进度已保存，任务完成", 1000)]
+    [InlineData("", 1)]
+    public void The_log_cap_counts_the_bytes_the_file_holds(string line, int times)
+    {
+        // One line of 20 KB Chinese stands for a level name no file should carry.
+        var message = line.Length > 0 ? line : new string('名', 20_000);
+        string path;
+        using (var log = FileLogListener.Open(_folder.Path, Name, _clock, maxBytes: 4096))
+        {
+            path = log.Path;
+            for (var i = 0; i < times; i++)
+            {
+                log.OnLog(new LogEntry(LogLevel.Info, message + " " + i, null));
+            }
+        }
+
+        // The cap itself plus the one line that says it was reached.
+        Assert.InRange(new FileInfo(path).Length, 0, 4096 + 128);
+        Assert.StartsWith("[log] the log reached", Messages(File.ReadAllText(path))[^1], StringComparison.Ordinal);
+    }
+
     // Each line is "date time [level] message"; the message is what the game logged.
     private static List<string> Messages(string text) =>
         text.Split('\n', StringSplitOptions.RemoveEmptyEntries)

@@ -11,7 +11,8 @@ public sealed class CorruptStoreTests : IDisposable
 
     private string DatabasePath => _folder.File(ProgressStoreOpener.DatabaseFileName);
 
-    public static TheoryData<string> BadFiles => ["truncated", "garbage", "text", "foreign-sqlite", "wrong-columns", "unknown-kind"];
+    // A file cut short or with a row of an unknown kind keeps its sound rows (see StoreRepairTests).
+    public static TheoryData<string> BadFiles => ["garbage", "text", "foreign-sqlite", "wrong-columns"];
 
     [Theory]
     [MemberData(nameof(BadFiles))]
@@ -109,14 +110,7 @@ public sealed class CorruptStoreTests : IDisposable
         }
     }
 
-    private void RunSql(string sql)
-    {
-        using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
-    }
+    private void RunSql(string sql) => StoreFixtures.RunSql(DatabasePath, sql);
 
     public void Dispose() => _folder.Dispose();
 }

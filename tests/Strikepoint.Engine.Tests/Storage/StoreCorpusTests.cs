@@ -57,7 +57,7 @@ public sealed class StoreCorpusTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Cuts))]
-    public void A_store_cut_short_anywhere_is_moved_aside_whole(int length)
+    public void A_store_cut_short_anywhere_is_moved_aside_whole_keeping_only_sound_values(int length)
     {
         File.WriteAllBytes(Db, StoreCorpus.Good[..length]);
 
@@ -181,7 +181,10 @@ public sealed class StoreCorpusTests : IDisposable
         Assert.Equal(Db + Aside, opened.MovedAsidePath);
         Assert.Equal(StoreCorpus.Good, File.ReadAllBytes(opened.MovedAsidePath!));
         Assert.Equal(wal, File.ReadAllBytes(opened.MovedAsidePath + "-wal"));
-        Assert.Equal(0, opened.Store.Count);
+        // The file's own rows are kept; nothing of the other store's journal is.
+        Assert.False(opened.Store.HasKey("other"));
+        Assert.Equal(StoreCorpus.Coins, opened.Store.GetInt("coins"));
+        Assert.Equal(StoreCorpus.Keys + 1, opened.Store.Count);
     }
 
     [Theory]
@@ -240,24 +243,33 @@ public sealed class StoreCorpusTests : IDisposable
 
     [Theory]
     [MemberData(nameof(JournalFlips))]
-    public void A_flipped_bit_in_the_journal_is_moved_aside_or_costs_at_most_the_last_commit(int at)
+    public void A_flipped_bit_in_the_journal_keeps_the_store_and_the_commits_before_it_and_sets_the_journal_aside(int at)
     {
         var (db, wal) = StoreCorpus.KilledWithFrames();
+        var inFile = FrameInFileAlone(db);
         wal[at] ^= 0x10;
         File.WriteAllBytes(Db, db);
         File.WriteAllBytes(Db + "-wal", wal);
 
         using var opened = Open();
 
-        if (opened.StartedAfresh)
-        {
-            Assert.Equal(wal, File.ReadAllBytes(opened.MovedAsidePath + "-wal"));
-            return;
-        }
-
+        Assert.Null(opened.MovedAsidePath);
         var frame = opened.Store.GetInt("n");
-        Assert.True(frame >= StoreCorpus.Commits - 1, $"a bit at {at} of the journal cost the commits after frame {frame}");
-        Assert.Equal("frame " + frame, opened.Store.GetString("s"));
+        Assert.True(frame >= inFile, $"a bit at {at} of the journal cost the commits already in the file (frame {frame} < {inFile})");
+        Assert.Equal(frame == 0 ? string.Empty : "frame " + frame, opened.Store.GetString("s"));
+        if (frame < StoreCorpus.Commits - 1)
+        {
+            Assert.True(opened.Repair!.JournalOnly);
+            Assert.Equal(wal, File.ReadAllBytes(opened.Repair.DamagedCopy!));
+        }
+    }
+
+    private static int FrameInFileAlone(byte[] db)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllBytes(StoreCorpus.Db(folder.Path), db);
+        using var opened = ProgressStoreOpener.Open(folder.Path);
+        return opened.Store.GetInt("n");
     }
 
     [Fact]
@@ -283,13 +295,17 @@ public sealed class StoreCorpusTests : IDisposable
 
     private OpenedStore Open() => ProgressStoreOpener.Open(_folder.Path, new FixedClock(Moment));
 
+    // Rows recovered from the file moved aside each passed their check: none holds a wrong value.
     private void ExpectMovedAside(byte[] original)
     {
         using var opened = Open();
-        Assert.True(opened.StartedAfresh, "the damaged store was opened as if it were sound");
+        Assert.True(opened.StartedAfresh || opened.Repair!.WholeFile, "the damaged store was opened as if it were sound");
         Assert.Equal(Db + Aside, opened.MovedAsidePath);
         Assert.Equal(original, File.ReadAllBytes(opened.MovedAsidePath!));
-        Assert.Equal(0, opened.Store.Count);
+        foreach (var (key, value) in opened.Store.Entries)
+        {
+            Assert.Equal(key == "coins" ? StoredValue.Of(StoreCorpus.Coins) : StoredValue.Of(new string('x', 200)), value);
+        }
     }
 
     private static string IntegrityOf(string path)

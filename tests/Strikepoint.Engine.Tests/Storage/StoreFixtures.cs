@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Strikepoint.Engine.Storage;
 
 namespace Strikepoint.Engine.Tests.Storage;
@@ -34,5 +35,15 @@ internal static class StoreFixtures
         }
 
         Directory.Delete(scratch, recursive: true);
+    }
+
+    /// <summary>What another program (or an older game) does to the file with plain SQL.</summary>
+    public static void RunSql(string path, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
 }

@@ -47,5 +47,23 @@ public sealed class StoreLockTests : IDisposable
         Assert.Equal("frame " + frame, reopened.Store.GetString("s"));
     }
 
+    [Fact]
+    public void Two_folders_sharing_one_store_through_a_link_cannot_both_run()
+    {
+        using var other = new TempFolder();
+        using var real = ProgressStoreOpener.Open(_folder.Path);
+        real.Store.SetInt("coins", 40);
+        real.Store.Flush();
+        File.CreateSymbolicLink(other.File(ProgressStoreOpener.DatabaseFileName), _folder.File(ProgressStoreOpener.DatabaseFileName));
+
+        var ex = Assert.Throws<StoreInUseException>(() => ProgressStoreOpener.Open(other.Path));
+
+        Assert.Contains(_folder.File(ProgressStoreOpener.DatabaseFileName), ex.Message, StringComparison.Ordinal);
+        real.Store.SetInt("coins", 41);
+        real.Dispose();
+        using var afterwards = ProgressStoreOpener.Open(other.Path);
+        Assert.Equal(41, afterwards.Store.GetInt("coins"));
+    }
+
     public void Dispose() => _folder.Dispose();
 }

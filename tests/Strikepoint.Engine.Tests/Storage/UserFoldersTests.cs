@@ -15,6 +15,22 @@ public sealed class UserFoldersTests : IDisposable
         Assert.Equal(expected, UserFolders.DefaultFolder(xdgDataHome, home, ".local/share"));
 
     [Fact]
+    public void A_store_path_past_what_sqlite_opens_is_refused_saying_the_path_is_too_long()
+    {
+        var deep = _folder.Path;
+        while (deep.Length < 520)
+        {
+            deep = Path.Combine(deep, new string('d', 60));
+        }
+
+        Directory.CreateDirectory(deep);
+
+        var ex = Assert.Throws<DataFolderException>(() => ProgressStoreOpener.Open(deep));
+
+        Assert.Contains("the path is too long", ex.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Without_a_home_folder_the_error_says_so()
     {
         var ex = Assert.Throws<DataFolderException>(() => UserFolders.DefaultFolder(null, null, ".local/state"));

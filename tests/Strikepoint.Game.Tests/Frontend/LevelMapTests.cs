@@ -1,4 +1,5 @@
 using Strikepoint.Game.Frontend;
+using Strikepoint.Game.Levels;
 using Strikepoint.Game.Progress;
 using static Strikepoint.Game.Tests.Frontend.FrontendWorld;
 
@@ -36,8 +37,8 @@ public sealed class LevelMapTests
         game.Frames(1);
 
         var expected = Levels(open);
-        Assert.Equal(30, map.levels.Count);
-        for (var level = 1; level <= 30; level++)
+        Assert.Equal(LevelTable.LevelCount, map.levels.Count);
+        for (var level = 1; level <= LevelTable.LevelCount; level++)
         {
             var button = map.levels[level - 1];
             var isOpen = expected.Contains(level);
@@ -56,7 +57,7 @@ public sealed class LevelMapTests
         map.lockSprite = "lock_single";
         game.Frames(1);
 
-        for (var level = 2; level <= 30; level++)
+        for (var level = 2; level <= LevelTable.LevelCount; level++)
         {
             Assert.Equal("lock_single", map.levels[level - 1].Object.FindChild("lock")!.GetComponent<Engine.UI.Image>()!.Sprite);
         }
@@ -114,12 +115,17 @@ public sealed class LevelMapTests
         Assert.True(map.MissionsSelection[12].ActiveSelf);
     }
 
+    // The packs' ranges come from the level table: "E1", "R1", "C1" are the first levels of Elite
+    // Mission, Royale Battle and Combat Field, and "E$", "R$", "C$" their last.
     [Theory]
-    [InlineData("UnlockElite", 10, "level10", "1-11,21")]
-    [InlineData("unlockRoyaleLevel", 20, "level20", "1,11-20,21")]
-    [InlineData("UnlockCombat", 30, "level30", "1,11,21-30")]
-    public void A_pack_bought_with_a_video_opens_at_once_and_stays_open(string unlock, int level, string flag, string open)
+    [InlineData("UnlockElite", "E$", "E1-R1,C1")]
+    [InlineData("unlockRoyaleLevel", "R$", "E1,R1-R$,C1")]
+    [InlineData("UnlockCombat", "C$", "E1,R1,C1-C$")]
+    public void A_pack_bought_with_a_video_opens_at_once_and_stays_open(string unlock, string last, string open)
     {
+        var level = Number(last);
+        var flag = StoreKeys.LevelOpen(level);
+        var packIndex = LevelPacks.All.ToList().IndexOf(LevelPacks.Of(level));
         var game = new FrontendWorld();
         game.Load("LevelSelection");
 
@@ -128,12 +134,12 @@ public sealed class LevelMapTests
         Assert.Equal(level, game.Store(StoreKeys.Level));
         Assert.Equal(1, game.Store(flag));
         AssertOpen(game.Find<LevelSelection>(), Levels(open));
-        AssertUnlockButtons(game.Find<LevelSelection>(), (level / 10) - 1);
+        AssertUnlockButtons(game.Find<LevelSelection>(), packIndex);
 
         game.World.Store.SetInt(StoreKeys.Level, 1);
         game.Load("LevelSelection");
         AssertOpen(game.Find<LevelSelection>(), Levels(open));
-        AssertUnlockButtons(game.Find<LevelSelection>(), (level / 10) - 1);
+        AssertUnlockButtons(game.Find<LevelSelection>(), packIndex);
     }
 
     /// <summary>Only the pack that is open throughout has lost its "unlock all" button.</summary>
@@ -175,7 +181,7 @@ public sealed class LevelMapTests
 
     private static void AssertOpen(LevelSelection map, HashSet<int> open)
     {
-        for (var level = 1; level <= 30; level++)
+        for (var level = 1; level <= LevelTable.LevelCount; level++)
         {
             Assert.True(open.Contains(level) == map.levels[level - 1].Interactable, "level " + level);
         }
@@ -188,8 +194,8 @@ public sealed class LevelMapTests
         foreach (var part in list.Split(','))
         {
             var range = part.Split('-');
-            var first = int.Parse(range[0], System.Globalization.CultureInfo.InvariantCulture);
-            var last = range.Length > 1 ? int.Parse(range[1], System.Globalization.CultureInfo.InvariantCulture) : first;
+            var first = Number(range[0]);
+            var last = range.Length > 1 ? Number(range[1]) : first;
             for (var n = first; n <= last; n++)
             {
                 set.Add(n);
@@ -197,5 +203,24 @@ public sealed class LevelMapTests
         }
 
         return set;
+    }
+
+    /// <summary>A level number, or a pack's first ("C1") or last ("C$") level.</summary>
+    private static int Number(string text)
+    {
+        LevelPack? pack = text[0] switch
+        {
+            'E' => LevelPack.EliteMission,
+            'R' => LevelPack.RoyaleBattle,
+            'C' => LevelPack.CombatField,
+            _ => null,
+        };
+        if (pack is not { } p)
+        {
+            return int.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        var entry = LevelPacks.Get(p);
+        return text[1] == '$' ? entry.LastLevel : entry.FirstLevel;
     }
 }

@@ -1,3 +1,4 @@
+using Strikepoint.Engine.Services;
 using Strikepoint.Game.Ads;
 using Strikepoint.Game.Progress;
 using static Strikepoint.Game.Tests.Frontend.FrontendWorld;
@@ -84,6 +85,7 @@ public sealed class MenuStoreHookTests
     public void The_developer_entry_of_the_settings_opens_the_test_panel()
     {
         var game = new FrontendWorld();
+        game.World.Services.Register(new PlatformSettings { DeveloperTools = true });
         game.Load("MainMenu");
         game.Menu.SettingOn();
 

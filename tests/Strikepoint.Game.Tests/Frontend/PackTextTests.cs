@@ -7,13 +7,22 @@ namespace Strikepoint.Game.Tests.Frontend;
 /// <summary>The texts that name levels are made from the pack table and read as they always have.</summary>
 public sealed class PackTextTests
 {
+    private static LevelPackEntry Royale => LevelPacks.Get(LevelPack.RoyaleBattle);
+
+    private static LevelPackEntry Combat => LevelPacks.Get(LevelPack.CombatField);
+
+    public static TheoryData<string, string> Texts => new()
+    {
+        { SceneNames.LevelSelection, $"Levels {Royale.FirstLevel}–{Royale.LastLevel}" },
+        { SceneNames.LevelSelection, $"▶  UNLOCK ALL {LevelPacks.Get(LevelPack.EliteMission).LevelCount} LEVELS" },
+        { SceneNames.MainMenu, $"{LevelPacks.LevelCount} LEVELS · {LevelPacks.All.Count} MODE PACKS · 300 SECONDS EACH" },
+        { SceneNames.MainMenu, $"Levels {Combat.FirstLevel}–{Combat.LastLevel} · steel and rust" },
+        { SceneNames.MainMenu, "FIRST CONTACT · Levels 1–5" },
+        { SceneNames.MainMenu, "LAST CAMP · Levels 16–20" },
+    };
+
     [Theory]
-    [InlineData(SceneNames.LevelSelection, "Levels 11–20")]
-    [InlineData(SceneNames.LevelSelection, "▶  UNLOCK ALL 10 LEVELS")]
-    [InlineData(SceneNames.MainMenu, "30 LEVELS · 3 MODE PACKS · 300 SECONDS EACH")]
-    [InlineData(SceneNames.MainMenu, "Levels 21–30 · steel and rust")]
-    [InlineData(SceneNames.MainMenu, "FIRST CONTACT · Levels 1–5")]
-    [InlineData(SceneNames.MainMenu, "LAST CAMP · Levels 16–20")]
+    [MemberData(nameof(Texts))]
     public void A_scene_shows_the_level_ranges_of_the_pack_table(string scene, string text)
     {
         var game = new FrontendWorld();

@@ -74,15 +74,16 @@ public sealed class SceneBindingTests
     }
 
     [Fact]
-    public void The_level_map_has_thirty_levels_with_lock_pictures_and_missions()
+    public void The_level_map_has_every_level_with_lock_pictures_and_missions()
     {
         var game = new FrontendWorld();
         game.Request("LevelSelection");
         var map = game.Find<LevelSelection>();
 
-        Assert.Equal(30, map.levels.Count);
-        Assert.Equal(30, map.multipleLockSprite.Count);
-        Assert.Equal(30, map.MissionsSelection.Count);
+        var count = Strikepoint.Game.Levels.LevelTable.LevelCount;
+        Assert.Equal(count, map.levels.Count);
+        Assert.Equal(count, map.multipleLockSprite.Count);
+        Assert.Equal(count, map.MissionsSelection.Count);
         Assert.All(map.multipleLockSprite, sprite => Assert.False(string.IsNullOrEmpty(sprite)));
         Assert.All(map.levels, button => Assert.NotNull(button.Object.FindChild("lock")?.GetComponent<Image>()));
     }

@@ -1,5 +1,6 @@
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Game.Levels;
+using Strikepoint.Game.Localization;
 
 namespace Strikepoint.Game.Tests.Levels;
 
@@ -14,7 +15,7 @@ public sealed class LevelFileReaderTests
         Assert.Equal(7, level.Number);
         Assert.Equal(LevelPack.EliteMission, level.Pack);
         Assert.Equal("Test Yard", level.Name.English);
-        Assert.Equal("Test Yard", level.Name.For(chinese: true));
+        Assert.Equal("Test Yard", level.Name.For(GameTexts.Chinese));
         Assert.Equal(300, level.TimeLimit);
         Assert.Single(level.Enemies);
         Assert.Equal(2, level.Enemies[0].Patrol.Count);
@@ -47,10 +48,68 @@ public sealed class LevelFileReaderTests
         { "an enemy off the ground", "\"at\": [0, 6]", "\"at\": [0, 16]", "enemies[0].at", true },
         { "a coordinate out in space", "\"at\": [4, 0]}", "\"at\": [4, 1e30]}", "props[0].at", true },
         { "ground reaching far away", "\"max\": [10, 10], \"top\": 0", "\"max\": [900, 10], \"top\": 0", "ground[0]", true },
+        { "a crate in the middle of the first view", "{\"kind\": \"Crate\", \"at\": [4, 0]}", "{\"kind\": \"Crate\", \"at\": [4, 0]}, {\"kind\": \"Crate\", \"at\": [0, 0]}", "spawn.facing", true },
+        { "a place the level does not hold", "\"timeLimit\": 300,", "\"timeLimit\": 300, \"places\": [\"Train\"],", "places[0]", true },
+        { "a set piece left off the places", "{\"kind\": \"Crate\", \"at\": [4, 0]}", "{\"kind\": \"Crate\", \"at\": [4, 0]}, {\"kind\": \"Ramp\", \"at\": [-6, -3]}", "places", false },
         { "a time limit of nothing", "\"timeLimit\": 300", "\"timeLimit\": 0", "timeLimit", true },
         { "a ground of no known surface", "\"groundPattern\": \"Noise\",", "\"groundPattern\": \"Noise\", \"groundSurface\": \"Lava\",", "look.palette.groundSurface", true },
         { "a fog reaching below the ground", "\"viewDistance\": 260}", "\"viewDistance\": 260, \"height\": -3}", "look.fog.height", true },
+        { "a facing of infinity", "\"facing\": 0", "\"facing\": 1e39", "spawn.facing", true },
+        { "a yaw of minus infinity", "\"yaw\": 180", "\"yaw\": -1e39", "enemies[0].yaw", true },
+        { "a height of infinity", "\"y\": 1.1", "\"y\": 1e39", "pickups[0].y", true },
+        { "a spawn height of infinity", "\"facing\": 0}", "\"facing\": 0, \"y\": 1e39}", "spawn.y", true },
+        { "a name longer than any screen", "{\"en\": \"Test Yard\"}", "{\"en\": \"" + new string('n', 2001) + "\"}", "name.en", true },
+        { "a hill hanging above the terrain", "\"boundaries\": [", "\"terrain\": [{\"min\": [-100, 10], \"max\": [100, 100], \"top\": -0.6, \"depth\": 2}], \"scenery\": [{\"kind\": \"Hill\", \"at\": [0, 60], \"y\": 3, \"size\": [40, 10, 30]}], \"boundaries\": [", "scenery[0].y", true },
+        { "a hill standing over nothing", "\"boundaries\": [", "\"terrain\": [{\"min\": [-100, 10], \"max\": [100, 100], \"top\": -0.6, \"depth\": 2}], \"scenery\": [{\"kind\": \"Hill\", \"at\": [0, -60], \"y\": -0.6, \"size\": [40, 10, 30]}], \"boundaries\": [", "scenery[0].at", true },
+        { "a backdrop building in the harbour", "\"boundaries\": [", "\"terrain\": [{\"min\": [-100, 10], \"max\": [100, 100], \"top\": -0.6, \"depth\": 2}], \"water\": [{\"min\": [-100, 30], \"max\": [100, 100], \"top\": 0}], \"scenery\": [{\"kind\": \"Building\", \"at\": [0, 60], \"y\": -0.6, \"size\": [20, 15, 10]}], \"boundaries\": [", "scenery[0].at", true },
+        { "a hill reaching inside the level", "\"boundaries\": [", "\"terrain\": [{\"min\": [-100, 10], \"max\": [100, 100], \"top\": -0.6, \"depth\": 2}], \"scenery\": [{\"kind\": \"Hill\", \"at\": [0, 24], \"y\": -0.6, \"size\": [40, 10, 30]}], \"boundaries\": [", "scenery[0]", true },
+        { "a crate standing in the water", "\"boundaries\": [", "\"water\": [{\"min\": [2, -2], \"max\": [6, 2], \"top\": 0.3}], \"boundaries\": [", "props[0].at", true },
+        { "a round passing by the spawn", "\"at\": [0, 6], \"yaw\": 180, \"tier\": \"recruit\", \"area\": {\"min\": [-9, -9], \"max\": [9, 9]}, \"route\": [[-5, 6]]", "\"at\": [8, 6], \"yaw\": 180, \"tier\": \"recruit\", \"area\": {\"min\": [-9, -9], \"max\": [9, 9]}, \"route\": [[-8, -4]]", "enemies[0].at", true },
     };
+
+    public static TheoryData<string, string, string> Crowds() => new()
+    {
+        // list, one entry of it, how many
+        { "enemies", "{\"kind\": \"Soldier\", \"at\": [0, 6], \"yaw\": 180, \"tier\": \"recruit\", \"area\": {\"min\": [-9, -9], \"max\": [9, 9]}}", "251" },
+        { "props", "{\"kind\": \"Crate\", \"at\": [4, 0]}", "3001" },
+        { "pickups", "{\"kind\": \"HealthPack\", \"at\": [4, 0], \"y\": 1.1}", "501" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Crowds))]
+    public void A_list_far_longer_than_any_level_needs_is_refused_before_the_level_is_built(string list, string entry, string count)
+    {
+        var many = string.Join(", ", Enumerable.Repeat(entry, int.Parse(count, System.Globalization.CultureInfo.InvariantCulture)));
+        var text = System.Text.RegularExpressions.Regex.Replace(LevelFileFixture.Text, "\"" + list + "\": \\[.*\\],\n", "\"" + list + "\": [" + many + "],\n");
+        Assert.NotEqual(LevelFileFixture.Text, text);
+
+        var error = Assert.Throws<LevelFileException>(() => LevelFileReader.Read("07.json", 7, text, Weapons)).Error;
+
+        Assert.Equal(list, error.Field);
+        Assert.True(error.Line > 0);
+        Assert.Contains("at most", error.Reason, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_level_file_larger_than_any_level_is_not_read_whole()
+    {
+        var folder = Directory.CreateTempSubdirectory("levels").FullName;
+        try
+        {
+            using (var big = File.Create(Path.Combine(folder, "01.json")))
+            {
+                big.SetLength(LevelFileLimits.MaxFileBytes + 1);
+            }
+
+            var entry = Assert.Single(LevelCatalog.Load(folder, Weapons));
+            Assert.False(entry.IsPlayable);
+            Assert.Contains("at most", entry.Error!.Reason, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Faults))]
@@ -109,26 +168,53 @@ public sealed class LevelFileReaderTests
     }
 
     [Fact]
-    public void A_folder_with_a_broken_and_a_missing_file_still_gives_the_other_levels_and_says_what_is_wrong()
+    public void A_folder_with_a_broken_file_still_gives_the_other_levels_and_says_what_is_wrong()
     {
         var folder = Directory.CreateTempSubdirectory("levels").FullName;
         try
         {
             File.WriteAllText(Path.Combine(folder, "01.json"), LevelFileFixture.Text);
             File.WriteAllText(Path.Combine(folder, "02.json"), LevelFileFixture.Text.Replace("\"timeLimit\": 300", "\"timeLimit\": 300 300", StringComparison.Ordinal));
-            File.WriteAllText(Path.Combine(folder, "04.json"), LevelFileFixture.Text.Replace("EliteMission", "RoyaleBattle", StringComparison.Ordinal));
+            File.WriteAllText(Path.Combine(folder, "03.json"), LevelFileFixture.Text.Replace("EliteMission", "RoyaleBattle", StringComparison.Ordinal));
             File.WriteAllText(Path.Combine(folder, "notes.json"), "not a level");
             var entries = LevelCatalog.Load(folder, Weapons);
-            Assert.Equal(4, entries.Count);
+            Assert.Equal(3, entries.Count);
             Assert.Equal(entries.Count, LevelCatalog.CountIn(folder));
             Assert.True(entries[0].IsPlayable);
             Assert.False(entries[1].IsPlayable);
             Assert.Equal("02.json", entries[1].Error!.File);
             Assert.Equal(LevelPack.EliteMission, entries[1].Pack);
-            Assert.False(entries[2].IsPlayable);
-            Assert.Contains("missing", entries[2].Error!.Reason, StringComparison.Ordinal);
-            Assert.True(entries[3].IsPlayable);
-            Assert.Equal(LevelPack.RoyaleBattle, entries[3].Pack);
+            Assert.True(entries[2].IsPlayable);
+            Assert.Equal(LevelPack.RoyaleBattle, entries[2].Pack);
+            Assert.Empty(LevelCatalog.Strays(folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("99999999.json", "named 01.json to 99.json")]
+    [InlineData("100.json", "named 01.json to 99.json")]
+    [InlineData("002.json", "named 01.json to 99.json")]
+    [InlineData("5.json", "named 01.json to 99.json")]
+    [InlineData("04.json", "after a gap (03.json is missing")]
+    [InlineData("31.json", "after a gap (03.json is missing")]
+    public void A_stray_level_file_is_reported_and_ignored_and_never_sets_the_level_count(string stray, string why)
+    {
+        var folder = Directory.CreateTempSubdirectory("levels").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "01.json"), LevelFileFixture.Text);
+            File.WriteAllText(Path.Combine(folder, "02.json"), LevelFileFixture.Text);
+            File.WriteAllText(Path.Combine(folder, stray), LevelFileFixture.Text);
+
+            Assert.Equal(2, LevelCatalog.CountIn(folder));
+            Assert.Equal(2, LevelCatalog.Load(folder, Weapons).Count);
+            var reported = Assert.Single(LevelCatalog.Strays(folder));
+            Assert.Equal(stray, reported.File);
+            Assert.Contains(why, reported.Reason, StringComparison.Ordinal);
         }
         finally
         {

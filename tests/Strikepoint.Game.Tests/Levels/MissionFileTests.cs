@@ -7,11 +7,15 @@ public sealed class MissionFileTests
 {
     private static readonly string[] Weapons = ["M416"];
 
-    // The fixture yard with a bomb mission: the site beside the spawn, the mast in a free corner.
-    private static readonly string Bomb = LevelFileFixture.Text.Replace(
-        "\"pickups\": [{\"kind\": \"HealthPack\", \"at\": [4, 0], \"y\": 1.1}],",
-        "\"pickups\": [{\"kind\": \"HealthPack\", \"at\": [4, 0], \"y\": 1.1}],\n  \"mission\": {\"kind\": \"Mission5\", \"bomb\": {\"site\": [-4, -4], \"structure\": [-6, 4]}, \"voice\": [{\"line\": \"VoiceBomb1\", \"after\": 1.5}]},",
-        StringComparison.Ordinal);
+    // The fixture yard drawn out to the north with a bomb mission: the site 48 m up the yard past both guards.
+    private static readonly string Bomb = LevelFileFixture.Text
+        .Replace("\"max\": [10, 10], \"top\": 0", "\"max\": [10, 60], \"top\": 0", StringComparison.Ordinal)
+        .Replace("\"from\": [-10, 10.5], \"to\": [10, 10.5]", "\"from\": [-10, 60.5], \"to\": [10, 60.5]", StringComparison.Ordinal)
+        .Replace("\"route\": [[-5, 6]]}]", "\"route\": [[-5, 6]]}, {\"kind\": \"Soldier\", \"at\": [2, 34], \"yaw\": 180, \"tier\": \"recruit\", \"area\": {\"min\": [-9, 12], \"max\": [9, 58]}, \"route\": [[2, 52]]}]", StringComparison.Ordinal)
+        .Replace(
+            "\"pickups\": [{\"kind\": \"HealthPack\", \"at\": [4, 0], \"y\": 1.1}],",
+            "\"pickups\": [{\"kind\": \"HealthPack\", \"at\": [4, 0], \"y\": 1.1}],\n  \"mission\": {\"kind\": \"Mission5\", \"bomb\": {\"site\": [-4, 40], \"structure\": [-6, 48]}, \"voice\": [{\"line\": \"VoiceBomb1\", \"after\": 1.5}]},",
+            StringComparison.Ordinal);
 
     [Fact]
     public void A_mission_section_makes_the_mission_on_the_levels_floor()
@@ -19,7 +23,7 @@ public sealed class MissionFileTests
         var mission = LevelFileReader.Read("07.json", 7, Bomb, Weapons).Mission!;
 
         Assert.Equal(Mission.Mission5, mission.Kind);
-        Assert.Equal(new System.Numerics.Vector3(-4f, 0f, -4f), mission.Bomb!.Site);
+        Assert.Equal(new System.Numerics.Vector3(-4f, 0f, 40f), mission.Bomb!.Site);
         Assert.Equal([new VoiceLine("VoiceBomb1", 1.5f)], mission.Voice);
         Assert.Null(LevelFileReader.Read("07.json", 7, LevelFileFixture.Text, Weapons).Mission);
     }
@@ -28,17 +32,21 @@ public sealed class MissionFileTests
     {
         // what is wrong, text replaced, replacement, field named
         { "an unknown kind", "\"Mission5\"", "\"Mission9\"", "mission.kind" },
-        { "a bomb mission without its bomb", "\"bomb\": {\"site\": [-4, -4], \"structure\": [-6, 4]}, ", string.Empty, "mission" },
+        { "a bomb mission without its bomb", "\"bomb\": {\"site\": [-4, 40], \"structure\": [-6, 48]}, ", string.Empty, "mission" },
         { "a part the kind does not use", "\"bomb\":", "\"goal\": {\"at\": [0, 0]}, \"bomb\":", "mission.goal" },
-        { "a bomb site inside the crate", "\"site\": [-4, -4]", "\"site\": [4, 0]", "mission.bomb.site" },
-        { "a structure on the guard", "\"structure\": [-6, 4]", "\"structure\": [-1, 6]", "mission.bomb.structure" },
-        { "a structure off the ground", "\"structure\": [-6, 4]", "\"structure\": [-6, 40]", "mission.bomb.structure" },
+        { "a bomb site inside the crate", "\"site\": [-4, 40]", "\"site\": [4, 0]", "mission.bomb.site" },
+        { "a structure on the guard", "\"structure\": [-6, 48]", "\"structure\": [-1, 6]", "mission.bomb.structure" },
+        { "a structure off the ground", "\"structure\": [-6, 48]", "\"structure\": [-6, 90]", "mission.bomb.structure" },
+        { "a bomb site beside the spawn", "\"site\": [-4, 40]", "\"site\": [-4, -4]", "mission.bomb.site" },
+        { "a run nobody watches", "\"kind\": \"Mission5\", \"bomb\": {\"site\": [-4, 40], \"structure\": [-6, 48]}", "\"kind\": \"Mission4\", \"goal\": {\"at\": [0, 0]}", "mission.goal.at" },
+        { "a sniper's mark within a stone's throw", "\"kind\": \"Mission5\", \"bomb\": {\"site\": [-4, 40], \"structure\": [-6, 48]}", "\"kind\": \"Mission3\", \"marked\": [1]", "mission.marked[0]" },
+        { "a sniper with no perch", "\"kind\": \"Mission5\", \"bomb\": {\"site\": [-4, 40], \"structure\": [-6, 48]}", "\"kind\": \"Mission3\", \"marked\": [2]", "spawn.at" },
         { "a voice line the catalogue lacks", "\"VoiceBomb1\"", "\"VoiceNobody\"", "mission.voice[0].line" },
         { "a misspelt field", "\"voice\":", "\"voices\":", string.Empty },
         { "marked soldiers on a bomb mission", "\"bomb\":", "\"marked\": [1], \"bomb\":", "mission.marked" },
-        { "a marked enemy that is not there", "\"kind\": \"Mission5\", \"bomb\": {\"site\": [-4, -4], \"structure\": [-6, 4]}", "\"kind\": \"Mission6\", \"marked\": [2]", "mission.marked[0]" },
-        { "a tutorial on a timed run", "\"kind\": \"Mission5\", \"bomb\": {\"site\": [-4, -4], \"structure\": [-6, 4]}", "\"kind\": \"Mission4\", \"goal\": {\"at\": [0, 0]}, \"tutorial\": {\"at\": [0, 0]}", "mission.tutorial" },
-        { "a vehicle road through the crate", "\"kind\": \"Mission5\", \"bomb\": {\"site\": [-4, -4], \"structure\": [-6, 4]}", "\"kind\": \"Mission2\", \"goal\": {\"at\": [0, 0]}, \"vehicle\": {\"at\": [4, -6], \"to\": [4, 6]}", "mission.vehicle.to" },
+        { "a marked enemy that is not there", "\"kind\": \"Mission5\", \"bomb\": {\"site\": [-4, 40], \"structure\": [-6, 48]}", "\"kind\": \"Mission6\", \"marked\": [3]", "mission.marked[0]" },
+        { "a tutorial on a timed run", "\"kind\": \"Mission5\", \"bomb\": {\"site\": [-4, 40], \"structure\": [-6, 48]}", "\"kind\": \"Mission4\", \"goal\": {\"at\": [0, 0]}, \"tutorial\": {\"at\": [0, 0]}", "mission.tutorial" },
+        { "a vehicle road through the crate", "\"kind\": \"Mission5\", \"bomb\": {\"site\": [-4, 40], \"structure\": [-6, 48]}", "\"kind\": \"Mission2\", \"goal\": {\"at\": [0, 0]}, \"vehicle\": {\"at\": [4, -6], \"to\": [4, 6]}", "mission.vehicle.to" },
     };
 
     [Theory]

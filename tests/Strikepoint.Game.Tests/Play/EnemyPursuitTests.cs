@@ -6,14 +6,14 @@ using Strikepoint.Kit.Navigation;
 
 namespace Strikepoint.Game.Tests.Play;
 
-/// <summary>Every level with all its enemies alerted at once: they come round the props to the player and none walks into one.</summary>
+/// <summary>Every level with all its enemies alerted at once: they come round the props to the player, as far as the areas they guard reach, and none walks into one.</summary>
 public sealed class EnemyPursuitTests
 {
     private static readonly int SolidMask = Layers.DefaultRaycastLayers & ~KitLayers.EnemyMask & ~(1 << KitLayers.Player) & ~(1 << KitLayers.Item);
 
     [Theory]
     [MemberData(nameof(LevelContentTests.AllLevels), MemberType = typeof(LevelContentTests))]
-    public void Every_enemy_alerted_at_once_reaches_the_player_round_the_props_and_none_walks_into_one(int number)
+    public void Every_enemy_alerted_at_once_reaches_the_player_round_the_props_as_far_as_its_area_goes_and_none_walks_into_one(int number)
     {
         var w = PlayWorld.Start(number);
         w.Player.health = 1e9f;
@@ -35,7 +35,8 @@ public sealed class EnemyPursuitTests
         var grid = LevelNavigation.In(w.World)!.Grid!;
         var player = w.Player.Transform.Position;
         var region = grid.RegionOf(grid.NearestWalkable(player, 1f, 0, 1.5f));
-        var enemies = soldiers.Select(s => (s.Object, Reach: s.holdDistance + 2f)).Concat(rushers.Select(r => (r.Object, Reach: r.strikeRange + 1f))).ToList();
+        var enemies = soldiers.Select(s => (s.Object, Reach: s.holdDistance + 2f + OutOfArea(player, s.areaMin, s.areaMax)))
+            .Concat(rushers.Select(r => (r.Object, Reach: r.strikeRange + 1f + OutOfArea(player, r.areaMin, r.areaMax)))).ToList();
         var nearest = enemies.Select(_ => float.MaxValue).ToArray();
         var touching = new List<Collider>();
         var problems = new List<string>();
@@ -70,5 +71,12 @@ public sealed class EnemyPursuitTests
         }
 
         Assert.True(problems.Count == 0, $"level {number}: {string.Join("; ", problems)}");
+    }
+
+    /// <summary>How far the player stands outside the area an enemy guards (0 inside it).</summary>
+    private static float OutOfArea(Vector3 player, Vector2 min, Vector2 max)
+    {
+        var clamped = Vector2.Clamp(new Vector2(player.X, player.Z), min, max);
+        return Vector2.Distance(clamped, new Vector2(player.X, player.Z));
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Reflection;
+using Strikepoint.Engine.UI;
 using Strikepoint.Game.Play;
 using Strikepoint.Kit.Enemies;
 
@@ -8,11 +9,11 @@ namespace Strikepoint.Game.Tests.Play;
 public sealed class FeedbackTests
 {
     [Fact]
-    public void While_the_start_popup_is_up_the_enemies_hold_fire_and_after_it_they_may_shoot()
+    public void From_the_start_until_the_start_popup_has_gone_the_enemies_hold_fire_and_after_it_they_may_shoot()
     {
         var w = PlayWorld.Start();
         var ceasefire = w.Find<EnemyCeasefire>();
-        Assert.False(ceasefire.holdFire);
+        Assert.True(ceasefire.holdFire, "before the popup opens too");
 
         w.Seconds(0.6f);
         Assert.True(w.GameManager.StartPopup!.ActiveSelf);
@@ -87,16 +88,21 @@ public sealed class FeedbackTests
         var w = PlayWorld.Start();
         var cue = w.Find<DamageDirectionCue>();
         w.Frames(1);
-        Assert.Equal(0f, cue.marker!.Color.A);
+        Assert.All(cue.segments, s => Assert.Equal(0f, s.Color.A));
 
         var player = w.Player;
         player.NoteHitFrom(player.Transform.Position + (player.Transform.Right * 5f));
         w.Frames(1);
-        Assert.True(cue.marker.Color.A > 0.9f);
+        Assert.True(cue.Strength > 0.9f);
         Assert.InRange(cue.Bearing, 80f, 100f);
 
+        // The arc lies on the right of the ring, brightest in its middle.
+        var middle = cue.segments[cue.segments.Length / 2];
+        Assert.True(middle.Object.GetComponent<UIRect>()!.AnchoredPosition.X > cue.radius * 0.95f);
+        Assert.True(middle.Color.A > cue.segments[0].Color.A);
+
         w.Seconds(1.5f);
-        Assert.Equal(0f, cue.marker.Color.A);
+        Assert.All(cue.segments, s => Assert.Equal(0f, s.Color.A));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Strikepoint.Game.Ads;
+using Strikepoint.Game.Levels;
 using Strikepoint.Game.Play;
 using Strikepoint.Game.Progress;
 using Strikepoint.Kit.Player;
@@ -9,11 +10,18 @@ namespace Strikepoint.Game.Tests.Play;
 
 public sealed class GameManagerFlowTests
 {
+    private static int Last => LevelTable.LevelCount;
+
+    public static TheoryData<int, int, int> Wins => new()
+    {
+        { 5, 5, 6 },
+        { 5, 8, 8 },
+        { Last - 1, Last - 1, Last },
+        { Last, Last, Last },
+    };
+
     [Theory]
-    [InlineData(5, 5, 6)]
-    [InlineData(5, 8, 8)]
-    [InlineData(29, 29, 30)]
-    [InlineData(30, 30, 30)]
+    [MemberData(nameof(Wins))]
     public void Winning_unlocks_the_next_level_only_from_the_highest_unlocked_one(int level, int unlocked, int expected)
     {
         var w = PlayWorld.Start(level, s => s.SetInt(StoreKeys.LevelUnlock, unlocked));
@@ -31,7 +39,7 @@ public sealed class GameManagerFlowTests
     [Fact]
     public void Winning_the_last_level_shows_the_all_levels_title_instead_of_next()
     {
-        var w = PlayWorld.Start(30, s => s.SetInt(StoreKeys.LevelUnlock, 30));
+        var w = PlayWorld.Start(Last, s => s.SetInt(StoreKeys.LevelUnlock, Last));
         w.GameManager.LevelComplete();
         w.Frames(1);
         Assert.False(w.GameManager.nextButton!.ActiveSelf);
@@ -95,15 +103,15 @@ public sealed class GameManagerFlowTests
     {
         var w = PlayWorld.Start(1);
         var text = w.GameManager.CountdownTime!.GetComponent<Engine.UI.Text>()!;
-        Assert.Equal("时间: 300", text.Content);
+        Assert.Equal("Time: 300", text.Content);
         w.Seconds(1.05f);
-        Assert.Equal("时间: 299", text.Content);
+        Assert.Equal("Time: 299", text.Content);
         typeof(GameManager).GetField("time", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(w.GameManager, 2);
         w.Seconds(1.0f);
-        Assert.Equal("时间: 1", text.Content);
+        Assert.Equal("Time: 1", text.Content);
         Assert.False(w.GameManager.IsOver);
         w.Seconds(1.0f);
-        Assert.Equal("时间: 0", text.Content);
+        Assert.Equal("Time: 0", text.Content);
         Assert.True(w.GameManager.pnGameOver!.ActiveSelf);
     }
 
@@ -136,12 +144,17 @@ public sealed class GameManagerFlowTests
         Assert.Equal(1f, w.World.Time.TimeScale);
     }
 
+    public static TheoryData<int, int, string, string?> Nexts => new()
+    {
+        { 10, 11, StoreKeys.RoyaleBattlePanel, null },
+        { 13, 14, StoreKeys.RoyaleBattlePanel, "level14" },
+        { 20, 21, StoreKeys.CombatFieldPanel, null },
+        { 3, 4, StoreKeys.EliteMissionPanel, null },
+        { Last, Last, StoreKeys.CombatFieldPanel, StoreKeys.LevelOpen(Last) },
+    };
+
     [Theory]
-    [InlineData(10, 11, StoreKeys.RoyaleBattlePanel, null)]
-    [InlineData(13, 14, StoreKeys.RoyaleBattlePanel, "level14")]
-    [InlineData(20, 21, StoreKeys.CombatFieldPanel, null)]
-    [InlineData(3, 4, StoreKeys.EliteMissionPanel, null)]
-    [InlineData(30, 30, StoreKeys.CombatFieldPanel, "level30")]
+    [MemberData(nameof(Nexts))]
     public void Next_stores_the_next_level_and_the_pack_flags_and_goes_to_the_main_menu(int level, int next, string packKey, string? levelKey)
     {
         var w = PlayWorld.Start(level);
@@ -149,7 +162,7 @@ public sealed class GameManagerFlowTests
         var store = w.World.Store;
         Assert.Equal(next, store.GetInt(StoreKeys.Level));
         Assert.Equal(1, store.GetInt(packKey));
-        for (var n = 12; n <= 30; n++)
+        for (var n = 12; n <= Last; n++)
         {
             var key = StoreKeys.LevelOpen(n);
             Assert.Equal(key == levelKey ? 1 : 0, store.GetInt(key));

@@ -50,11 +50,17 @@ public sealed class LevelContentTests
         }
     }
 
-    private static readonly string[] CountWords =
+    private static readonly string[] Units =
     [
         "zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine", "ten", "eleven", "twelve", "thirteen",
-        "fourteen", "fifteen", "sixteen", "seventeen", "eighteen", "nineteen", "twenty", "twenty-one", "twenty-two",
+        "fourteen", "fifteen", "sixteen", "seventeen", "eighteen", "nineteen",
     ];
+
+    private static readonly string[] Tens = ["", "", "twenty", "thirty", "forty", "fifty", "sixty", "seventy", "eighty", "ninety"];
+
+    /// <summary>A count below a hundred in words, as a briefing writes it ("twenty-two").</summary>
+    private static string CountWord(int n) =>
+        n < Units.Length ? Units[n] : Tens[n / 10] + (n % 10 == 0 ? "" : "-" + Units[n % 10]);
 
     [Theory]
     [MemberData(nameof(AllLevels))]
@@ -62,8 +68,8 @@ public sealed class LevelContentTests
     {
         var level = LevelTable.Get(number);
         var words = level.Briefing.English.ToLowerInvariant().Split([' ', '.', ',', ':', ';'], StringSplitOptions.RemoveEmptyEntries);
-        Assert.True(level.EnemyTotal < CountWords.Length, "the count has a word");
-        Assert.Contains(CountWords[level.EnemyTotal], words);
+        Assert.InRange(level.EnemyTotal, 0, 99);
+        Assert.Contains(CountWord(level.EnemyTotal), words);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ using Strikepoint.Kit.Navigation;
 
 namespace Strikepoint.Game.Tests.Play;
 
-/// <summary>Every level as built and set up: its enemies and pick-ups can be reached on foot from the spawn, over the level's navigation.</summary>
+/// <summary>Every level as built and set up: its enemies and pick-ups can be reached on foot from the spawn (a sniper's enemies from one another), over the level's navigation.</summary>
 public sealed class LevelReachabilityTests
 {
     // An item lies on a crate or the ground: the use ray reaches it from a body standing this near.
@@ -25,10 +25,16 @@ public sealed class LevelReachabilityTests
         var region = grid.RegionOf(start);
         var group = w.LevelManager.CurrentGroup!;
         var problems = new List<string>();
-        foreach (var enemy in Enemies(group))
+
+        // A sniper's post stands apart: its enemies share the ground below, and its items lie at the post.
+        var enemies = Enemies(group).ToList();
+        var enemyRegion = Strikepoint.Game.Levels.LevelTable.Get(number).Mission?.Kind == Strikepoint.Game.Play.Missions.Mission.Mission3
+            ? grid.RegionOf(grid.NearestWalkable(enemies[0].Transform.Position, 1f, 0, 1f))
+            : region;
+        foreach (var enemy in enemies)
         {
             var at = enemy.Transform.Position;
-            if (grid.NearestWalkable(at, 1f, region, 1f) < 0)
+            if (grid.NearestWalkable(at, 1f, enemyRegion, 1f) < 0)
             {
                 problems.Add($"{enemy.Name} at {at}");
             }

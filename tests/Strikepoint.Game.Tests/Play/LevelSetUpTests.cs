@@ -56,10 +56,15 @@ public sealed class LevelSetUpTests
         Assert.Equal(7, w.World.Store.GetInt(StoreKeys.Level));
     }
 
+    public static TheoryData<int, int> OutsideTheList => new()
+    {
+        { 0, 1 },
+        { LevelTable.LevelCount + 69, LevelTable.LevelCount },
+        { -5, 1 },
+    };
+
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(99, 30)]
-    [InlineData(-5, 1)]
+    [MemberData(nameof(OutsideTheList))]
     public void A_stored_level_outside_the_list_plays_the_nearest_level_and_says_so_once(int stored, int played)
     {
         var w = PlayWorld.Start(stored);

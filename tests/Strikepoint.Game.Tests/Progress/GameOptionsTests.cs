@@ -13,8 +13,10 @@ public sealed class GameOptionsTests
     }
 
     [Theory]
-    [InlineData(StoreKeys.OptionLookSpeed, 99f, 3f)]
-    [InlineData(StoreKeys.OptionLookSpeed, -1f, 0.25f)]
+    [InlineData(StoreKeys.OptionLookSpeed, 99f, 5f)]
+    [InlineData(StoreKeys.OptionLookSpeed, -1f, 0.05f)]
+    [InlineData(StoreKeys.OptionZoomedLookSpeed, 9f, 2f)]
+    [InlineData(StoreKeys.OptionZoomedLookSpeed, float.NaN, 1f)]
     [InlineData(StoreKeys.OptionLookSpeed, float.NaN, 1f)]
     [InlineData(StoreKeys.OptionFieldOfView, 10f, 50f)]
     [InlineData(StoreKeys.OptionFieldOfView, float.PositiveInfinity, 60f)]
@@ -29,6 +31,7 @@ public sealed class GameOptionsTests
         {
             StoreKeys.OptionLookSpeed => options.LookSpeed,
             StoreKeys.OptionFieldOfView => options.FieldOfView,
+            StoreKeys.OptionZoomedLookSpeed => options.ZoomedLookSpeed,
             StoreKeys.OptionMasterVolume => options.MasterVolume,
             _ => options.MusicVolume,
         };
@@ -38,7 +41,7 @@ public sealed class GameOptionsTests
     [Fact]
     public void The_settings_keys_are_the_games_own_and_none_of_the_progress_records()
     {
-        string[] ours = [StoreKeys.OptionLookSpeed, StoreKeys.OptionInvertY, StoreKeys.OptionFieldOfView, StoreKeys.OptionMasterVolume, StoreKeys.OptionMusicVolume, StoreKeys.OptionMusic, StoreKeys.OptionSoldier];
+        string[] ours = [StoreKeys.OptionLookSpeed, StoreKeys.OptionInvertY, StoreKeys.OptionFieldOfView, StoreKeys.OptionMasterVolume, StoreKeys.OptionMusicVolume, StoreKeys.OptionMusic, StoreKeys.OptionSoldier, StoreKeys.OptionZoomedLookSpeed, StoreKeys.OptionToggleZoom, StoreKeys.OptionToggleCrouch, StoreKeys.OptionToggleRun];
         var others = typeof(StoreKeys).GetFields().Where(f => f.IsLiteral && !f.Name.StartsWith("Option", StringComparison.Ordinal)).Select(f => (string)f.GetRawConstantValue()!);
         Assert.All(ours, key => Assert.StartsWith("settings.", key, StringComparison.Ordinal));
         Assert.Empty(ours.Intersect(others));

@@ -116,7 +116,7 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void Under_a_ceasefire_a_rusher_closes_in_but_does_not_strike_and_a_strike_tells_the_player_where_it_came_from()
+    public void Under_a_ceasefire_a_rusher_holds_its_ground_and_once_it_is_lifted_it_charges_and_a_strike_tells_the_player_where_it_came_from()
     {
         var k = new KitWorld();
         var order = new SceneObject(k.World, "Orders").AddComponent<EnemyCeasefire>();
@@ -128,14 +128,39 @@ public sealed class EnemyTests
         o.AddComponent<EnemyDamage>();
         var ai = o.AddComponent<RusherAI>();
         k.Seconds(3f);
+        Assert.True(ai.IsAlerted);
         Assert.Equal(0, ai.Strikes);
         Assert.Equal(100f, k.Body.health);
+        Assert.Equal(6f, o.Transform.Position.Z, 1);
 
         order.holdFire = false;
         k.Seconds(2f);
         Assert.True(ai.Strikes >= 1);
         Assert.Equal(ai.Strikes, k.Body.HitsFromKnownSource);
         Assert.True(Vector3.Distance(k.Body.LastHitFrom, o.Transform.Position) < 0.5f);
+    }
+
+    [Theory]
+    [InlineData(4f, true)]
+    [InlineData(30f, false)]
+    public void A_rusher_wakes_when_it_sees_the_player_near_the_area_it_guards_and_not_from_across_the_map(float areaFromPlayer, bool wakes)
+    {
+        var k = new KitWorld();
+        var o = new SceneObject(k.World, "Rusher") { Layer = 9 };
+        o.SetActive(false);
+        o.Transform.Position = new Vector3(0f, 0f, areaFromPlayer + 5f);
+        o.AddComponent<CapsuleCollider>().Center = new Vector3(0f, 0.9f, 0f);
+        o.AddComponent<EnemyDeath>();
+        o.AddComponent<EnemyDamage>();
+        var ai = o.AddComponent<RusherAI>();
+        ai.areaMin = new Vector2(-5f, areaFromPlayer);
+        ai.areaMax = new Vector2(5f, areaFromPlayer + 10f);
+        var sight = o.AddComponent<FakeSight>();
+        sight.Visible = true;
+        sight.Last = k.Player.Transform.Position;
+        o.SetActive(true);
+        k.Seconds(2f);
+        Assert.Equal(wakes, ai.IsAlerted);
     }
 
     [Fact]

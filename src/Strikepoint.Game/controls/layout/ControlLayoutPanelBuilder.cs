@@ -40,6 +40,7 @@ public static class ControlLayoutPanelBuilder
         for (var i = 0; i < records.Count; i++)
         {
             var copy = ControlWidget.Create(panel, records[i].Control);
+            ControlWidget.CaptionBelow(copy, records[i].Control);
             ControlLayoutEditor.Attach(copy, records[i].Control);
         }
 

@@ -24,4 +24,31 @@ public static class ControlWidget
         caption.RaycastTarget = false;
         return disc.Object;
     }
+
+    /// <summary>
+    /// Moves a disc's caption from across its picture to just under it, in a smaller size with a
+    /// dark band behind it: in the layout editor, where the picture is what is dragged and the
+    /// caption only says which control it is.
+    /// </summary>
+    public static void CaptionBelow(SceneObject disc, ControlId control)
+    {
+        // A control that sits at the bottom edge has its caption over it instead.
+        var look = ControlDefaults.For(control);
+        var above = look.Anchor.Y <= 0f && look.Position.Y < (look.Diameter * 0.5f) + 30f;
+        var caption = disc.FindChild("Caption")?.GetComponent<Text>();
+        var rect = caption?.Object.GetComponent<UIRect>();
+        if (caption == null || rect == null)
+        {
+            return;
+        }
+
+        caption.FontSize = 15f;
+        var width = MathF.Max(rect.SizeDelta.X, 96f);
+        var band = UiFactory.Panel(disc, "CaptionBand", Palette.Backdrop with { A = 0.85f }, new Vector2(0.5f, above ? 1f : 0f), new Vector2(0f, above ? 14f : -14f), new Vector2(width, 24f), 12f);
+        band.RaycastTarget = false;
+        caption.Object.SetParent(band.Object, worldPositionStays: false);
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
+        rect.AnchoredPosition = Vector2.Zero;
+        rect.SizeDelta = new Vector2(width, 24f);
+    }
 }

@@ -41,6 +41,10 @@ public sealed class OptionsApplier : Component
             input.mouseSensitivity = _mouseSpeed * speed;
             input.touchLookSensitivity = _touchSpeed * speed;
             input.axisSensitivity = _axisSpeed * speed;
+            input.zoomedLookScale = options.ZoomedLookSpeed;
+            input.toggleZoom = options.ToggleZoom;
+            input.toggleCrouch = options.ToggleCrouch;
+            input.toggleRun = options.ToggleRun;
         }
 
         if (look != null)

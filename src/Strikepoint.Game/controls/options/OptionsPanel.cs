@@ -25,6 +25,16 @@ public sealed class OptionsPanel : Component
     public SceneObject? musicOffSelected;
     public SceneObject? invertOnSelected;
     public SceneObject? invertOffSelected;
+    public Slider? zoomedLookSpeed;
+    public Text? zoomedLookSpeedValue;
+
+    /// <summary>The "toggle" halves of the hold / toggle pairs, with their "hold" partners.</summary>
+    public SceneObject? zoomToggleSelected;
+    public SceneObject? zoomHoldSelected;
+    public SceneObject? crouchToggleSelected;
+    public SceneObject? crouchHoldSelected;
+    public SceneObject? runToggleSelected;
+    public SceneObject? runHoldSelected;
 
     private bool _showing;
 
@@ -46,6 +56,19 @@ public sealed class OptionsPanel : Component
         applier?.Apply();
     }
 
+    public void SetToggleZoom(bool toggle) => SetMode(static (o, v) => o.ToggleZoom = v, toggle, zoomToggleSelected, zoomHoldSelected);
+
+    public void SetToggleCrouch(bool toggle) => SetMode(static (o, v) => o.ToggleCrouch = v, toggle, crouchToggleSelected, crouchHoldSelected);
+
+    public void SetToggleRun(bool toggle) => SetMode(static (o, v) => o.ToggleRun = v, toggle, runToggleSelected, runHoldSelected);
+
+    private void SetMode(Action<GameOptions, bool> store, bool toggle, SceneObject? toggleSelected, SceneObject? holdSelected)
+    {
+        store(Options, toggle);
+        ShowPair(toggleSelected, holdSelected, toggle);
+        applier?.Apply();
+    }
+
     /// <summary>Listens to the sliders; the builder calls it once their fields are set.</summary>
     public void Bind()
     {
@@ -53,6 +76,7 @@ public sealed class OptionsPanel : Component
         fieldOfView?.AddListener(v => Changed(v, static (o, x) => o.FieldOfView = x));
         masterVolume?.AddListener(v => Changed(v, static (o, x) => o.MasterVolume = x));
         musicVolume?.AddListener(v => Changed(v, static (o, x) => o.MusicVolume = x));
+        zoomedLookSpeed?.AddListener(v => Changed(v, static (o, x) => o.ZoomedLookSpeed = x));
         ShowStored();
     }
 
@@ -66,7 +90,11 @@ public sealed class OptionsPanel : Component
         Set(fieldOfView, options.FieldOfView);
         Set(masterVolume, options.MasterVolume);
         Set(musicVolume, options.MusicVolume);
+        Set(zoomedLookSpeed, options.ZoomedLookSpeed);
         _showing = false;
+        ShowPair(zoomToggleSelected, zoomHoldSelected, options.ToggleZoom);
+        ShowPair(crouchToggleSelected, crouchHoldSelected, options.ToggleCrouch);
+        ShowPair(runToggleSelected, runHoldSelected, options.ToggleRun);
         ShowPair(musicOnSelected, musicOffSelected, options.MusicOn);
         ShowPair(invertOnSelected, invertOffSelected, options.InvertY);
         ShowValues(options);
@@ -92,6 +120,7 @@ public sealed class OptionsPanel : Component
         SetText(fieldOfViewValue, MathF.Round(options.FieldOfView).ToString(ci) + "°");
         SetText(masterVolumeValue, Percent(options.MasterVolume));
         SetText(musicVolumeValue, Percent(options.MusicVolume));
+        SetText(zoomedLookSpeedValue, options.ZoomedLookSpeed.ToString("0.00", ci) + "x");
     }
 
     private static string Percent(float share) => MathF.Round(share * 100f).ToString(CultureInfo.InvariantCulture) + "%";

@@ -127,7 +127,16 @@ public sealed class FieldReader(string file, string text)
             throw Fail(field + ".en", "is empty");
         }
 
-        return new LevelText(en, (t.Zh ?? string.Empty).Trim());
+        var zh = (t.Zh ?? string.Empty).Trim();
+        foreach (var (text, language) in new[] { (en, ".en"), (zh, ".zh") })
+        {
+            if (text.Length > LevelFileLimits.MaxTextLength)
+            {
+                throw Fail(field + language, "is " + text.Length.ToString(CultureInfo.InvariantCulture) + " characters long; a level's text is at most " + LevelFileLimits.MaxTextLength.ToString(CultureInfo.InvariantCulture));
+            }
+        }
+
+        return new LevelText(en, zh);
     }
 
     public static string Item(string list, int index) => list + "[" + index.ToString(CultureInfo.InvariantCulture) + "]";

@@ -33,6 +33,9 @@ public sealed class LevelFileData
 
     public List<PropData>? Scenery { get; set; }
 
+    /// <summary>The landmarks and set pieces the level shows, by kind: what its briefing may name.</summary>
+    public List<string>? Places { get; set; }
+
     public List<EnemyData>? Enemies { get; set; }
 
     public List<PickupData>? Pickups { get; set; }

@@ -136,11 +136,11 @@ public sealed class WeaponHooks : Component
         }
     }
 
-    /// <summary>With automatic fire on, the weapon fires whenever the view points at an enemy within its range.</summary>
+    /// <summary>With automatic fire on, the weapon fires whenever the view points at an enemy within its range, unless the level has taken firing away.</summary>
     private void AutoFireAt(FPSWeapon w)
     {
         var view = w.Manager?.viewCamera;
-        if (!istrueee || view == null)
+        if (!istrueee || view == null || w.Manager!.input is { FireTaken: true })
         {
             return;
         }

@@ -15,7 +15,7 @@ public enum Mission
     /// <summary>A 120-second run to the goal.</summary>
     Mission4 = 3,
 
-    /// <summary>The bomb: plant it at the bomb site and get clear; no weapon button.</summary>
+    /// <summary>The bomb: fight through to the bomb site, plant it and get clear.</summary>
     Mission5 = 4,
 
     /// <summary>Marked soldiers to hunt down.</summary>

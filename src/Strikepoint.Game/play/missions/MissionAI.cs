@@ -5,6 +5,9 @@ using Strikepoint.Engine.Physics;
 using Strikepoint.Engine.Routines;
 using Strikepoint.Engine.UI;
 using Strikepoint.Kit.Common;
+using Strikepoint.Kit.Minimap;
+using Strikepoint.Kit.Weapons;
+using Strikepoint.Game.Play.Weapons;
 
 namespace Strikepoint.Game.Play.Missions;
 
@@ -39,6 +42,11 @@ public sealed class MissionAI : Component
     public SceneObject? explosion;
     public SceneObject? explosionObjects;
     public SceneObject? pnBlood;
+
+    /// <summary>The run's goal, pointed at by the HUD marker and the radar while the level plays.</summary>
+    public Transform? goal;
+    public ObjectiveMarker? marker;
+    public MinimapView? radar;
 
     private readonly List<SceneObject> _found = new();
     private bool _bombStarted;
@@ -98,12 +106,26 @@ public sealed class MissionAI : Component
 
         if (timer <= 0)
         {
-            GameManager.In(World)?.GameOver();
+            GameManager.In(World)?.TimeUp();
         }
     }
 
     protected override void OnStarted()
     {
+        if (goal != null)
+        {
+            if (marker != null)
+            {
+                marker.goal = goal;
+                marker.Object.SetActive(true);
+            }
+
+            if (radar != null)
+            {
+                radar.objective = goal;
+            }
+        }
+
         switch (mission)
         {
             case Mission.Mission2:
@@ -114,12 +136,12 @@ public sealed class MissionAI : Component
             case Mission.Mission3:
                 enemiesToKill = CountSoldiers();
                 moveJoystick?.SetActive(false);
+
+                // The post's marks walk at a sniper's range: the rifle for it is in hand from the start.
+                World.FindComponent<WeaponManager>()?.Equip(Arsenal.Sniper.Name);
                 break;
             case Mission.Mission4:
                 StartTimer(120);
-                break;
-            case Mission.Mission5:
-                btnWeapon?.SetActive(false);
                 break;
             case Mission.Mission6:
                 enemiesToKill = CountSoldiers();

@@ -1,5 +1,6 @@
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
+using Strikepoint.Game.Controls;
 using Strikepoint.Kit.Input;
 
 namespace Strikepoint.Game.Play.Missions;
@@ -11,11 +12,16 @@ public sealed class ModeText : Component
     public string keyboard = string.Empty;
     public string phone = string.Empty;
 
+    /// <summary>The actions whose keys, as bound now, fill the keyboard text's placeholders.</summary>
+    public PlayerAction[] keyboardKeys = [];
+
     protected override void OnEnabled()
     {
         if (text != null)
         {
-            text.Content = InputSettings.MobileInput ? phone : keyboard;
+            text.Content = InputSettings.MobileInput ? phone
+                : keyboardKeys.Length == 0 ? keyboard
+                : BoundKeysText.Fill(World, KeyBindingTable.For(World), keyboard, keyboardKeys);
         }
     }
 }

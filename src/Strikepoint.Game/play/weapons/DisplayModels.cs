@@ -42,8 +42,8 @@ internal static class DisplayModels
             ModelPart.Tube("HeatShield", new Vector3(0.55f, 0.03f, 0f), 0.36f, 0.09f, SteelLight),
             ModelPart.Tube("Barrel", new Vector3(0.8f, 0.03f, 0f), 0.76f, 0.045f, Steel),
             ModelPart.Tube("Flash", new Vector3(1.2f, 0.03f, 0f), 0.1f, 0.07f, Polymer),
-            new("AmmoBox", MeshShape.Box, new Vector3(0.05f, -0.18f, 0.03f), new Vector3(0.2f, 0.18f, 0.16f), Olive),
-            new("Belt", MeshShape.Box, new Vector3(0.05f, -0.06f, 0.06f), new Vector3(0.16f, 0.06f, 0.04f), Tan),
+            new("MagazineBox", MeshShape.Box, new Vector3(0.05f, -0.18f, 0.03f), new Vector3(0.2f, 0.18f, 0.16f), Olive),
+            new("MagazineBelt", MeshShape.Box, new Vector3(0.05f, -0.06f, 0.06f), new Vector3(0.16f, 0.06f, 0.04f), Tan),
             new("Grip", MeshShape.Box, new Vector3(-0.2f, -0.15f, 0f), new Vector3(0.08f, 0.18f, 0.065f), Polymer, new Vector3(0f, 0f, 14f)),
             new("Stock", MeshShape.Box, new Vector3(-0.56f, -0.02f, 0f), new Vector3(0.42f, 0.14f, 0.09f), Polymer),
             new("BipodLeft", MeshShape.Box, new Vector3(0.95f, -0.12f, 0.05f), new Vector3(0.025f, 0.28f, 0.025f), Steel, new Vector3(25f, 0f, -20f)),
@@ -59,6 +59,7 @@ internal static class DisplayModels
             ModelPart.Tube("Barrel", new Vector3(0.2f, 0.05f, 0f), 0.03f, 0.03f, SteelLight),
             new("Grip", MeshShape.Box, new Vector3(-0.1f, -0.09f, 0f), new Vector3(0.085f, 0.17f, 0.05f), Polymer, new Vector3(0f, 0f, 12f)),
             new("TriggerGuard", MeshShape.Box, new Vector3(0.01f, -0.05f, 0f), new Vector3(0.09f, 0.015f, 0.03f), Polymer),
+            new("Magazine", MeshShape.Box, new Vector3(-0.083f, -0.18f, 0f), new Vector3(0.078f, 0.03f, 0.052f), Steel, new Vector3(0f, 0f, 12f)),
             new("RearSight", MeshShape.Box, new Vector3(-0.13f, 0.095f, 0f), new Vector3(0.02f, 0.02f, 0.04f), Steel),
         ]);
 

@@ -11,13 +11,14 @@ public sealed record WeaponStats
 {
     public required string Name { get; init; }
 
+    /// <summary>The name the HUD and the armory show: a text catalogue key (or a name of the language table).</summary>
+    public required string Title { get; init; }
+
     public required WeaponKind Kind { get; init; }
 
     /// <summary>Carried from the start of every level; otherwise it must be bought or picked up.</summary>
     public bool Owned { get; init; }
 
-    /// <summary>False for a weapon the armory shows but the player never carries into a level.</summary>
-    public bool InPlay { get; init; } = true;
 
     public int Magazine { get; init; }
 
@@ -44,6 +45,9 @@ public sealed record WeaponStats
 
     /// <summary>In the hand and on the ground; none for the off-hand grenade.</summary>
     public HandModel? Model { get; init; }
+
+    /// <summary>In the hands in first person; none for the off-hand grenade.</summary>
+    public HeldView? View { get; init; }
 
     /// <summary>The shop's offer; none for a weapon that is never sold.</summary>
     public WeaponSale? Sale { get; init; }

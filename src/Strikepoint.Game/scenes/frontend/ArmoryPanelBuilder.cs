@@ -36,7 +36,6 @@ internal static class ArmoryPanelBuilder
         money.GunPanel = gunPanel;
         var gunObject = UiFactory.Group(gunPanel, "GunObject");
         money.GunObject = gunObject;
-        BuildModels(gunObject, ui);
         BuildCards(gunObject, ui, money);
 
         UiFactory.Button(gunPanel, "BackwardPlaneCheck", "◀", MenuStage.ViewAnchor(0.08f), Vector2.Zero, new Vector2(70f, 70f), Palette.PanelLight, () => ui.BackwardPlaneCheck(1), 30f).Object.GetComponent<Image>()!.CornerRadius = 35f;
@@ -49,7 +48,7 @@ internal static class ArmoryPanelBuilder
     private static void Header(SceneObject inventory, MainMenuUI ui)
     {
         var header = TopBarBuilder.Strip(inventory, "ArmoryHeader", Palette.Panel with { A = 0.92f });
-        Widgets.Back(header, "InventoryBacktoMainMenuPan1", inventory.Tr(Texts.Back), ui.InventoryBacktoMainMenuPan1).Object.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(105f, -38f);
+        Widgets.Back(header, "InventoryBacktoMainMenuPan1", inventory.Tr(Texts.Back), ui.InventoryBacktoMainMenuPan1, inventory).Object.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(105f, -38f);
         Widgets.Heading(header, "Title", inventory.Tr(Texts.Armory), UiFactory.Top, new Vector2(0f, -38f), 400f, 38f);
         var coins = TopBarBuilder.Chip(header, "CoinsChip", 0f, WalletItem.Coins, ui.CoinPan, "ArmoryCoinPan");
         coins.Object.Parent!.GetComponent<UIRect>()!.AnchorMin = UiFactory.TopRight;
@@ -60,49 +59,66 @@ internal static class ArmoryPanelBuilder
         mirror.target = coins;
     }
 
-    private static void BuildModels(SceneObject gunObject, MainMenuUI ui)
+    /// <summary>One card per catalogue entry that has one, the first shown; the spec's named fields are then read off the cards.</summary>
+    private static void BuildCards(SceneObject gunObject, MainMenuUI ui, DeductionMoney money)
     {
         var turntable = ModelParts.Group(gunObject, "WeaponTurntable", MenuStage.WeaponSpot, layer: FrontStyle.DisplayLayer);
         var rotator = turntable.AddComponent<CameraRotator>();
         rotator.speedRotator = 22f;
         rotator.speedTouch = 2f;
-        ui.Ak47Gun = Model(turntable, "Ak47Gun", Arsenal.Ak47);
-        ui.MachineGun = Widgets.Hidden(Model(turntable, "MachineGun", Arsenal.MachineGun));
-        ui.PistolGun = Widgets.Hidden(Model(turntable, "PistolGun", Arsenal.Pistol));
-        ui.M416Gun = Widgets.Hidden(Model(turntable, "M416Gun", Arsenal.M416));
-        ui.Mp5Gun = Widgets.Hidden(Model(turntable, "Mp5Gun", Arsenal.Mp5));
-        ui.SniperGun = Widgets.Hidden(Model(turntable, "SniperGun", Arsenal.Sniper));
+        foreach (var weapon in Arsenal.OnCards)
+        {
+            ui.armory.Add(Slot(turntable, gunObject, weapon, money));
+        }
+
+        // The cards sit in the order their panels were made: the first model stays shown, the rest wait.
+        for (var i = 1; i < ui.armory.Count; i++)
+        {
+            Widgets.Hidden(ui.armory[i].Model);
+            Widgets.Hidden(ui.armory[i].InfoPanel);
+        }
+
+        ui.Ak47Gun = Model(ui, Arsenal.Rifle);
+        ui.MachineGun = Model(ui, Arsenal.MachineGun);
+        ui.PistolGun = Model(ui, Arsenal.Pistol);
+        ui.M416Gun = Model(ui, Arsenal.M416);
+        ui.Mp5Gun = Model(ui, Arsenal.Mp5);
+        ui.SniperGun = Model(ui, Arsenal.Sniper);
+        ui.Ak47InfoPanel = Info(ui, Arsenal.Rifle);
+        ui.MachineGunInfoPanel = Info(ui, Arsenal.MachineGun);
+        ui.PistolInfoPanel = Info(ui, Arsenal.Pistol);
+        ui.M416InfoPanel = Info(ui, Arsenal.M416);
+        ui.Mp5InfoPanel = Info(ui, Arsenal.Mp5);
+        ui.SniperInfoPanel = Info(ui, Arsenal.Sniper);
+        (ui.PistolBuy, ui.PistolBuybt, ui.PistolLocked, ui.PistolUnLocked, ui.PistolEquiped) = Ownership(ui, Arsenal.Pistol);
+        (ui.M416Buy, ui.M416Buybt, ui.M416Locked, ui.M416UnLocked, ui.M416Equiped) = Ownership(ui, Arsenal.M416);
+        (ui.Mp5Buy, ui.Mp5Buybt, ui.Mp5Locked, ui.Mp5UnLocked, ui.Mp5Equiped) = Ownership(ui, Arsenal.Mp5);
+        (ui.SniperBuy, ui.SniperBuybt, ui.SniperLocked, ui.SniperUnLocked, ui.SniperEquiped) = Ownership(ui, Arsenal.Sniper);
     }
 
-    private static SceneObject Model(SceneObject turntable, string name, WeaponStats weapon) => ModelParts.Build(turntable, name, weapon.Card!.Display, FrontStyle.DisplayLayer);
-
-    private static SceneObject Card(SceneObject gunObject, WeaponStats weapon) => WeaponCard.Build(gunObject, weapon.Name + "InfoPanel", weapon.Card!);
-
-    private static (SceneObject Buy, SceneObject Buybt, SceneObject Locked, SceneObject UnLocked, SceneObject Equiped) ForSale(SceneObject card, WeaponStats weapon, DeductionMoney money)
+    private static ArmorySlot Slot(SceneObject turntable, SceneObject gunObject, WeaponStats weapon, DeductionMoney money)
     {
-        var price = weapon.Sale!.Price;
-        return WeaponCard.ForSale(card, weapon.Name, Kit.Common.NumberText.Of(price), () => money.DeductCoin(price));
+        var info = weapon.Card!;
+        var model = ModelParts.Build(turntable, info.ModelName, info.Display, FrontStyle.DisplayLayer);
+        var card = WeaponCard.Build(gunObject, info.Name + "InfoPanel", weapon.Title, info);
+        if (weapon.Sale is not { } sale)
+        {
+            WeaponCard.StandardIssue(card);
+            return new ArmorySlot(weapon, model, card);
+        }
+
+        var (buy, buybt, locked, unlocked, equiped) = WeaponCard.ForSale(card, info.Name, Kit.Common.NumberText.Of(sale.Price), () => money.DeductCoin(sale.Price));
+        return new ArmorySlot(weapon, model, card) { Buy = buy, Buybt = buybt, Locked = locked, UnLocked = unlocked, Equiped = equiped };
     }
 
-    private static void BuildCards(SceneObject gunObject, MainMenuUI ui, DeductionMoney money)
-    {
-        ui.Ak47InfoPanel = Card(gunObject, Arsenal.Ak47);
-        WeaponCard.StandardIssue(ui.Ak47InfoPanel);
-        ui.MachineGunInfoPanel = Widgets.Hidden(Card(gunObject, Arsenal.MachineGun));
-        WeaponCard.StandardIssue(ui.MachineGunInfoPanel);
+    private static ArmorySlot? SlotOf(MainMenuUI ui, WeaponStats weapon) => ui.armory.Find(s => s.Weapon == weapon);
 
-        ui.PistolInfoPanel = Widgets.Hidden(Card(gunObject, Arsenal.Pistol));
-        (ui.PistolBuy, ui.PistolBuybt, ui.PistolLocked, ui.PistolUnLocked, ui.PistolEquiped) = ForSale(ui.PistolInfoPanel, Arsenal.Pistol, money);
+    private static SceneObject? Model(MainMenuUI ui, WeaponStats weapon) => SlotOf(ui, weapon)?.Model;
 
-        ui.M416InfoPanel = Widgets.Hidden(Card(gunObject, Arsenal.M416));
-        (ui.M416Buy, ui.M416Buybt, ui.M416Locked, ui.M416UnLocked, ui.M416Equiped) = ForSale(ui.M416InfoPanel, Arsenal.M416, money);
+    private static SceneObject? Info(MainMenuUI ui, WeaponStats weapon) => SlotOf(ui, weapon)?.InfoPanel;
 
-        ui.Mp5InfoPanel = Widgets.Hidden(Card(gunObject, Arsenal.Mp5));
-        (ui.Mp5Buy, ui.Mp5Buybt, ui.Mp5Locked, ui.Mp5UnLocked, ui.Mp5Equiped) = ForSale(ui.Mp5InfoPanel, Arsenal.Mp5, money);
-
-        ui.SniperInfoPanel = Widgets.Hidden(Card(gunObject, Arsenal.Sniper));
-        (ui.SniperBuy, ui.SniperBuybt, ui.SniperLocked, ui.SniperUnLocked, ui.SniperEquiped) = ForSale(ui.SniperInfoPanel, Arsenal.Sniper, money);
-    }
+    private static (SceneObject? Buy, SceneObject? Buybt, SceneObject? Locked, SceneObject? UnLocked, SceneObject? Equiped) Ownership(MainMenuUI ui, WeaponStats weapon) =>
+        SlotOf(ui, weapon) is { } slot ? (slot.Buy, slot.Buybt, slot.Locked, slot.UnLocked, slot.Equiped) : default;
 
     private static void BuildMoneyNotEnough(SceneObject gunPanel, DeductionMoney money)
     {

@@ -25,14 +25,14 @@ internal static class LevelBriefings
     public static string For(World world, int level)
     {
         var entry = LevelTable.Entry(level);
-        var chinese = LanguageManager.LanguageTypeFor(world) == 1;
+        var language = GameTexts.LanguageOf(world);
         var heading = world.Tr(Texts.MapLevel, entry.Number.ToString(CultureInfo.InvariantCulture));
         if (entry.Level is not { } l)
         {
             return heading + "\n" + world.Tr(Texts.LevelFileFault) + "\n" + entry.Error;
         }
 
-        var briefing = heading + " · " + l.Name.For(chinese) + "\n" + l.Briefing.For(chinese);
+        var briefing = heading + " · " + l.Name.For(language) + "\n" + l.Briefing.For(language);
         return MissionTexts.IsNamed(l.Mission)
             ? briefing + "\n" + world.Tr(Texts.MissionBriefingLine, world.Tr(MissionTexts.NameKey(l.Mission!)))
             : briefing;
@@ -42,9 +42,9 @@ internal static class LevelBriefings
     public static string Card(World world, int level)
     {
         var entry = LevelTable.Entry(level);
-        var chinese = LanguageManager.LanguageTypeFor(world) == 1;
+        var language = GameTexts.LanguageOf(world);
         return entry.Level is { } l
-            ? l.Name.For(chinese) + "\n" + l.Briefing.For(chinese)
+            ? l.Name.For(language) + "\n" + l.Briefing.For(language)
             : world.Tr(Texts.LevelFileFault) + "\n" + entry.Error;
     }
 

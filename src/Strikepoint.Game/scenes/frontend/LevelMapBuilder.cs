@@ -27,7 +27,7 @@ internal static class LevelMapBuilder
         var canvas = UiFactory.Canvas(world, "Canvas");
         UiFactory.Panel(canvas, "Background", new Color(0.07f, 0.09f, 0.12f));
         var header = TopBarBuilder.Strip(canvas, "Header", Palette.Panel);
-        UiFactory.Button(header, "btn_back", world.Tr(Texts.Back), UiFactory.TopLeft, new Vector2(105f, -38f), FrontStyle.BackSize, Palette.PanelLight, map.btn_back, 24f);
+        Widgets.BackKey(canvas, UiFactory.Button(header, "btn_back", world.Tr(Texts.Back), UiFactory.TopLeft, new Vector2(105f, -38f), FrontStyle.BackSize, Palette.PanelLight, map.btn_back, 24f));
         Widgets.Heading(header, "Title", world.Tr(Texts.MapTitle), UiFactory.Top, new Vector2(0f, -38f), 500f, 38f);
 
         map.lockSprite = SpriteNames.Lock;
@@ -93,8 +93,9 @@ internal static class LevelMapBuilder
         var card = UiFactory.Panel(page, "Mission" + level.ToString(CultureInfo.InvariantCulture), Palette.PanelLight with { A = 1f }, MissionAnchor, new Vector2(MissionX, 40f), new Vector2(440f, 300f), 16f);
         card.RaycastTarget = false;
         Widgets.Heading(card.Object, "Level", page.Tr(Texts.MapLevel, level.ToString(CultureInfo.InvariantCulture)), UiFactory.Top, new Vector2(0f, -40f), 400f, 36f, color);
-        Widgets.Body(card.Object, "Briefing", LevelBriefings.Card(page.World, level), UiFactory.Center, new Vector2(0f, -10f), new Vector2(400f, 150f), 22f, TextAnchor.UpperLeft, Palette.Text);
-        UiFactory.Label(card.Object, "MissionGoal", LevelBriefings.MissionLine(page.World, level), 18f, UiFactory.Bottom, new Vector2(0f, 58f), new Vector2(400f, 24f), Palette.Accent, bold: true);
+        Widgets.Body(card.Object, "Briefing", LevelBriefings.Card(page.World, level), UiFactory.Center, new Vector2(0f, 0f), new Vector2(400f, 130f), 22f, TextAnchor.UpperLeft, Palette.Text);
+        // Room for two lines: a long mission wraps instead of shrinking to an unreadable size.
+        UiFactory.Label(card.Object, "MissionGoal", LevelBriefings.MissionLine(page.World, level), 18f, UiFactory.Bottom, new Vector2(0f, 64f), new Vector2(400f, 48f), Palette.Accent, bold: true);
         UiFactory.Label(card.Object, "Time", LevelBriefings.TimeLimit(page.World, level), 20f, UiFactory.Bottom, new Vector2(0f, 28f), new Vector2(400f, 28f), Palette.Gold);
         card.Object.SetActive(false);
         return card.Object;

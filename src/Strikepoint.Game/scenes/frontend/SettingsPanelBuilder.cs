@@ -1,5 +1,6 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Services;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Controls.Options;
 using Strikepoint.Game.Frontend;
@@ -41,15 +42,26 @@ internal static class SettingsPanelBuilder
         OptionsRowsBuilder.Caption(card, "ControlsLabel", w.Tr(Texts.SettingsControls), controls);
         UiFactory.Button(card, "CustomizationOn", w.Tr(Texts.SettingsControlLayout), UiFactory.Center, controls + new Vector2(WideX, 0f), Wide, Palette.Primary, ui.CustomizationOn, 22f);
 
+        // The ad and store test panel is the developer's, not the player's: shown only with the developer's option.
         var developer = left - (4f * step);
-        OptionsRowsBuilder.Caption(card, "DeveloperLabel", w.Tr(Texts.SettingsDeveloper), developer);
-        UiFactory.Button(card, "SdkTest", w.Tr(Texts.SettingsSdkTest), UiFactory.Center, developer + new Vector2(WideX, 0f), Wide, Palette.PanelLight, () => w.Scenes.Load(SceneNames.SdkTest), 22f);
+        var label = OptionsRowsBuilder.Caption(card, "DeveloperLabel", w.Tr(Texts.SettingsDeveloper), developer);
+        var sdk = UiFactory.Button(card, "SdkTest", w.Tr(Texts.SettingsSdkTest), UiFactory.Center, developer + new Vector2(WideX, 0f), Wide, Palette.PanelLight, () => w.Scenes.Load(SceneNames.SdkTest), 22f);
+        if (w.Services.Get<PlatformSettings>()?.DeveloperTools != true)
+        {
+            Widgets.Hidden(label.Object);
+            Widgets.Hidden(sdk.Object);
+        }
 
         var input = right - (3f * step);
         OptionsRowsBuilder.Caption(card, "InputLabel", w.Tr(Texts.SettingsInput), input);
         var modes = new SceneObject(w, "ControlModeSwitch").AddComponent<ControlModeSwitch>();
         modes.KeyboardSelected = OptionsRowsBuilder.ChoiceButton(card, "KeyboardMode", w.Tr(Texts.SettingsKeyboard), input + new Vector2(265f, 0f), modes.KeyboardMode);
         modes.PhoneSelected = OptionsRowsBuilder.ChoiceButton(card, "PhoneMode", w.Tr(Texts.SettingsPhone), input + new Vector2(405f, 0f), modes.PhoneMode);
+
+        var keys = right - (4f * step);
+        OptionsRowsBuilder.Caption(card, "KeysLabel", w.Tr(Texts.SettingsKeys), keys);
+        var bindings = KeyBindingsPanelBuilder.Build(menu.Canvas, options.applier);
+        UiFactory.Button(card, "KeyBindingsOn", w.Tr(Texts.SettingsKeyBindings), UiFactory.Center, keys + new Vector2(WideX, 0f), Wide, Palette.Primary, () => bindings.SetActive(true), 22f);
 
         settings.GetComponent<PointerPanel>()!.closeButton = Widgets.Quiet(UiFactory.Button(card, "SetingBack", w.Tr(Texts.Back), UiFactory.Bottom, new Vector2(0f, 46f), new Vector2(240f, 60f), Palette.PanelLight, ui.SetingBack, 24f));
         options.Bind();

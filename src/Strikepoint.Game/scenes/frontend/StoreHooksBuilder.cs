@@ -4,6 +4,7 @@ using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
 using Strikepoint.Game.Frontend;
 using Strikepoint.Game.Localization;
+using Strikepoint.Game.Play;
 using Strikepoint.Game.Scenes.Ui;
 
 namespace Strikepoint.Game.Scenes.Frontend;
@@ -25,6 +26,8 @@ internal static class StoreHooksBuilder
         var bar = menu.Ui.UpperPannel!;
         var more = BarButtonOn(bar, "btnMore", menu.World.Tr(Texts.StoreMoreGames), 852f);
         more.AddListener(more.Object.AddComponent<MoreScript>().clickMore);
+        // One "more games" entry is enough: while the store's is up, the menu's own link steps aside.
+        more.Object.AddComponent<HideWhileShown>().target = menu.Ui.MainmenuPanel!.FindChild("btn_More_Fun");
         var privacy = BarButtonOn(bar, "btnYszc", menu.World.Tr(Texts.StorePrivacy), 966f);
         privacy.AddListener(privacy.Object.AddComponent<YszcScripte>().clickMore);
     }

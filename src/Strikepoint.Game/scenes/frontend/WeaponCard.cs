@@ -12,10 +12,10 @@ internal static class WeaponCard
 {
     public static readonly Vector2 Size = new(290f, 470f);
 
-    public static SceneObject Build(SceneObject parent, string name, ArmoryCard info)
+    public static SceneObject Build(SceneObject parent, string name, string title, ArmoryCard info)
     {
         var card = UiFactory.Panel(parent, name, Palette.Panel with { A = 0.94f }, UiFactory.Right, new Vector2(-160f, -20f), Size, 18f);
-        Widgets.Heading(card.Object, "Name", card.Object.Tr(info.NameText), UiFactory.Top, new Vector2(0f, -52f), 270f, 34f, Palette.Text);
+        Widgets.Heading(card.Object, "Name", card.Object.Tr(title), UiFactory.Top, new Vector2(0f, -52f), 270f, 34f, Palette.Text);
         UiFactory.Label(card.Object, "Class", card.Object.Tr(info.ClassText), 20f, UiFactory.Top, new Vector2(0f, -92f), new Vector2(270f, 28f), Palette.TextDim);
         Widgets.StatBar(card.Object, parent.Tr(Texts.ArmoryDamage), info.Damage, UiFactory.Top, new Vector2(0f, -190f), 260f, Palette.Danger);
         Widgets.StatBar(card.Object, parent.Tr(Texts.ArmoryFireRate), info.FireRate, UiFactory.Top, new Vector2(0f, -225f), 260f, Palette.Accent);

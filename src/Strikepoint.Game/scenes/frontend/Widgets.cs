@@ -47,11 +47,16 @@ internal static class Widgets
         rect.AnchoredPosition = new Vector2(0f, y);
     }
 
-    public static Button Back(SceneObject parent, string name, string caption, Action onClick)
+    /// <summary>The back button of a page (<paramref name="page"/>, else the parent): Esc presses it while the page is up.</summary>
+    public static Button Back(SceneObject parent, string name, string caption, Action onClick, SceneObject? page = null)
     {
         var button = UiFactory.Button(parent, name, caption, UiFactory.TopLeft, FrontStyle.BackPosition, FrontStyle.BackSize, Palette.PanelLight, onClick, 24f);
+        BackKey(page ?? parent, button);
         return button;
     }
+
+    /// <summary>While the page is up, Esc presses its back button (unless a dialog opened over it).</summary>
+    public static void BackKey(SceneObject page, Button back) => (page.GetComponent<PointerPanel>() ?? page.AddComponent<PointerPanel>()).closeButton = back;
 
     public static Text Heading(SceneObject parent, string name, string content, Vector2 anchor, Vector2 position, float width, float fontSize = 40f, Color? color = null) =>
         UiFactory.Label(parent, name, content, fontSize, anchor, position, new Vector2(width, fontSize * 1.4f), color ?? Palette.Gold, TextAnchor.MiddleCenter, bold: true);

@@ -3,6 +3,7 @@ using Strikepoint.Engine.Animation;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Physics;
 using Strikepoint.Engine.Rendering;
+using Strikepoint.Game.Play.Bodies;
 using Strikepoint.Game.Play.Missions;
 using Strikepoint.Game.Scenes.Gameplay.Models;
 
@@ -25,7 +26,7 @@ public static class CompanionBuilder
         body.Center = new Vector3(0f, 0.9f, 0f);
         body.Radius = 0.35f;
         var model = ModelParts.Group(buddy, "Model");
-        SoldierModel.Build(model, Uniform, Gear);
+        var rig = SoldierModel.Build(model, Uniform, Gear);
         foreach (var part in model.Children)
         {
             part.Layer = Layers.IgnoreRaycast;
@@ -39,10 +40,6 @@ public static class CompanionBuilder
         follower.Walk = walk;
         follower.targetPlayer = refs.Player;
         follower.maxForwardSpeed = WalkSpeed / 10f;
-        var stride = buddy.AddComponent<CompanionStride>();
-        stride.animation = animation;
-        stride.walk = walk;
-        stride.leftLeg = model.FindChild("LegLeft");
-        stride.rightLeg = model.FindChild("LegRight");
+        buddy.AddComponent<SoldierAnimator>().rig = rig;
     }
 }

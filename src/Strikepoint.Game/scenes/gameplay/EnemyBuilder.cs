@@ -5,6 +5,7 @@ using Strikepoint.Engine.Physics;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Game.Controls;
 using Strikepoint.Game.Levels;
+using Strikepoint.Game.Play.Bodies;
 using Strikepoint.Game.Play.Hooks;
 using Strikepoint.Game.Scenes.Gameplay.Models;
 using Strikepoint.Kit.Common;
@@ -56,7 +57,8 @@ public static class EnemyBuilder
     private static void Soldier(SceneObject root, SceneObject model, EnemyPlacement e, LevelPack pack, AudioSource audio, EnemyDeath death)
     {
         var (uniform, gear) = Uniform(pack);
-        var muzzle = SoldierModel.Build(model, uniform, gear);
+        var rig = SoldierModel.Build(model, uniform, gear);
+        var muzzle = rig.Muzzle!;
         var flash = ModelParts.Part(muzzle, "MuzzleFlash", MeshShape.Sphere, new Vector3(0f, 0f, 0.06f), new Vector3(0.14f, 0.14f, 0.24f), Flash, unlit: true);
         flash.SetActive(false);
         var ai = root.AddComponent<SoldierAI>();
@@ -71,13 +73,16 @@ public static class EnemyBuilder
         ai.damage = (int)MathF.Round(e.Tier.Damage);
         ai.aimSpread = e.Tier.AimSpread;
         ai.reactionTime = e.Tier.ReactionTime;
+        var animator = root.AddComponent<SoldierAnimator>();
+        animator.ai = ai;
+        animator.rig = rig;
         root.AddComponent<MinimapIcon>();
         root.AddComponent<SoldierHooks>();
     }
 
     private static void Rusher(SceneObject root, SceneObject model, EnemyPlacement e, AudioSource audio, EnemyDeath death, GamePlayRefs refs)
     {
-        var arm = RusherModel.Build(model);
+        var rig = RusherModel.Build(model);
         var damage = root.AddComponent<EnemyDamage>();
         damage.health = e.Tier.Health;
         damage.maxHealth = e.Tier.Health;
@@ -85,11 +90,15 @@ public static class EnemyBuilder
         ai.damage = damage;
         ai.death = death;
         ai.audio = audio;
-        ai.arm = arm;
+        ai.arm = rig.Swing;
         ai.strikeDamage = e.Tier.Damage;
         ai.reactionTime = e.Tier.ReactionTime;
         ai.areaMin = e.AreaMin;
         ai.areaMax = e.AreaMax;
+        var animator = root.AddComponent<RusherAnimator>();
+        animator.ai = ai;
+        animator.damage = damage;
+        animator.rig = rig;
         root.AddComponent<MinimapIcon>();
         var hooks = root.AddComponent<EnemyDamageHooks>();
         hooks.Enemy = root;

@@ -59,6 +59,7 @@ public sealed class GamePlayRefs
     public Text MissionLine = null!;
     public Text MissionTimer = null!;
     public Text BombCountdown = null!;
+    public Play.Missions.ObjectiveMarker Objective = null!;
     public SceneObject Blood = null!;
     public SceneObject AmmoPopup = null!;
 

@@ -31,6 +31,7 @@ public static class GamePlayWiring
         }
         gm.levelComp = refs.LevelComp;
         gm.GameComp = refs.GameComp;
+        gm.weaponObjects = refs.WeaponObjects;
         gm.PistolGun = refs.WeaponObjects[Arsenal.Pistol.Name];
         gm.M416Gun = refs.WeaponObjects[Arsenal.M416.Name];
         gm.Mp5Gun = refs.WeaponObjects[Arsenal.Mp5.Name];
@@ -57,7 +58,12 @@ public static class GamePlayWiring
         briefing.brief = refs.StartPopupBrief;
         briefing.levelManager = lm;
         briefing.gameManager = gm;
+        briefing.input = refs.Input;
+        briefing.player = refs.PlayerBody.Transform;
+
+        // Nobody fires or charges from the level's first frame until the briefing has folded away.
         briefing.ceasefire = managers.AddComponent<EnemyCeasefire>();
+        briefing.ceasefire.holdFire = true;
 
         // The level groups are built after this; they add their tutorial panels to the same list.
         briefing.covers = refs.UnderStartPopup;

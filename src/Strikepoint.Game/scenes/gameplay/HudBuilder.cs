@@ -1,6 +1,7 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Input;
+using Strikepoint.Kit.Input;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
@@ -50,9 +51,9 @@ public static class HudBuilder
 
         var pause = U.IconButton(hud, "PauseButton", SpriteNames.Pause, "II", U.TopRight, new Vector2(-48f, -44f), 60f, Palette.PanelLight, gm.btn_pause);
         pause.ClickSound = "ui_click";
-        KeyHintBuilder.Badge(pause.Object, Key.Escape);
+        KeyHintBuilder.Badge(pause.Object, PlayerAction.Pause);
         var settings = U.IconButton(hud, "SettingsButton", SpriteNames.Settings, string.Empty, U.TopRight, new Vector2(-118f, -44f), 60f, Palette.PanelLight, gm.SettingOn);
-        KeyHintBuilder.Badge(settings.Object, Key.O, settings);
+        KeyHintBuilder.Badge(settings.Object, PlayerAction.Settings, settings);
         var skip = U.Button(hud, "LevelSkipButton", canvas.Tr(Texts.PlaySkip), U.TopLeft, new Vector2(396f, -44f), new Vector2(120f, 50f), Palette.AccentDark, null, 22f);
         skip.Object.FindChild("Text")!.GetComponent<UIRect>()!.AnchoredPosition = new Vector2(14f, 0f);
         skip.AddListener(gm.LevelSkip);
@@ -60,7 +61,7 @@ public static class HudBuilder
         // The same press starts the rewarded video whose completion grants the flagged skip.
         skip.AddListener(() => AdsManagers.For(gm.World)?.ShowRewardedVideo());
         U.Picture(skip.Object, "VideoIcon", SpriteNames.Video, U.Left, new Vector2(22f, 0f), new Vector2(28f, 28f));
-        KeyHintBuilder.Badge(skip.Object, Key.N, skip);
+        KeyHintBuilder.Badge(skip.Object, PlayerAction.Skip, skip);
 
         HudControlsBuilder.BuildAutoFire(hud, refs);
         HudControlsBuilder.BuildControls(hud, refs);
@@ -75,11 +76,16 @@ public static class HudBuilder
         marker.hitMark = CrossMark(hud, "HitMark", 16f, 6f, Palette.Text);
         marker.killMark = CrossMark(hud, "KillMark", 24f, 9f, Palette.Danger);
 
-        var cue = U.Panel(hud, "DamageCue", Palette.Danger with { A = 0f }, U.Center, new Vector2(0f, 150f), new Vector2(34f, 34f), 17f);
-        cue.RaycastTarget = false;
         var direction = hud.AddComponent<DamageDirectionCue>();
         direction.player = refs.PlayerBody;
-        direction.marker = cue;
+        var arc = U.Group(hud, "DamageCue");
+        direction.segments = new Image[11];
+        for (var i = 0; i < direction.segments.Length; i++)
+        {
+            var piece = U.Panel(arc, "Arc" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), Palette.Danger with { A = 0f }, U.Center, new Vector2(0f, direction.radius), new Vector2(12f, 12f), 6f);
+            piece.RaycastTarget = false;
+            direction.segments[i] = piece;
+        }
     }
 
     /// <summary>Four short ticks at the crosshair's corners, hidden until a hit shows them.</summary>
@@ -101,7 +107,7 @@ public static class HudBuilder
         var bar = U.Panel(hud, "TopBar", Palette.HudBack, U.Top, new Vector2(0f, -40f), new Vector2(360f, 60f), 14f);
         bar.RaycastTarget = false;
         U.Picture(bar.Object, "ClockIcon", SpriteNames.Clock, U.Left, new Vector2(28f, 0f), new Vector2(32f, 32f));
-        var countdown = U.Label(bar.Object, "CountdownTime", "时间: 300", 28f, U.Left, new Vector2(115f, 0f), new Vector2(150f, 44f), Palette.Text, TextAnchor.MiddleLeft, bold: true);
+        var countdown = U.Label(bar.Object, "CountdownTime", bar.Object.Tr(Texts.PlayClockPrefix) + "300", 28f, U.Left, new Vector2(115f, 0f), new Vector2(150f, 44f), Palette.Text, TextAnchor.MiddleLeft, bold: true);
         refs.CountdownTime = countdown.Object;
         U.Picture(bar.Object, "SkullIcon", SpriteNames.Skull, U.Right, new Vector2(-118f, 0f), new Vector2(32f, 32f));
         refs.EnemyCounter = U.Label(bar.Object, "EnemyCount", "0/0", 28f, U.Right, new Vector2(-52f, 0f), new Vector2(96f, 44f), Palette.Gold, TextAnchor.MiddleLeft, bold: true);
@@ -150,7 +156,7 @@ public static class HudBuilder
         display.weapons = refs.Weapons;
         var world = hud.World;
         display.shownName = name => HudWeaponNames.Shown(world, name);
-        display.weaponText = U.Label(panel.Object, "WeaponName", Arsenal.Rifle.Name, 22f, U.Top, new Vector2(0f, -18f), new Vector2(220f, 28f), Palette.TextDim);
+        display.weaponText = U.Label(panel.Object, "WeaponName", HudWeaponNames.Shown(world, Arsenal.Rifle.Name), 22f, U.Top, new Vector2(0f, -18f), new Vector2(220f, 28f), Palette.TextDim);
         display.ammoText = U.Label(panel.Object, "AmmoText", "30 / 90", 30f, U.Bottom, new Vector2(0f, 20f), new Vector2(220f, 36f), Palette.Text, bold: true);
     }
 
@@ -172,6 +178,9 @@ public static class HudBuilder
             view.dots.Add(dot.Rect);
         }
 
+        var goal = U.Picture(map.Object, "ObjectiveDot", SpriteNames.EnemyDot, U.Center, Vector2.Zero, new Vector2(16f, 16f), Palette.Objective);
+        goal.Object.SetActive(false);
+        view.objectiveDot = goal.Rect;
         U.Picture(map.Object, "PlayerArrow", SpriteNames.PlayerArrow, U.Center, Vector2.Zero, new Vector2(18f, 18f), Palette.Gold);
         refs.Minimap = view;
     }

@@ -93,7 +93,7 @@ public static class HudControlsBuilder
         caption.AnchoredPosition = new Vector2(14f, 0f);
         U.Picture(cover.Object, "VideoIcon", SpriteNames.Video, U.Left, new Vector2(22f, 0f), new Vector2(28f, 28f));
         refs.AutoFireCover = cover.Object;
-        KeyHintBuilder.Badge(holder.Object, Key.B, cover, toggle);
+        KeyHintBuilder.Badge(holder.Object, PlayerAction.AutoFire, cover, toggle);
     }
 
     private static PlayerAction ActionOf(ControlId id) => id switch

@@ -20,17 +20,22 @@ public static class KeyHintBuilder
     private static readonly Color BadgeBack = new(0.05f, 0.07f, 0.1f, 0.88f);
 
     /// <summary>A badge with the key's name on the button's top-right corner; with a shortcut, the key presses the button.</summary>
-    public static void Badge(SceneObject holder, Key key, Button? press = null, Toggle? flip = null)
+    public static void Badge(SceneObject holder, PlayerAction action, Button? press = null, Toggle? flip = null)
     {
-        var caption = KeyName(key);
-        var badge = U.Panel(holder, "KeyHint", BadgeBack, U.TopRight, new Vector2(-2f, -2f), new Vector2(14f + (caption.Length * 10f), 22f), 8f);
+        var table = KeyBindingTable.For(holder.World);
+        var caption = KeyLabels.Of(holder.World, table.First(action));
+        var badge = U.Panel(holder, "KeyHint", BadgeBack, U.TopRight, new Vector2(-2f, -2f), new Vector2(14f + (Math.Max(caption.Length, 3) * 10f), 22f), 8f);
         badge.RaycastTarget = false;
-        U.Label(badge.Object, "Key", caption, 15f, U.Center, Vector2.Zero, new Vector2(60f, 20f), Palette.Gold, bold: true).RaycastTarget = false;
+        var text = U.Label(badge.Object, "Key", caption, 15f, U.Center, Vector2.Zero, new Vector2(60f, 20f), Palette.Gold, bold: true);
+        text.RaycastTarget = false;
+        var shown = badge.Object.AddComponent<KeyBadgeText>();
+        shown.action = action;
+        shown.text = text;
         badge.Object.AddComponent<InputModeView>().phoneMode = false;
         if (press != null || flip != null)
         {
             var shortcut = holder.AddComponent<KeyShortcut>();
-            shortcut.key = key;
+            shortcut.action = action;
             shortcut.button = press;
             shortcut.toggle = flip;
         }
@@ -41,14 +46,12 @@ public static class KeyHintBuilder
     {
         var strip = U.Panel(parent, "KeyLegend", BadgeBack, anchor, position, new Vector2(width, 84f), 12f);
         strip.RaycastTarget = false;
-        U.Label(strip.Object, "Text", parent.Tr(Texts.KeyLegend), 19f, U.Center, Vector2.Zero, new Vector2(width - 24f, 80f), Palette.TextDim).RaycastTarget = false;
+        var text = U.Label(strip.Object, "Text", string.Empty, 19f, U.Center, Vector2.Zero, new Vector2(width - 24f, 80f), Palette.TextDim);
+        text.RaycastTarget = false;
+        var keys = strip.Object.AddComponent<BoundKeysText>();
+        keys.text = text;
+        keys.format = parent.Tr(Texts.KeyLegend);
+        keys.actions = BoundKeysText.LegendActions;
         strip.Object.AddComponent<InputModeView>().phoneMode = false;
     }
-
-    private static string KeyName(Key key) => key switch
-    {
-        Key.Escape => "Esc",
-        Key.Tab => "Tab",
-        _ => key.ToString(),
-    };
 }

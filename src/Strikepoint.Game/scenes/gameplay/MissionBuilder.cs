@@ -40,7 +40,9 @@ public static class MissionBuilder
 
         if (mission.Goal is { } goal)
         {
-            Goal(root, goal.Position, goal.Radius, "MissionGoal", once: true, ai.MissionDone);
+            ai.goal = Goal(root, goal.Position, goal.Radius, "MissionGoal", once: true, ai.MissionDone).Transform;
+            ai.marker = refs.Objective;
+            ai.radar = refs.Minimap;
         }
 
         if (mission.Vehicle is { } vehicle)

@@ -3,6 +3,7 @@ using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Scenes.Ui;
+using Strikepoint.Game.Play.Missions;
 using U = Strikepoint.Game.Scenes.Ui.UiFactory;
 
 namespace Strikepoint.Game.Scenes.Gameplay;
@@ -30,10 +31,29 @@ public static class MissionHudBuilder
         refs.MissionTimer = U.Label(timer.Object, "txtTimer", string.Empty, 30f, U.Right, new Vector2(-46f, 0f), new Vector2(76f, 42f), Palette.Text, bold: true);
         timer.Object.SetActive(false);
 
+        Objective(hud, refs);
+
         var bomb = U.Panel(hud, "BombCountdown", new Color(0.6f, 0.05f, 0.05f, 0.85f), U.TopLeft, new Vector2(305f, -150f), new Vector2(170f, 48f), 12f);
         bomb.RaycastTarget = false;
         refs.BombCountdown = U.Label(bomb.Object, "BombSeconds", string.Empty, 28f, U.Center, Vector2.Zero, new Vector2(160f, 42f), Palette.Text, bold: true);
         bomb.Object.SetActive(false);
+    }
+
+    /// <summary>The marker over a run's goal with its distance; hidden until a level with a goal points it there.</summary>
+    private static void Objective(SceneObject hud, GamePlayRefs refs)
+    {
+        var holder = U.Group(hud, "ObjectiveMarker");
+        var rect = UiKit.Place(holder, U.Center, Vector2.Zero, new Vector2(90f, 60f));
+        var diamond = U.Picture(holder, "Diamond", SpriteNames.EnemyDot, U.Center, new Vector2(0f, 10f), new Vector2(22f, 22f), Palette.Objective);
+        diamond.RaycastTarget = false;
+        var metres = U.Label(holder, "Distance", string.Empty, 18f, U.Center, new Vector2(0f, -14f), new Vector2(90f, 24f), Palette.Objective, bold: true);
+        var marker = holder.AddComponent<ObjectiveMarker>();
+        marker.view = refs.Camera;
+        marker.canvas = refs.Canvas.GetComponent<Canvas>();
+        marker.marker = rect;
+        marker.distance = metres;
+        holder.SetActive(false);
+        refs.Objective = marker;
     }
 
     /// <summary>The blood overlay sits over the HUD and under the panels that end a level.</summary>

@@ -45,8 +45,10 @@ public static class PausePanelsBuilder
         options.applier.weapons = refs.Weapons;
         OptionsRowsBuilder.Sound(sCard, options, new Vector2(-500f, 96f), 68f, "SoundOnButton", "SoundOffButton", gm.SoundOn, gm.SoundOff);
         OptionsRowsBuilder.Look(sCard, options, new Vector2(20f, 96f), 68f);
-        U.Button(sCard, "CustomizeButton", canvas.Tr(Texts.SettingsControls), U.Bottom, new Vector2(-170f, 56f), Wide, Palette.Primary, gm.CustomizationOn);
-        settings.GetComponent<PointerPanel>()!.closeButton = U.Button(sCard, "BackButton", canvas.Tr(Texts.PlayBack), U.Bottom, new Vector2(170f, 56f), Wide, Palette.Muted, gm.SetingBack);
+        U.Button(sCard, "CustomizeButton", canvas.Tr(Texts.SettingsControls), U.Bottom, new Vector2(-330f, 56f), Wide, Palette.Primary, gm.CustomizationOn);
+        var bindings = KeyBindingsPanelBuilder.Build(canvas, options.applier);
+        U.Button(sCard, "KeyBindingsOn", canvas.Tr(Texts.SettingsKeyBindings), U.Bottom, new Vector2(0f, 56f), Wide, Palette.Primary, () => bindings.SetActive(true));
+        settings.GetComponent<PointerPanel>()!.closeButton = U.Button(sCard, "BackButton", canvas.Tr(Texts.PlayBack), U.Bottom, new Vector2(330f, 56f), Wide, Palette.Muted, gm.SetingBack);
         options.Bind();
         settings.SetActive(false);
         refs.SettingPanel = settings;

@@ -8,7 +8,7 @@ using Strikepoint.Game.Controls;
 using Strikepoint.Game.Levels;
 using Strikepoint.Game.Play.Hooks;
 using Strikepoint.Game.Play.Weapons;
-using Strikepoint.Game.Scenes.Gameplay.Models;
+using Strikepoint.Game.Scenes.Gameplay.FirstPerson;
 using Strikepoint.Kit.Common;
 using Strikepoint.Kit.Input;
 using Strikepoint.Kit.Items;
@@ -20,8 +20,9 @@ namespace Strikepoint.Game.Scenes.Gameplay;
 /// <summary>The player: capsule, view, movement, health, inventory, and the weapons held in view.</summary>
 public static class PlayerBuilder
 {
-    private static readonly Vector3 WeaponOffset = new(0.26f, -0.26f, 0.5f);
-    private static readonly Color Flash = new(1f, 0.85f, 0.35f);
+    // Where the view holds a weapon's grip: low on the right, a forearm's length out.
+    private static readonly Vector3 WeaponOffset = new(0.19f, -0.21f, 0.42f);
+    private static readonly Color FlashLight = new(1f, 0.72f, 0.4f);
 
     public static void Build(World world, GamePlayRefs refs)
     {
@@ -44,6 +45,13 @@ public static class PlayerBuilder
         camera.FarClip = 260f;
         camera.Depth = 1f;
 
+        // The hands and weapon are drawn by a view of their own over the world's, never into a wall.
+        camera.CullingMask = ~(1 << KitLayers.FirstPerson);
+        var held = view.AddComponent<OverlayCamera>();
+        held.FieldOfView = camera.FieldOfView;
+        held.CullingMask = 1 << KitLayers.FirstPerson;
+        view.AddComponent<ViewShade>().view = held;
+
         var motor = player.AddComponent<PlayerMotor>();
         motor.input = input;
         motor.mover = mover;
@@ -59,7 +67,7 @@ public static class PlayerBuilder
         body.look = look;
         body.view = view;
 
-        var weapons = BuildWeapons(world, view, input, look, camera, refs);
+        var weapons = BuildWeapons(world, view, input, look, camera, motor, refs);
         body.weapons = weapons;
         var inventory = player.AddComponent<Inventory>();
         inventory.player = body;
@@ -71,7 +79,9 @@ public static class PlayerBuilder
         packKey.input = input;
         refs.PlayerHooks = hooks;
         player.AddComponent<ItemHooks>().inventory = inventory;
-        view.AddComponent<UseObjects>();
+        // The eye is 1.7 m up: a reach of 2.2 m takes what lies on the ground up to about 1.7 m
+        // ahead (a dropped weapon lands 1.1 m ahead) without crouching.
+        view.AddComponent<UseObjects>().distance = 2.2f;
 
         refs.Player = player;
         refs.PlayerBody = body;
@@ -82,7 +92,7 @@ public static class PlayerBuilder
         refs.Inventory = inventory;
     }
 
-    private static WeaponManager BuildWeapons(World world, SceneObject view, PlayerInput input, PlayerLook look, Camera camera, GamePlayRefs refs)
+    private static WeaponManager BuildWeapons(World world, SceneObject view, PlayerInput input, PlayerLook look, Camera camera, PlayerMotor motor, GamePlayRefs refs)
     {
         var holder = new SceneObject(world, "Weapons", view);
         var manager = holder.AddComponent<WeaponManager>();
@@ -95,12 +105,12 @@ public static class PlayerBuilder
         manager.audio = audio;
         foreach (var stats in Arsenal.InHand)
         {
-            var w = Weapon(world, holder, stats);
+            var w = Weapon(world, holder, stats, motor);
             manager.weapons.Add(w);
             Hook(w, refs);
         }
 
-        var grenade = Weapon(world, holder, Arsenal.Grenade);
+        var grenade = Weapon(world, holder, Arsenal.Grenade, motor);
         grenade.ammo = 0;
         manager.grenade = grenade;
         Hook(grenade, refs);
@@ -118,10 +128,15 @@ public static class PlayerBuilder
         refs.WeaponObjects[weapon.weaponName] = weapon.Object;
     }
 
-    private static FPSWeapon Weapon(World world, SceneObject holder, WeaponStats stats)
+    private static FPSWeapon Weapon(World world, SceneObject holder, WeaponStats stats, PlayerMotor motor)
     {
         var o = new SceneObject(world, stats.Name, holder) { Layer = KitLayers.Player };
-        o.Transform.LocalPosition = WeaponOffset;
+        o.Transform.LocalPosition = stats.View?.Hold ?? WeaponOffset;
+        if (stats.View is { Turn: var turn } && turn != Vector3.Zero)
+        {
+            o.Transform.LocalEulerAngles = turn;
+        }
+
         o.SetActive(false);
         var w = o.AddComponent<FPSWeapon>();
         w.weaponName = stats.Name;
@@ -148,17 +163,39 @@ public static class PlayerBuilder
             return w;
         }
 
-        var model = ModelParts.Group(o, "Model");
-        var muzzle = WeaponModels.Build(model, stats.Model!);
-        w.model = model;
-        w.muzzle = muzzle;
+        var held = HeldWeaponBuilder.Build(o, stats.View!, gun: stats.Kind == WeaponKind.Gun);
+        w.model = held.Model;
+        w.muzzle = held.Muzzle;
+        w.muzzleFlash = held.Flash;
+        w.ejectPort = held.EjectPort;
         if (stats.Kind == WeaponKind.Gun)
         {
-            var flash = ModelParts.Part(muzzle, "MuzzleFlash", MeshShape.Sphere, new Vector3(0f, 0f, 0.04f), new Vector3(0.06f, 0.06f, 0.11f), Flash, unlit: true);
-            flash.SetActive(false);
-            w.muzzleFlash = flash;
+            w.muzzleLight = MuzzleLight(o);
         }
 
+        var motion = o.AddComponent<WeaponMotion>();
+        motion.weapon = w;
+        motion.pivot = held.Model;
+        motion.magazine = held.Magazine;
+        motion.offHand = held.OffHand;
+        motion.motor = motor;
+        motion.mover = motor.mover;
+        motion.aimOffset = held.AimOffset;
+        motion.kickBack = stats.Kind == WeaponKind.Melee ? -0.2f : 0.03f + (stats.Recoil * 0.015f);
+        motion.kickUp = stats.Kind == WeaponKind.Melee ? -14f : 3f + (stats.Recoil * 2f);
         return w;
+    }
+
+    /// <summary>The light of a shot, near the eye rather than at the muzzle, so that it still lights a wall the barrel touches.</summary>
+    private static SceneObject MuzzleLight(SceneObject weapon)
+    {
+        var o = new SceneObject(weapon.World, "MuzzleLight", weapon);
+        o.Transform.LocalPosition = new Vector3(-0.05f, 0.08f, -0.36f);
+        var light = o.AddComponent<PointLight>();
+        light.Color = FlashLight;
+        light.Intensity = 1.5f;
+        light.Range = 8f;
+        o.SetActive(false);
+        return o;
     }
 }

@@ -6,7 +6,7 @@ using Strikepoint.Game.Scenes.Gameplay.Models;
 
 namespace Strikepoint.Game.Scenes.Gameplay;
 
-/// <summary>Places one piece of furniture or scenery on its base point: its model and, for furniture, its one collider (scenery beyond the boundary needs none).</summary>
+/// <summary>Places one piece of furniture or scenery on its base point: its model and, for furniture, a collider for each of its solid boxes (scenery beyond the boundary needs none).</summary>
 public static class PropBuilder
 {
     public static SceneObject Build(SceneObject parent, PropPlacement prop, LevelPalette palette, int index, bool solid = true)
@@ -19,10 +19,13 @@ public static class PropBuilder
         }
 
         Model(root, prop, palette, index, scenery: !solid);
-        if (solid && prop.Kind != PropKind.Tower && !PropShapes.IsScenery(prop.Kind))
+        if (solid && prop.Kind != PropKind.Tower && !PropShapes.IsScenery(prop.Kind) && !PropShapes.HasNoBlock(prop.Kind))
         {
-            var (center, size) = PropShapes.Solid(prop.Kind, prop.Size);
-            ModelParts.Solid(root, center, size);
+            var boxes = PropParts.Of(prop.Kind, prop.Size);
+            for (var i = 0; i < boxes.Count; i++)
+            {
+                ModelParts.Solid(root, boxes[i].Center, boxes[i].Size);
+            }
         }
 
         return root;
@@ -80,6 +83,61 @@ public static class PropBuilder
             case PropKind.Hill:
             case PropKind.Mountain:
                 HillModel.Build(root, palette, prop.Size, prop.Kind == PropKind.Mountain);
+                break;
+            default:
+                SetPiece(root, prop, palette, index);
+                break;
+        }
+    }
+
+    private static void SetPiece(SceneObject root, PropPlacement prop, LevelPalette palette, int index)
+    {
+        switch (prop.Kind)
+        {
+            case PropKind.Rails:
+                RailsModel.Build(root, palette, prop.Size);
+                break;
+            case PropKind.Train:
+                TrainModel.Build(root, palette, prop.Size, index);
+                break;
+            case PropKind.GantryCrane:
+                GantryCraneModel.Build(root, palette, prop.Size);
+                break;
+            case PropKind.CoolingTower:
+                CoolingTowerModel.Build(root, palette, prop.Size);
+                break;
+            case PropKind.RadarMast:
+                RadarMastModel.Build(root, palette, prop.Size);
+                break;
+            case PropKind.RadioMast:
+                RadioMastModel.Build(root, palette, prop.Size);
+                break;
+            case PropKind.JunkPile:
+                JunkPileModel.Build(root, prop.Size, index);
+                break;
+            case PropKind.Pit:
+                PitModel.Build(root, palette, prop.Size);
+                break;
+            case PropKind.Quay:
+                QuayModel.Build(root, palette, prop.Size);
+                break;
+            case PropKind.Bollard:
+                BollardModel.Build(root, palette);
+                break;
+            case PropKind.RoadBridge:
+                RoadBridgeModel.Build(root, palette, prop.Size);
+                break;
+            case PropKind.House:
+                HouseModel.Build(root, palette, prop.Size);
+                break;
+            case PropKind.Ramp:
+                RampModel.Build(root, palette, prop.Size);
+                break;
+            case PropKind.Stairs:
+                StairsModel.Build(root, palette, prop.Size);
+                break;
+            default:
+                SetPieceBlockModel.Build(root, palette, prop.Size);
                 break;
         }
     }

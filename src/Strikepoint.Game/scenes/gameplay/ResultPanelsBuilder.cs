@@ -1,5 +1,6 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
+using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
 using Strikepoint.Game.Play;
 using Strikepoint.Game.Scenes.Ui;
@@ -26,19 +27,27 @@ public static class ResultPanelsBuilder
         all.SetActive(false);
         refs.GameComp = all;
         StatsBuilder.Build(card, refs.Statistics, 0, 0f, 80f);
-        refs.NextButton = U.Button(card, "nextButton", canvas.Tr(Texts.PlayNext), U.Bottom, new Vector2(230f, 60f), ButtonSize, Palette.Success, gm.btn_Next).Object;
-        U.Button(card, "ReplayButton", canvas.Tr(Texts.PlayReplay), U.Bottom, new Vector2(0f, 60f), ButtonSize, Palette.Primary, gm.btn_Replay);
-        U.Button(card, "MainMenuButton", canvas.Tr(Texts.PlayMainMenu), U.Bottom, new Vector2(-230f, 60f), ButtonSize, Palette.Muted, gm.btn_MainMenu);
+        var next = U.Button(card, "nextButton", canvas.Tr(Texts.PlayNext), U.Bottom, new Vector2(230f, 60f), ButtonSize, Palette.Success, gm.btn_Next);
+        refs.NextButton = next.Object;
+        var replay = U.Button(card, "ReplayButton", canvas.Tr(Texts.PlayReplay), U.Bottom, new Vector2(0f, 60f), ButtonSize, Palette.Primary, gm.btn_Replay);
+        var menu = U.Button(card, "MainMenuButton", canvas.Tr(Texts.PlayMainMenu), U.Bottom, new Vector2(-230f, 60f), ButtonSize, Palette.Muted, gm.btn_MainMenu);
+
+        // After the last level there is no next one: the other two close up in the middle.
+        var row = card.AddComponent<CentredRow>();
+        row.items.Add(menu.Object.GetComponent<UIRect>()!);
+        row.items.Add(replay.Object.GetComponent<UIRect>()!);
+        row.items.Add(next.Object.GetComponent<UIRect>()!);
         complete.SetActive(false);
         refs.PnLevelComplete = complete;
 
         var (over, oCard) = U.Popup(canvas, "pnGameOver", canvas.Tr(Texts.PlayMissionFailed), new Vector2(640f, 500f));
-        U.Picture(oCard, "Skull", SpriteNames.Skull, U.Center, new Vector2(-230f, 150f), new Vector2(48f, 48f), Palette.Danger);
-        var message = U.Label(oCard, "Message", canvas.Tr(Texts.PlayTakenDown), 28f, U.Center, new Vector2(20f, 150f), new Vector2(460f, 50f), Palette.TextDim);
+        // The skull sits above the reason, both centred: the reasons differ in length.
+        U.Picture(oCard, "Skull", SpriteNames.Skull, U.Center, new Vector2(0f, 172f), new Vector2(40f, 40f), Palette.Danger);
+        var message = U.Label(oCard, "Message", canvas.Tr(Texts.PlayTakenDown), 28f, U.Center, new Vector2(0f, 126f), new Vector2(580f, 44f), Palette.TextDim);
         var reason = over.AddComponent<GameOverMessage>();
         reason.gameManager = gm;
         reason.message = message;
-        StatsBuilder.Build(oCard, refs.Statistics, 1, 0f, 90f);
+        StatsBuilder.Build(oCard, refs.Statistics, 1, 0f, 66f);
         U.Button(oCard, "ReplayButton", canvas.Tr(Texts.PlayReplay), U.Bottom, new Vector2(120f, 60f), ButtonSize, Palette.Primary, gm.btn_Replay);
         U.Button(oCard, "MainMenuButton", canvas.Tr(Texts.PlayMainMenu), U.Bottom, new Vector2(-120f, 60f), ButtonSize, Palette.Muted, gm.btn_MainMenu);
         over.AddComponent<InertEnable>();

@@ -7,6 +7,7 @@ using Strikepoint.Game.Localization;
 using Strikepoint.Game.Play.Missions;
 using Strikepoint.Game.Scenes.Ui;
 using Strikepoint.Kit.Common;
+using Strikepoint.Kit.Input;
 using U = Strikepoint.Game.Scenes.Ui.UiFactory;
 
 namespace Strikepoint.Game.Scenes.Gameplay;
@@ -54,6 +55,17 @@ public static class TutorialBuilder
         MissionBuilder.Goal(root, mission.TutorialMarker!.Value, 1.5f, "TutorialMarker", once: false, tutorial.MissionKey);
     }
 
+    /// <summary>The actions whose keys a step's keyboard text names, in the order of its placeholders.</summary>
+    private static PlayerAction[] KeysOf(int step) => step switch
+    {
+        0 => [PlayerAction.MoveForward, PlayerAction.MoveLeft, PlayerAction.MoveBack, PlayerAction.MoveRight],
+        2 => [PlayerAction.Use],
+        3 => [PlayerAction.Zoom],
+        4 => [PlayerAction.Fire],
+        5 => [PlayerAction.HealthPack],
+        _ => [],
+    };
+
     private static SceneObject Message(SceneObject holder, int step, Action? ok)
     {
         var (keys, touch) = Steps[step];
@@ -65,6 +77,7 @@ public static class TutorialBuilder
         var mode = panel.Object.AddComponent<ModeText>();
         mode.text = text;
         mode.keyboard = holder.Tr(keys);
+        mode.keyboardKeys = KeysOf(step);
         mode.phone = holder.Tr(touch);
         if (ok != null)
         {

@@ -21,7 +21,8 @@ public static class VoiceBuilder
 {
     public static void Build(SceneObject root, int level, IReadOnlyList<VoiceLine> lines, GamePlayRefs refs)
     {
-        var chinese = LanguageManager.LanguageTypeFor(root.World) == 1;
+        // A language without recorded voices hears the English ones.
+        var chinese = GameTexts.LanguageOf(root.World) == GameTexts.Chinese;
         var holder = U.Group(refs.PnGamePlay, "Voice" + level.ToString(CultureInfo.InvariantCulture));
         var voice = root.AddComponent<PlayVoice>();
         for (var i = 0; i < lines.Count; i++)
@@ -57,6 +58,7 @@ public static class VoiceBuilder
         timeout.parent = panel.Object;
         timeout.timew8 = seconds;
         line.SetActive(false);
+        line.AddComponent<CaptionTakesOver>();
         return line;
     }
 

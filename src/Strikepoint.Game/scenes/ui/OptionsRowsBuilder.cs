@@ -42,8 +42,32 @@ public static class OptionsRowsBuilder
         (panel.fieldOfView, panel.fieldOfViewValue) = SliderRow(card, "FieldOfView", w.Tr(Texts.SettingsFieldOfView), top - new Vector2(0f, 2f * step), GameOptions.MinFieldOfView, GameOptions.MaxFieldOfView);
     }
 
+    /// <summary>
+    /// One row of the Controls page: hold or toggle for zoom, crouch and run, and the look speed
+    /// while zoomed. <paramref name="row"/> is the row's left end and height.
+    /// </summary>
+    public static void KeyModes(SceneObject card, OptionsPanel panel, Vector2 row)
+    {
+        var w = card.World;
+        (panel.zoomHoldSelected, panel.zoomToggleSelected) = HoldToggle(card, "Zoom", w.Tr(Texts.BindZoom), row, panel.SetToggleZoom);
+        (panel.crouchHoldSelected, panel.crouchToggleSelected) = HoldToggle(card, "Crouch", w.Tr(Texts.BindCrouch), row + new Vector2(300f, 0f), panel.SetToggleCrouch);
+        (panel.runHoldSelected, panel.runToggleSelected) = HoldToggle(card, "Run", w.Tr(Texts.BindRun), row + new Vector2(600f, 0f), panel.SetToggleRun);
+        var speedAt = row + new Vector2(880f, 0f);
+        UiFactory.Label(card, "ZoomedLookSpeedLabel", w.Tr(Texts.SettingsZoomedLook), 18f, UiFactory.Center, speedAt + new Vector2(110f, 20f), new Vector2(220f, 26f), Palette.TextDim, TextAnchor.MiddleLeft, bold: true);
+        (panel.zoomedLookSpeed, panel.zoomedLookSpeedValue) = Slider(card, "ZoomedLookSpeed", speedAt + new Vector2(80f, -12f), new Vector2(160f, 12f), GameOptions.MinZoomedLookSpeed, GameOptions.MaxZoomedLookSpeed);
+    }
+
+    private static (SceneObject Hold, SceneObject Toggle) HoldToggle(SceneObject card, string name, string caption, Vector2 at, Action<bool> set)
+    {
+        var small = new Vector2(92f, 40f);
+        UiFactory.Label(card, name + "ModeLabel", caption, 18f, UiFactory.Center, at + new Vector2(45f, 0f), new Vector2(90f, 40f), Palette.TextDim, TextAnchor.MiddleLeft, bold: true);
+        var hold = ChoiceButton(card, name + "Hold", card.Tr(Texts.SettingsHold), at + new Vector2(142f, 0f), () => set(false), small, 17f);
+        var toggle = ChoiceButton(card, name + "Toggle", card.Tr(Texts.SettingsToggle), at + new Vector2(240f, 0f), () => set(true), small, 17f);
+        return (hold, toggle);
+    }
+
     /// <summary>A row's caption; <paramref name="row"/> is the row's left end and height.</summary>
-    public static void Caption(SceneObject card, string name, string caption, Vector2 row) =>
+    public static Text Caption(SceneObject card, string name, string caption, Vector2 row) =>
         UiFactory.Label(card, name, caption, 22f, UiFactory.Center, row + new Vector2(CaptionWidth * 0.5f, 0f), new Vector2(CaptionWidth, 40f), Palette.TextDim, TextAnchor.MiddleLeft, bold: true);
 
     /// <summary>One half of an on/off pair (slot 0 or 1); returns its "Selected" fill, shown while that half is in force.</summary>
@@ -56,12 +80,13 @@ public static class OptionsRowsBuilder
     }
 
     /// <summary>A button of a choice; returns its "Selected" fill, under the caption and hidden, for whoever shows the choice in force.</summary>
-    public static SceneObject ChoiceButton(SceneObject card, string name, string caption, Vector2 at, Action? onClick)
+    public static SceneObject ChoiceButton(SceneObject card, string name, string caption, Vector2 at, Action? onClick, Vector2? size = null, float fontSize = 22f)
     {
-        var button = UiFactory.Button(card, name, string.Empty, UiFactory.Center, at, Choice, Palette.Muted, onClick, 22f);
-        var selected = UiFactory.Panel(button.Object, "Selected", Palette.Primary, UiFactory.Center, Vector2.Zero, Choice, 10f);
+        var box = size ?? Choice;
+        var button = UiFactory.Button(card, name, string.Empty, UiFactory.Center, at, box, Palette.Muted, onClick, fontSize);
+        var selected = UiFactory.Panel(button.Object, "Selected", Palette.Primary, UiFactory.Center, Vector2.Zero, box, 10f);
         selected.RaycastTarget = false;
-        UiFactory.Label(button.Object, "Text", caption, 22f, UiFactory.Center, Vector2.Zero, Choice - new Vector2(12f, 6f), Palette.Text, TextAnchor.MiddleCenter, bold: true).RaycastTarget = false;
+        UiFactory.Label(button.Object, "Text", caption, fontSize, UiFactory.Center, Vector2.Zero, box - new Vector2(12f, 6f), Palette.Text, TextAnchor.MiddleCenter, bold: true).RaycastTarget = false;
         selected.Object.SetActive(false);
         return selected.Object;
     }
@@ -69,20 +94,24 @@ public static class OptionsRowsBuilder
     private static (Slider Slider, Text Value) SliderRow(SceneObject card, string name, string caption, Vector2 row, float min, float max)
     {
         Caption(card, name + "Label", caption, row);
-        var trackX = CaptionWidth + 10f + (Track.X * 0.5f);
+        return Slider(card, name, row + new Vector2(CaptionWidth + 10f + (Track.X * 0.5f), 0f), Track, min, max);
+    }
 
+    /// <summary>A slider whose bar is centred at <paramref name="centre"/>, with its value text right of it.</summary>
+    private static (Slider Slider, Text Value) Slider(SceneObject card, string name, Vector2 centre, Vector2 track, float min, float max)
+    {
         // The slider takes the pointer over a band taller than the bar, so it is easy to catch.
-        var hit = UiFactory.Panel(card, name, Palette.Panel with { A = 0f }, UiFactory.Center, row + new Vector2(trackX, 0f), new Vector2(Track.X, 44f), 0f);
-        var bar = UiFactory.Panel(hit.Object, "Bar", Palette.PanelLight, UiFactory.Center, Vector2.Zero, Track, 8f);
+        var hit = UiFactory.Panel(card, name, Palette.Panel with { A = 0f }, UiFactory.Center, centre, new Vector2(track.X, 44f), 0f);
+        var bar = UiFactory.Panel(hit.Object, "Bar", Palette.PanelLight, UiFactory.Center, Vector2.Zero, track, 8f);
         bar.RaycastTarget = false;
-        var fill = UiFactory.Panel(bar.Object, "Fill", Palette.Primary, UiFactory.Center, Vector2.Zero, Track, 8f);
+        var fill = UiFactory.Panel(bar.Object, "Fill", Palette.Primary, UiFactory.Center, Vector2.Zero, track, 8f);
         fill.Fill = ImageFill.Horizontal;
         fill.RaycastTarget = false;
         var slider = hit.Object.AddComponent<Slider>();
         slider.MinValue = min;
         slider.MaxValue = max;
         slider.FillImage = fill;
-        var value = UiFactory.Label(card, name + "Value", string.Empty, 22f, UiFactory.Center, row + new Vector2(CaptionWidth + Track.X + 55f, 0f), new Vector2(80f, 40f), Palette.Text, TextAnchor.MiddleRight, bold: true);
+        var value = UiFactory.Label(card, name + "Value", string.Empty, 22f, UiFactory.Center, centre + new Vector2((track.X * 0.5f) + 45f, 0f), new Vector2(80f, 40f), Palette.Text, TextAnchor.MiddleRight, bold: true);
         return (slider, value);
     }
 }

@@ -19,4 +19,7 @@ public static class Palette
     public static readonly Color Gold = new(1f, 0.82f, 0.24f);
     public static readonly Color Locked = new(0.3f, 0.32f, 0.36f);
     public static readonly Color HudBack = new(0f, 0f, 0f, 0.35f);
+
+    /// <summary>The goal of a run: its beacon's green, on the HUD marker and the radar.</summary>
+    public static readonly Color Objective = new(0.2f, 0.95f, 0.35f);
 }

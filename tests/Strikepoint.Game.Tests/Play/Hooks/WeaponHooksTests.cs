@@ -118,16 +118,17 @@ public sealed class WeaponHooksTests
     }
 
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(1, true)]
-    public void Automatic_fire_shoots_at_an_enemy_in_view_only_once_unlocked(int unlocked, bool fires)
+    [InlineData(1, 0, false)]
+    [InlineData(1, 1, true)]
+    [InlineData(8, 1, false)]
+    public void Automatic_fire_shoots_at_an_enemy_in_view_only_once_unlocked_and_never_on_a_run_that_takes_firing_away(int level, int unlocked, bool fires)
     {
-        var w = PlayWorld.Start(1, s => s.SetInt(StoreKeys.AutoFireCoverUnlock, unlocked));
+        var w = PlayWorld.Start(level, s => s.SetInt(StoreKeys.AutoFireCoverUnlock, unlocked));
         w.PlayerHooks.CloseHealthPopup();
         InFront(w, "Target", 3f, KitLayers.Enemy);
         w.Frames(30);
         Assert.Equal(fires, w.Weapon("Rifle").ShotsFired > 0);
-        Assert.Equal(fires, w.WeaponHooks("Rifle").AutoFireOn);
+        Assert.Equal(unlocked == 1, w.WeaponHooks("Rifle").AutoFireOn);
     }
 
     [Fact]

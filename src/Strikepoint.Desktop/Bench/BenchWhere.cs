@@ -1,4 +1,0 @@
-namespace Strikepoint.Desktop.Bench;
-
-/// <summary>Which level a gameplay line measured and what covered it.</summary>
-internal sealed record BenchWhere(int Level, string Cover);

@@ -1,9 +1,0 @@
-namespace Strikepoint.Desktop.Scenario.Running;
-
-/// <summary>Ends a command as failed: what the script expected and what was found instead.</summary>
-public sealed class ScenarioFailureException(string expected, string found) : Exception($"{expected} / {found}")
-{
-    public string Expected { get; } = expected;
-
-    public string Found { get; } = found;
-}

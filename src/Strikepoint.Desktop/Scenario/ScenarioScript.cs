@@ -1,9 +1,0 @@
-using Strikepoint.Desktop.Scenario.Commands;
-
-namespace Strikepoint.Desktop.Scenario;
-
-/// <summary>A parsed script: its commands in order.</summary>
-public sealed class ScenarioScript(IReadOnlyList<ScenarioCommand> commands)
-{
-    public IReadOnlyList<ScenarioCommand> Commands { get; } = commands;
-}

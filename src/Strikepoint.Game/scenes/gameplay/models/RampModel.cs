@@ -1,0 +1,36 @@
+using System.Numerics;
+using Strikepoint.Engine.Core;
+using Strikepoint.Engine.Rendering;
+using Strikepoint.Game.Levels;
+
+namespace Strikepoint.Game.Scenes.Gameplay.Models;
+
+/// <summary>
+/// A concrete ramp rising along +z from its base to the size's height: a sloped slab on a
+/// stepped fill, with a kerb on each side. Its colliders are shallow hidden steps under the slab.
+/// </summary>
+public static class RampModel
+{
+    private const int FillSteps = 4;
+
+    public static void Build(SceneObject root, LevelPalette palette, Vector3 size)
+    {
+        var concrete = ModelParts.Shade(palette.Wall, 1.05f);
+        var low = new Vector3(0f, -0.1f, -size.Z * 0.5f);
+        var high = new Vector3(0f, size.Y - 0.1f, size.Z * 0.5f);
+        ModelParts.Beam(root, "Slab", low, high, 0.2f, concrete, SurfacePattern.Noise, width: size.X);
+        for (var i = 0; i < FillSteps; i++)
+        {
+            var z0 = (-size.Z * 0.5f) + ((i + 1) * size.Z / FillSteps);
+            var top = size.Y * (i + 1) / FillSteps;
+            var depth = size.Z / FillSteps;
+            ModelParts.Box(root, "Fill", new Vector3(0f, (top - 0.25f) * 0.5f, z0 - (depth * 0.5f)), new Vector3(size.X * 0.98f, top - 0.25f, depth), ModelParts.Shade(concrete, 0.8f), SurfacePattern.Noise);
+        }
+
+        for (var side = -1; side <= 1; side += 2)
+        {
+            var x = side * ((size.X * 0.5f) - 0.08f);
+            ModelParts.Beam(root, "Kerb", low with { X = x, Y = 0.05f }, high with { X = x, Y = size.Y + 0.05f }, 0.16f, ModelParts.Shade(palette.Accent, 0.9f));
+        }
+    }
+}

@@ -1,0 +1,16 @@
+namespace Strikepoint.Runner.Bench;
+
+/// <summary>
+/// What one drawn frame held, so that a bare program can be given the same work: mesh objects,
+/// their triangles, texts, UI panels and shadow casters, and which of the costly passes ran.
+/// </summary>
+public readonly record struct BenchFrameCounts(
+    int Objects,
+    int Texts,
+    int Triangles = 0,
+    int Panels = 0,
+    int ShadowCasters = 0,
+    bool Shadows = false,
+    bool Textures = false,
+    bool Viewmodel = false,
+    bool Fog = false);

@@ -1,0 +1,105 @@
+using Strikepoint.Engine;
+using Strikepoint.Game;
+using Strikepoint.Game.Frontend;
+using Strikepoint.Game.Levels;
+
+namespace Strikepoint.Runner.Bench;
+
+/// <summary>
+/// What the bench measures: the first scene, then every other scene by name; the gameplay scene
+/// on the busiest level of each mode pack, as played and under a full-screen cover.
+/// </summary>
+internal static class BenchPlan
+{
+    public static List<BenchCase> Cases(World world, bool withCovers)
+    {
+        var names = new List<string>();
+        foreach (var name in world.Scenes.Names)
+        {
+            if (name != GameSetup.FirstScene)
+            {
+                names.Add(name);
+            }
+        }
+
+        names.Sort(StringComparer.Ordinal);
+        if (world.Scenes.Exists(GameSetup.FirstScene))
+        {
+            names.Insert(0, GameSetup.FirstScene);
+        }
+
+        var cases = new List<BenchCase>();
+        foreach (var name in names)
+        {
+            if (name != SceneNames.GamePlay)
+            {
+                cases.Add(new BenchCase(name));
+                continue;
+            }
+
+            var busiest = BusiestLevels();
+            foreach (var level in busiest)
+            {
+                cases.Add(new BenchCase(name, level));
+                if (withCovers)
+                {
+                    cases.Add(new BenchCase(name, level, BenchCover.Interstitial));
+                }
+            }
+
+            if (busiest.Count > 0)
+            {
+                cases.Add(new BenchCase(name, busiest[^1], BenchCover.Crowd));
+            }
+        }
+
+        return cases;
+    }
+
+    /// <summary>
+    /// Keeps the one case <paramref name="only"/> names (see <see cref="BenchCase.Key"/>), or all
+    /// of them when it is null; false with a problem naming the cases there are when none matches.
+    /// </summary>
+    public static bool TrySelect(List<BenchCase> cases, string? only, out List<BenchCase> selected, out string? problem)
+    {
+        problem = null;
+        selected = cases;
+        if (only == null)
+        {
+            return true;
+        }
+
+        selected = cases.FindAll(c => string.Equals(c.Key, only, StringComparison.OrdinalIgnoreCase));
+        if (selected.Count > 0)
+        {
+            return true;
+        }
+
+        problem = "--bench-case: no case " + only + "; the cases are " + string.Join(", ", cases.ConvertAll(c => c.Key)) + ".";
+        return false;
+    }
+
+    /// <summary>The level with the most enemies in each pack (the later one on a tie).</summary>
+    public static List<int> BusiestLevels()
+    {
+        var best = new Dictionary<LevelPack, LevelDefinition>();
+        foreach (var level in LevelTable.Levels)
+        {
+            if (!best.TryGetValue(level.Pack, out var current) || level.EnemyTotal >= current.EnemyTotal)
+            {
+                best[level.Pack] = level;
+            }
+        }
+
+        var levels = new List<int>();
+        foreach (var pack in Enum.GetValues<LevelPack>())
+        {
+            if (best.TryGetValue(pack, out var level))
+            {
+                levels.Add(level.Number);
+            }
+        }
+
+        return levels;
+    }
+}

@@ -1,0 +1,150 @@
+using System.Diagnostics;
+using Strikepoint.Runner.Headless;
+using Strikepoint.Engine;
+using Strikepoint.Engine.Services;
+using Strikepoint.Game;
+using Strikepoint.Game.Progress;
+
+namespace Strikepoint.Runner.Bench;
+
+/// <summary>
+/// Plays every registered scene for a fixed number of frames after a warm-up and prints one JSON
+/// line per case: frame-time percentiles, frames per second, bytes allocated per frame, and how
+/// many mesh objects and texts the last frame drew. The gameplay scene is measured on the busiest
+/// level of each pack, with the host's screens closed and (in the window) again under the
+/// level-start interstitial. In the window a frame is step, draw and show; headless it is the
+/// world step alone. The world advances 1/60 s per frame either way, so every run plays the same
+/// game time.
+/// </summary>
+public static class BenchRunner
+{
+    // One second: past a level's start-up (its start popup opens after half a second).
+    public const int WarmUpFrames = 60;
+    public const int MeasuredFrames = 300;
+    public const float FrameStep = 1f / 60f;
+
+    // A scene that takes longer than this to build is measured as it stands; likewise a cover that does not come
+    // and a start popup that does not fold.
+    private const int MaxLoadFrames = 600;
+    private const int MaxCoverWaitFrames = 600;
+    private const int MaxFoldFrames = 600;
+
+    /// <summary>Runs the bench without a window (<see cref="RunInWindow"/> measures in one).</summary>
+    public static int Run(World world, TextWriter output, TextWriter errors, string? only = null)
+    {
+        if (!BenchPlan.TrySelect(BenchPlan.Cases(world, withCovers: false), only, out var cases, out var problem))
+        {
+            errors.WriteLine(problem);
+            return ExitCodes.Usage;
+        }
+
+        foreach (var benchCase in cases)
+        {
+            var line = Measure(world, benchCase, () => world.Step(FrameStep), () => new BenchFrameCounts(DrawCounts.MeshObjects(world), DrawCounts.Texts(world)));
+            output.WriteLine(line);
+        }
+
+        world.Store.Flush();
+        return ExitCodes.Ok;
+    }
+
+    public static int RunInWindow(World world, IBenchWindow window, TextWriter output, TextWriter errors, string? only = null)
+    {
+        if (!BenchPlan.TrySelect(BenchPlan.Cases(world, withCovers: true), only, out var cases, out var problem))
+        {
+            errors.WriteLine(problem);
+            return ExitCodes.Usage;
+        }
+
+        foreach (var benchCase in cases)
+        {
+            if (window.CloseRequested)
+            {
+                break;
+            }
+
+            // Under a cover the level waits behind it, as in play; otherwise every frame is played.
+            var suspend = benchCase.Cover == BenchCover.Interstitial;
+            var line = Measure(world, benchCase, () => window.PlayFrame(FrameStep, suspendBehindCover: suspend), () => window.LastFrameCounts);
+            output.WriteLine(line);
+            output.Flush();
+        }
+
+        if (window.FirstFrameMilliseconds is { } first)
+        {
+            errors.WriteLine($"first frame shown {first:0} ms after the process started");
+        }
+
+        return ExitCodes.Ok;
+    }
+
+    private static string Measure(World world, BenchCase benchCase, Action frame, Func<BenchFrameCounts> counts)
+    {
+        if (benchCase.Level is { } level)
+        {
+            world.Store.SetInt(StoreKeys.Level, level);
+        }
+
+        world.Scenes.Load(benchCase.Scene);
+        for (var i = 0; i < MaxLoadFrames && (world.Scenes.PendingLoad != null || world.Scenes.ActiveScene != benchCase.Scene); i++)
+        {
+            frame();
+        }
+
+        var covered = benchCase.Cover == BenchCover.Interstitial;
+        var cover = world.Services.Get<IFullScreenCover>();
+
+        // The bench's own work (closing host screens, folding the start popup) runs between
+        // frames, never inside a timed one.
+        void BetweenFrames()
+        {
+            if (!covered)
+            {
+                HostCoverCloser.CloseAll(world);
+            }
+        }
+
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            BetweenFrames();
+            frame();
+        }
+
+        // A level is timed as it is played: the start popup and its key legend gone, the enemies awake.
+        for (var i = 0; !covered && benchCase.Level != null && i < MaxFoldFrames && StartPopupFolder.Fold(world); i++)
+        {
+            BetweenFrames();
+            frame();
+        }
+
+        if (benchCase.Cover == BenchCover.Crowd && BenchCrowd.Fill(world) > 0)
+        {
+            // The newcomers start, settle on the ground and take their first look at the player.
+            for (var i = 0; i < WarmUpFrames; i++)
+            {
+                BetweenFrames();
+                frame();
+            }
+        }
+
+        for (var i = 0; covered && i < MaxCoverWaitFrames && cover is { IsCovering: false }; i++)
+        {
+            frame();
+        }
+
+        var shown = !covered || cover is { IsCovering: true };
+        var times = new FrameTimes(MeasuredFrames);
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < MeasuredFrames; i++)
+        {
+            BetweenFrames();
+            var start = Stopwatch.GetTimestamp();
+            frame();
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        var where = benchCase.Level is { } n ? new BenchWhere(n, shown ? benchCase.CoverName : benchCase.CoverName + " (not shown)") : null;
+        return BenchLine.Format(benchCase.Scene, times, allocated / (double)MeasuredFrames, counts(), world.Scenes.ActiveScene, where);
+    }
+}

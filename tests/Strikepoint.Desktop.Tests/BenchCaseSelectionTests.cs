@@ -1,0 +1,42 @@
+using Strikepoint.Runner.Bench;
+using Xunit;
+
+namespace Strikepoint.Desktop.Tests;
+
+public sealed class BenchCaseSelectionTests
+{
+    private static readonly List<BenchCase> Cases =
+    [
+        new("Splash"),
+        new("GamePlay", 10),
+        new("GamePlay", 10, BenchCover.Interstitial),
+        new("GamePlay", 30, BenchCover.Crowd),
+    ];
+
+    [Theory]
+    [InlineData("Splash", "Splash", "")]
+    [InlineData("gameplay:10", "GamePlay", "none")]
+    [InlineData("GamePlay:10:interstitial", "GamePlay", "interstitial")]
+    [InlineData("GamePlay:30:crowd", "GamePlay", "crowd")]
+    public void ACaseIsPickedByTheKeyItsLineGives(string key, string scene, string cover)
+    {
+        Assert.True(BenchPlan.TrySelect(Cases, key, out var selected, out _));
+        var only = Assert.Single(selected);
+        Assert.Equal(scene, only.Scene);
+        Assert.Equal(cover, only.Level == null ? string.Empty : only.Cover == BenchCover.Crowd ? "crowd" : only.CoverName);
+    }
+
+    [Fact]
+    public void AnUnknownCaseIsRefusedWithTheListOfCases()
+    {
+        Assert.False(BenchPlan.TrySelect(Cases, "GamePlay:11", out _, out var problem));
+        Assert.Contains("GamePlay:10:interstitial", problem);
+    }
+
+    [Fact]
+    public void WithoutACaseEveryCaseRuns()
+    {
+        Assert.True(BenchPlan.TrySelect(Cases, null, out var selected, out _));
+        Assert.Equal(Cases.Count, selected.Count);
+    }
+}
