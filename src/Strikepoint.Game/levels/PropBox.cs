@@ -13,7 +13,7 @@ public readonly record struct PropBox(Vector3 Center, Vector3 Size)
     public static PropBox Span(float x, float z, float width, float depth, float bottom, float top) =>
         new(new Vector3(x, (bottom + top) * 0.5f, z), new Vector3(width, top - bottom, depth));
 
-    /// <summary>Whether the local map point lies over the box's footprint.</summary>
+    /// <summary>Whether the local map point lies over the box's footprint, edges included, so terraces that meet leave no seam between them.</summary>
     public bool Covers(float x, float z) =>
-        MathF.Abs(x - Center.X) < Size.X * 0.5f && MathF.Abs(z - Center.Z) < Size.Z * 0.5f;
+        MathF.Abs(x - Center.X) <= Size.X * 0.5f && MathF.Abs(z - Center.Z) <= Size.Z * 0.5f;
 }

@@ -11,7 +11,7 @@ namespace Strikepoint.Game.Scenes.Gameplay.Models;
 /// </summary>
 public static class RampModel
 {
-    private const int FillSteps = 4;
+    private const int FillSteps = 6;
 
     public static void Build(SceneObject root, LevelPalette palette, Vector3 size)
     {
@@ -19,13 +19,17 @@ public static class RampModel
         var low = new Vector3(0f, -0.1f, -size.Z * 0.5f);
         var high = new Vector3(0f, size.Y - 0.1f, size.Z * 0.5f);
         ModelParts.Beam(root, "Slab", low, high, 0.2f, concrete, SurfacePattern.Noise, width: size.X);
-        for (var i = 0; i < FillSteps; i++)
+        // Each block of the fill reaches the slab's underside at its low end, so none shows through; a wall closes the high end.
+        var fill = ModelParts.Shade(concrete, 0.8f);
+        var depth = size.Z / FillSteps;
+        for (var i = 1; i < FillSteps; i++)
         {
-            var z0 = (-size.Z * 0.5f) + ((i + 1) * size.Z / FillSteps);
-            var top = size.Y * (i + 1) / FillSteps;
-            var depth = size.Z / FillSteps;
-            ModelParts.Box(root, "Fill", new Vector3(0f, (top - 0.25f) * 0.5f, z0 - (depth * 0.5f)), new Vector3(size.X * 0.98f, top - 0.25f, depth), ModelParts.Shade(concrete, 0.8f), SurfacePattern.Noise);
+            var top = (size.Y * i / FillSteps) - 0.22f;
+            var z = (-size.Z * 0.5f) + ((i + 0.5f) * depth);
+            ModelParts.Box(root, "Fill", new Vector3(0f, top * 0.5f, z), new Vector3(size.X * 0.98f, top, depth), fill, SurfacePattern.Noise);
         }
+
+        ModelParts.Box(root, "End", new Vector3(0f, (size.Y - 0.2f) * 0.5f, (size.Z * 0.5f) - 0.15f), new Vector3(size.X * 0.98f, size.Y - 0.2f, 0.3f), fill, SurfacePattern.Noise);
 
         for (var side = -1; side <= 1; side += 2)
         {
