@@ -359,19 +359,6 @@ def icon_settings():
     return p
 
 
-def icon_shop():
-    p = icon()
-    basket = polygon([(30, 40), (108, 40), (98, 80), (40, 80)])
-    handle = union(segment(14, 24, 28, 24, 9), segment(28, 24, 44, 88, 9), segment(44, 88, 100, 88, 9))
-    wheels = union(circle(50, 104, 9), circle(92, 104, 9))
-    p.glyph(union(grow(basket, 2), handle, wheels))
-    return p
-
-
-def icon_back():
-    p = icon()
-    p.glyph(arrow(18, 64, 108, 64, 16, 36))
-    return p
 
 
 def icon_close():
@@ -409,25 +396,12 @@ def icon_clock():
     return p
 
 
-def icon_play():
-    p = icon()
-    p.glyph(grow(polygon([(40, 22), (104, 64), (40, 106)]), 4))
-    return p
-
 
 def icon_info():
     p = icon()
     p.glyph(subtract(circle(64, 64, 52), circle(64, 36, 9), rect(56, 52, 72, 98, 3)))
     return p
 
-
-def icon_music():
-    p = icon()
-    heads = union(rotate(ellipse(42, 96, 16, 11), 42, 96, -20), rotate(ellipse(92, 86, 16, 11), 92, 86, -20))
-    stems = union(rect(52, 28, 60, 96), rect(102, 18, 110, 86))
-    beam = polygon([(52, 28), (110, 16), (110, 34), (52, 46)])
-    p.glyph(union(heads, stems, beam))
-    return p
 
 
 def crosshair():
@@ -497,82 +471,11 @@ def weapon(parts):
     return p
 
 
-def weapon_pistol():
-    return weapon([
-        rect(60, 34, 196, 60, 5), rect(70, 30, 190, 38, 3),
-        rotate(rect(76, 50, 108, 110, 8), 92, 56, 14),
-        subtract(rect(106, 56, 134, 82, 8), rect(112, 58, 128, 76, 6)),
-    ])
 
 
-def weapon_m416():
-    return weapon([
-        rect(70, 44, 196, 64, 4), rect(196, 50, 238, 58, 2), rect(228, 44, 236, 50, 1),
-        rect(90, 34, 160, 44, 3), rect(110, 26, 140, 36, 3),
-        rotate(rect(128, 60, 146, 104, 4), 136, 62, -8),
-        rotate(rect(100, 60, 116, 92, 5), 108, 62, 14),
-        polygon([(14, 46), (72, 46), (72, 62), (28, 78), (14, 78)]),
-    ])
 
 
-def weapon_mp5():
-    return weapon([
-        rect(76, 42, 186, 64, 6), rect(186, 48, 222, 58, 3), rect(96, 34, 150, 42, 3),
-        rotate(rect(126, 60, 142, 104, 6), 134, 62, 16),
-        rotate(rect(96, 60, 112, 94, 5), 104, 62, 12),
-        polygon([(26, 48), (78, 48), (78, 58), (38, 70), (26, 70)]),
-        rect(26, 48, 34, 84, 3),
-    ])
 
-
-def weapon_sniper():
-    return weapon([
-        rect(64, 52, 180, 66, 4), rect(180, 56, 250, 62, 2),
-        rect(92, 32, 160, 44, 6), rect(104, 42, 112, 52), rect(140, 42, 148, 52),
-        rotate(rect(100, 62, 114, 96, 5), 106, 64, 16),
-        polygon([(8, 56), (66, 54), (66, 70), (22, 86), (8, 86)]),
-        segment(170, 66, 188, 102, 5), segment(170, 66, 160, 102, 5),
-    ])
-
-
-def weapon_rifle():
-    return weapon([
-        rect(84, 44, 190, 62, 4), rect(190, 50, 236, 56, 2),
-        rotate(polygon([(128, 58), (148, 58), (140, 106), (122, 100)]), 134, 60, 10),
-        rotate(rect(104, 58, 118, 90, 5), 110, 60, 14), rect(104, 36, 150, 44, 3),
-        polygon([(16, 50), (86, 46), (86, 62), (30, 80), (16, 80)]),
-    ])
-
-
-def weapon_knife():
-    return weapon([
-        polygon([(104, 50), (226, 52), (246, 62), (226, 70), (104, 72)]),
-        rect(92, 40, 104, 82, 3),
-        rect(28, 52, 94, 70, 9),
-    ])
-
-
-def character_soldier():
-    p = Picture(128, 192, 1.0)
-    skin, olive, olive_dark, boots = hexcolor("e0ac7e"), hexcolor("5b6b3a"), hexcolor("44512a"), hexcolor("2c2a26")
-    p.fill(ellipse(64, 184, 44, 7), (0.0, 0.0, 0.0, 0.3), soft=4.0)
-    p.fill(rect(42, 120, 62, 178, 6), olive_dark)
-    p.fill(rect(66, 120, 86, 178, 6), olive_dark)
-    p.fill(rect(40, 170, 64, 182, 4), boots)
-    p.fill(rect(64, 170, 88, 182, 4), boots)
-    p.fill(rect(28, 64, 44, 120, 7), olive)
-    p.fill(rect(84, 64, 100, 120, 7), olive)
-    p.fill(rect(38, 58, 90, 128, 10), vertical(olive, olive_dark, 58, 128))
-    p.fill(rect(46, 74, 82, 104, 4), hexcolor("3a4424"))
-    p.fill(rect(38, 116, 90, 124, 2), hexcolor("2f2a1e"))
-    p.fill(circle(36, 122, 7), skin)
-    p.fill(circle(92, 122, 7), skin)
-    p.fill(rect(56, 48, 72, 62, 3), skin)
-    p.fill(circle(64, 38, 17), skin)
-    p.fill(intersect(circle(64, 34, 21), rect(40, 8, 88, 36)), olive_dark)
-    p.fill(rect(40, 31, 88, 37, 3), hexcolor("3a4424"))
-    p.fill(rect(52, 38, 76, 44, 3), hexcolor("1e2a33"))
-    return p
 
 
 def logo():
@@ -714,14 +617,12 @@ SPRITES = {
     "icon_grenade": icon_grenade, "icon_crouch": icon_crouch, "icon_switch": icon_switch,
     "icon_zoom": icon_zoom, "icon_use": icon_use, "icon_pause": icon_pause,
     "icon_health": icon_health, "icon_coin": icon_coin, "icon_video": icon_video,
-    "icon_settings": icon_settings, "icon_shop": icon_shop, "icon_back": icon_back,
+    "icon_settings": icon_settings,
     "icon_close": icon_close, "icon_lock": icon_lock, "icon_star": icon_star,
-    "icon_skull": icon_skull, "icon_clock": icon_clock, "icon_play": icon_play,
-    "icon_info": icon_info, "icon_music": icon_music, "crosshair": crosshair,
+    "icon_skull": icon_skull, "icon_clock": icon_clock,
+    "icon_info": icon_info, "crosshair": crosshair,
     "stick_base": stick_base, "stick_knob": stick_knob, "chest_closed": chest_closed,
-    "chest_open": chest_open, "weapon_pistol": weapon_pistol, "weapon_m416": weapon_m416,
-    "weapon_mp5": weapon_mp5, "weapon_sniper": weapon_sniper, "weapon_rifle": weapon_rifle,
-    "weapon_knife": weapon_knife, "character_soldier": character_soldier, "logo": logo,
+    "chest_open": chest_open, "logo": logo,
     "map_elite": map_elite, "map_royale": map_royale, "map_combat": map_combat,
     "minimap_enemy": minimap_enemy, "minimap_player": minimap_player,
     "btn_play": lambda: play_button("normal", "PLAY"),

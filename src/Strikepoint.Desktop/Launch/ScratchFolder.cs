@@ -13,7 +13,9 @@ internal static class ScratchFolder
     /// <summary>Makes the run's folder, first removing the folders of runs that were killed (see <see cref="RemoveAbandoned"/>).</summary>
     public static string Create()
     {
+#pragma warning disable RS0030 // Set against the file system's own times, which follow the wall clock, not the game's.
         RemoveAbandoned(Path.GetTempPath(), DateTime.UtcNow - StaleAfter);
+#pragma warning restore RS0030
         return Directory.CreateTempSubdirectory(Prefix).FullName;
     }
 

@@ -25,9 +25,12 @@ internal sealed class PictureDecode
     public bool IsDone => _work.IsCompleted;
 
     /// <summary>The decoded pixels (the caller unloads them), or a problem to log; only once <see cref="IsDone"/>.</summary>
+#pragma warning disable RS0030 // Taken only once IsDone: the task has finished, nothing waits.
     public (Image Picture, string? Problem) Take() => _work.GetAwaiter().GetResult();
+#pragma warning restore RS0030
 
     /// <summary>Frees the pixels once decoded, whenever that is: nobody will take them.</summary>
+#pragma warning disable RS0030 // Read in a continuation that runs only once the task has finished.
     public void Abandon() => _work.ContinueWith(
         static done =>
         {
@@ -39,6 +42,7 @@ internal sealed class PictureDecode
         CancellationToken.None,
         TaskContinuationOptions.OnlyOnRanToCompletion,
         TaskScheduler.Default);
+#pragma warning restore RS0030
 
     private static (Image, string?) Decode(byte[] bytes, string owner)
     {

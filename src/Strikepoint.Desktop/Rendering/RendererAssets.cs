@@ -52,7 +52,9 @@ internal sealed class RendererAssets : IDisposable
             return preloaded;
         }
 
+#pragma warning disable RS0030 // Read in a continuation that runs only once the loading has finished.
         preloaded?.ContinueWith(static t => t.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+#pragma warning restore RS0030
         return StartLoading(assetsFolder);
     }
 
@@ -62,7 +64,9 @@ internal sealed class RendererAssets : IDisposable
         var atlas = new AtlasBuilder();
         var sprites = Task.Run(() => new SpriteTextures(assetsFolder == null ? null : Path.Combine(assetsFolder, "sprites"), atlas));
         var fonts = new FontLibrary(assetsFolder == null ? null : Path.Combine(assetsFolder, "fonts"), atlas);
+#pragma warning disable RS0030 // Start-up, before the first frame: the window cannot draw without them.
         return new RendererAssets(fonts, sprites.GetAwaiter().GetResult(), atlas.Compose(), surfaces.GetAwaiter().GetResult());
+#pragma warning restore RS0030
     }
 
     /// <summary>Only for assets that never reached a renderer: a renderer owns what it took.</summary>

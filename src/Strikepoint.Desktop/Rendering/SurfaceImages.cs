@@ -16,18 +16,17 @@ internal sealed unsafe class SurfaceImages : IDisposable
     {
         // One slot per kind, then the clouds.
         _images = new Image[SurfaceKinds.Count + 1];
-        var work = new Task[_images.Length];
-        for (var i = 0; i < _images.Length; i++)
+        Parallel.For(0, _images.Length, slot =>
         {
-            var slot = i;
-            work[i] = slot == SurfaceKinds.Count
-                ? Task.Run(() => _images[slot] = ToImage(SurfacePixels.GenerateClouds()))
-                : SurfacePixels.HasTexture((SurfaceKind)slot)
-                    ? Task.Run(() => _images[slot] = ToImage(SurfacePixels.Generate((SurfaceKind)slot)))
-                    : Task.CompletedTask;
-        }
-
-        Task.WaitAll(work);
+            if (slot == SurfaceKinds.Count)
+            {
+                _images[slot] = ToImage(SurfacePixels.GenerateClouds());
+            }
+            else if (SurfacePixels.HasTexture((SurfaceKind)slot))
+            {
+                _images[slot] = ToImage(SurfacePixels.Generate((SurfaceKind)slot));
+            }
+        });
     }
 
     public int Count => _images.Length;

@@ -82,7 +82,9 @@ internal sealed class GameWindow : IDisposable
                 world.Log.Warning("No assets folder was found beside the game or above it; fonts, sprites and sounds are missing.");
             }
 
+#pragma warning disable RS0030 // Start-up, before the first frame: the window cannot draw without its assets.
             renderer = new FrameRenderer(world, assets, loading.GetAwaiter().GetResult());
+#pragma warning restore RS0030
             var audio = new AudioOutput(world, assets == null ? null : Path.Combine(assets, "sounds"));
             var window = new GameWindow(world, renderer, audio, assets);
             if (options.Fullscreen)
@@ -209,8 +211,10 @@ internal sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
+#pragma warning disable RS0030 // Read in a continuation that runs only once the loading has finished.
     private static void DisposeWhenLoaded(Task<RendererAssets> loading) =>
         loading.ContinueWith(static t => t.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+#pragma warning restore RS0030
 
     /// <summary>Full screen at the monitor's size, or back to the window size it had before.</summary>
     private void ToggleFullScreen()

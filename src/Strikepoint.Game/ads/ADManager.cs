@@ -91,8 +91,7 @@ public sealed partial class ADManager : Component
     /// <summary>The live controller of this world, or null (an instance of another world or a destroyed one counts as none).</summary>
     public static ADManager? For(World world)
     {
-        var current = _instance;
-        return current != null && IsLive(current) && current.World == world ? current : null;
+        return LiveInstance.In(_instance, world);
     }
 
     /// <summary>Adds an action to the table of timed actions; an action already pending keeps its time.</summary>
@@ -215,8 +214,6 @@ public sealed partial class ADManager : Component
             _instance = null;
         }
     }
-
-    private static bool IsLive(ADManager m) => !m.Object.IsDestroyed;
 
     private void RunTimedActions(float dt)
     {

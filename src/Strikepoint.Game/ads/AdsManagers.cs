@@ -22,8 +22,7 @@ public sealed class AdsManagers : Component
     /// <summary>The live wrapper of this world, or null.</summary>
     public static AdsManagers? For(Engine.World world)
     {
-        var current = Instance;
-        return current != null && current.World == world && !current.Object.IsDestroyed ? current : null;
+        return LiveInstance.In(Instance, world);
     }
 
     public void ShowBanner() => Package?.ShowBanner(BannerPosition.Top, BannerType.SmartBanner);

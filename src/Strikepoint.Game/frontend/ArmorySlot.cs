@@ -7,9 +7,9 @@ namespace Strikepoint.Game.Frontend;
 /// One card of the armory's carousel: the catalogue entry it shows, its turntable model and info
 /// panel, and for a weapon on sale the five objects that show whether it is bought.
 /// </summary>
-public sealed class ArmorySlot(WeaponStats weapon, SceneObject model, SceneObject infoPanel)
+public sealed class ArmorySlot(WeaponEntry weapon, SceneObject model, SceneObject infoPanel)
 {
-    public WeaponStats Weapon { get; } = weapon;
+    public WeaponEntry Weapon { get; } = weapon;
 
     public SceneObject Model { get; } = model;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
+using Strikepoint.Game.Ads;
 using Strikepoint.Game.Progress;
 
 namespace Strikepoint.Game.Frontend;
@@ -29,7 +30,7 @@ public sealed class DailyReward : Component
 
     public void ChestClick()
     {
-        Live.AdsOf(World)?.resetTime();
+        ADManager.For(World)?.resetTime();
         lastchestopen = (ulong)World.Clock.Now.Ticks;
         World.Store.SetString(StoreKeys.LastChestOpen, lastchestopen.ToString(CultureInfo.InvariantCulture));
         if (ChestButton != null)
@@ -37,7 +38,7 @@ public sealed class DailyReward : Component
             ChestButton.Interactable = false;
         }
 
-        var wallet = Live.In(DeductionMoney.instance, World);
+        var wallet = LiveInstance.In(DeductionMoney.instance, World);
         wallet?.GiveCoin();
         wallet?.GiveGrenade(1);
         wallet?.TransferHealth(1);
@@ -95,7 +96,7 @@ public sealed class DailyReward : Component
             return (MsToWait - elapsedMs) / 1000f;
         }
 
-        return Live.AdsOf(World)?.remainSetTime ?? 0f;
+        return ADManager.For(World)?.remainSetTime ?? 0f;
     }
 
     /// <summary>When no time is left, moves the cycle on and shows the ready text.</summary>

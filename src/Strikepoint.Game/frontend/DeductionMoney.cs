@@ -2,7 +2,7 @@ using Strikepoint.Engine.Core;
 using Strikepoint.Game.Ads;
 using Strikepoint.Game.Play.Weapons;
 using Strikepoint.Game.Progress;
-using static Strikepoint.Game.Frontend.Live;
+using static Strikepoint.Game.Frontend.Visibility;
 
 namespace Strikepoint.Game.Frontend;
 
@@ -93,7 +93,7 @@ public sealed class DeductionMoney : Component, IRewardWallet
         // The coins tab alone: a grenade or health tab left open before would show beside it.
         Hide(GrenadesPanel);
         Hide(HealthPanel);
-        AdsOf(World)?.showInsertDelay(1f);
+        ADManager.For(World)?.showInsertDelay(1f);
     }
 
     public void GiveCoin() => Add(StoreKeys.Score, 1000);
@@ -102,11 +102,11 @@ public sealed class DeductionMoney : Component, IRewardWallet
 
     public void TransferHealth(int value) => Add(StoreKeys.GiveHealth, value);
 
-    public void WatchAddforCoin() => AdsOf(World)?.showVideo(RewardCoins, null);
+    public void WatchAddforCoin() => ADManager.For(World)?.showVideo(RewardCoins, null);
 
-    public void WatchAddforHealth() => AdsOf(World)?.showVideo(RewardHealth, null);
+    public void WatchAddforHealth() => ADManager.For(World)?.showVideo(RewardHealth, null);
 
-    public void WatchAddforGrendae() => AdsOf(World)?.showVideo(RewardGrenade, null);
+    public void WatchAddforGrendae() => ADManager.For(World)?.showVideo(RewardGrenade, null);
 
     /// <summary>Marks the next completed video as one that grants 1000 coins.</summary>
     public void RewardAd() => World.Store.SetInt(StoreKeys.WatchaddCoin, 1);

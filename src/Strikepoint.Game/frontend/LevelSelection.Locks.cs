@@ -1,3 +1,4 @@
+using Strikepoint.Game.Ads;
 using Strikepoint.Game.Levels;
 using Strikepoint.Game.Progress;
 
@@ -12,7 +13,7 @@ public sealed partial class LevelSelection
 
     public void UnlockCombat() => UnlockForVideo(LevelPacks.CombatField);
 
-    private void UnlockForVideo(LevelPackEntry pack) => Live.AdsOf(World)?.showVideo(() => UnlockPack(pack), null);
+    private void UnlockForVideo(LevelPackEntry pack) => ADManager.For(World)?.showVideo(() => UnlockPack(pack), null);
 
     /// <summary>Makes level n's button react again and takes its lock off.</summary>
     private void OpenLevel(int level)

@@ -4,8 +4,9 @@ using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Routines;
 using Strikepoint.Engine.Services;
 using Strikepoint.Engine.UI;
+using Strikepoint.Game.Ads;
 using Strikepoint.Game.Progress;
-using static Strikepoint.Game.Frontend.Live;
+using static Strikepoint.Game.Frontend.Visibility;
 
 namespace Strikepoint.Game.Frontend;
 
@@ -67,14 +68,14 @@ public sealed partial class LevelSelection : Component
             Show(CombatPlay);
         }
 
-        AdsOf(World)?.showInsertDelay(0.6f);
+        ADManager.For(World)?.showInsertDelay(0.6f);
         Select(levelNum);
     }
 
     public void btnSelectRoyale(int levelNum)
     {
         Show(RoyalePlay);
-        AdsOf(World)?.showInsertDelay(1.2f);
+        ADManager.For(World)?.showInsertDelay(1.2f);
         Select(levelNum);
     }
 

@@ -1,6 +1,7 @@
 using Strikepoint.Engine.Core;
+using Strikepoint.Game.Ads;
 using Strikepoint.Game.Localization;
-using static Strikepoint.Game.Frontend.Live;
+using static Strikepoint.Game.Frontend.Visibility;
 
 namespace Strikepoint.Game.Frontend;
 
@@ -39,7 +40,7 @@ public sealed partial class MainMenuUI
         PlaySound();
         Hide(MainmenuPanel);
         Show(settingPanel);
-        AdsOf(World)?.showInsertDelay(1.2f);
+        ADManager.For(World)?.showInsertDelay(1.2f);
     }
 
     public void SetingBack()
@@ -77,7 +78,7 @@ public sealed partial class MainMenuUI
     /// <summary>Leaves through the host's exit flow, which asks the player first; without a host the game quits at once.</summary>
     public void Exit()
     {
-        var ads = AdsOf(World);
+        var ads = ADManager.For(World);
         if (ads != null)
         {
             ads.exitGame();
@@ -92,7 +93,7 @@ public sealed partial class MainMenuUI
     {
         if (string.IsNullOrWhiteSpace(address))
         {
-            AdsOf(World)?.androidToast(World.Tr(Texts.LinkUnavailable));
+            ADManager.For(World)?.androidToast(World.Tr(Texts.LinkUnavailable));
             return;
         }
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Strikepoint.Engine.Core;
-using static Strikepoint.Game.Frontend.Live;
+using static Strikepoint.Game.Frontend.Visibility;
 
 namespace Strikepoint.Game.Frontend;
 

@@ -1,7 +1,8 @@
 using System.Collections;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Routines;
-using static Strikepoint.Game.Frontend.Live;
+using Strikepoint.Game.Ads;
+using static Strikepoint.Game.Frontend.Visibility;
 
 namespace Strikepoint.Game.Frontend;
 
@@ -20,7 +21,7 @@ public sealed partial class MainMenuUI
 
     public void DailyBonusPan()
     {
-        AdsOf(World)?.showInsertDelay(1.2f);
+        ADManager.For(World)?.showInsertDelay(1.2f);
         Show(DaiyBonusPanel);
         Hide(MainmenuPanel);
         Hide(ShopPanel);
@@ -79,21 +80,21 @@ public sealed partial class MainMenuUI
 
     public void CoinPan()
     {
-        AdsOf(World)?.showInsertDelay(1f);
+        ADManager.For(World)?.showInsertDelay(1f);
         World.Log.Info("金币弹窗");
         OpenShopTab(CoinPanel);
     }
 
     public void HealthPan()
     {
-        AdsOf(World)?.showInsertDelay(1f);
+        ADManager.For(World)?.showInsertDelay(1f);
         World.Log.Info("生命弹窗");
         OpenShopTab(HealthPanel);
     }
 
     public void GrenadePan()
     {
-        AdsOf(World)?.showInsertDelay(1f);
+        ADManager.For(World)?.showInsertDelay(1f);
         OpenShopTab(GrenadePanel);
     }
 

@@ -1,5 +1,5 @@
 using Strikepoint.Engine.Core;
-using static Strikepoint.Game.Frontend.Live;
+using static Strikepoint.Game.Frontend.Visibility;
 
 namespace Strikepoint.Game.Frontend;
 

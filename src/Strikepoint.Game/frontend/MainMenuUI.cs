@@ -6,7 +6,7 @@ using Strikepoint.Game.Ads;
 using Strikepoint.Game.Play.Weapons;
 using Strikepoint.Game.Progress;
 using Strikepoint.Kit.Common;
-using static Strikepoint.Game.Frontend.Live;
+using static Strikepoint.Game.Frontend.Visibility;
 
 namespace Strikepoint.Game.Frontend;
 
@@ -127,7 +127,7 @@ public sealed partial class MainMenuUI : Component, IRewardPopups
     private int num;
 
     /// <summary>The main menu of this world, if one is running.</summary>
-    internal static MainMenuUI? In(Engine.World world) => Live.In(instance, world);
+    internal static MainMenuUI? In(Engine.World world) => LiveInstance.In(instance, world);
 
     protected override void OnStarted()
     {

@@ -3,7 +3,7 @@ using System.Globalization;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Routines;
 using Strikepoint.Engine.UI;
-using static Strikepoint.Game.Frontend.Live;
+using static Strikepoint.Game.Frontend.Visibility;
 
 namespace Strikepoint.Game.Frontend;
 

@@ -1,6 +1,7 @@
 using Strikepoint.Engine.Core;
+using Strikepoint.Game.Ads;
 using Strikepoint.Game.Progress;
-using static Strikepoint.Game.Frontend.Live;
+using static Strikepoint.Game.Frontend.Visibility;
 
 namespace Strikepoint.Game.Frontend;
 
@@ -22,7 +23,7 @@ public sealed class PrivacyPolicy : Component
     /// <summary>Opens the policy the game ships, in the edition's language; the panel stays open.</summary>
     public void btn_Policy()
     {
-        var chinese = AdsOf(World)?.isGuoNei == true;
+        var chinese = ADManager.For(World)?.isGuoNei == true;
         ExternalLinks.Open(World, chinese ? ExternalLinks.PrivacyPolicyChinese : ExternalLinks.PrivacyPolicyEnglish);
     }
 

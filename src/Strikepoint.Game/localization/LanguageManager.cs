@@ -82,8 +82,7 @@ public sealed partial class LanguageManager : Component
     /// <summary>The live manager of this world, or null.</summary>
     public static LanguageManager? For(World world)
     {
-        var current = _instance;
-        return current != null && !current.Object.IsDestroyed && current.World == world ? current : null;
+        return LiveInstance.In(_instance, world);
     }
 
     protected override void OnCreated()

@@ -8,14 +8,8 @@ public static class AdRequests
 {
     public static ADManager? Controller(World world)
     {
-        var ads = ADManager._instance;
-        if (ads != null && !ads.Object.IsDestroyed && ads.World == world)
-        {
-            return ads;
-        }
-
-        // Another run in the same process owns the class-wide field: look in this one.
-        return world.FindComponent<ADManager>();
+        // Another run in the same process may own the class-wide field: then look in this one.
+        return ADManager.For(world) ?? world.FindComponent<ADManager>();
     }
 
     public static void InsertDelay(World world, float delay) => Controller(world)?.showInsertDelay(delay);

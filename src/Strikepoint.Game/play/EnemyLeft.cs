@@ -30,8 +30,7 @@ public sealed class EnemyLeft : Component
     /// <summary>The counter of this engine's running level, or null.</summary>
     public static EnemyLeft? In(Engine.World world)
     {
-        var e = instance;
-        return e != null && !e.Object.IsDestroyed && e.World == world ? e : null;
+        return LiveInstance.In(instance, world);
     }
 
     protected override void OnCreated() => instance = this;

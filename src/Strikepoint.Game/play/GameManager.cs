@@ -79,8 +79,7 @@ public sealed class GameManager : Component, ILevelSkip
     /// <summary>The controller of this engine's gameplay scene, or null when another run's is the one stored.</summary>
     public static GameManager? In(Engine.World world)
     {
-        var gm = instance;
-        return gm != null && !gm.Object.IsDestroyed && gm.World == world ? gm : null;
+        return LiveInstance.In(instance, world);
     }
 
     /// <summary>Sets the countdown to the level's own time limit; called by the level set-up before the first second ticks.</summary>

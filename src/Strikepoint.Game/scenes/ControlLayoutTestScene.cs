@@ -4,6 +4,7 @@ using Strikepoint.Engine.Scenes;
 using Strikepoint.Engine;
 using Strikepoint.Game.Controls.Layout;
 using Strikepoint.Game.Localization;
+using Strikepoint.Game.Scenes.Frontend;
 using Strikepoint.Game.Scenes.Ui;
 
 namespace Strikepoint.Game.Scenes;

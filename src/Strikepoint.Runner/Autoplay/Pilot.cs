@@ -74,7 +74,10 @@ internal sealed class Pilot
     {
         _world = world;
         _skill = skill ?? PilotSkill.Bot;
+        // The bot's hand shakes on a fixed seed of its own: it draws nothing from the game's source.
+#pragma warning disable RS0030
         _aimRandom = new Random(1);
+#pragma warning restore RS0030
         _senses = new PilotSenses(group);
         _hands = new PilotHands(world.Input);
         _legs = new PilotLegs(LevelNavigation.In(world));

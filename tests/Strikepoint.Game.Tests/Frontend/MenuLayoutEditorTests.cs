@@ -2,6 +2,7 @@ using System.Numerics;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Controls.Layout;
 using Strikepoint.Game.Progress;
+using Strikepoint.Game.Scenes.Frontend;
 using static Strikepoint.Game.Tests.Frontend.FrontendWorld;
 
 namespace Strikepoint.Game.Tests.Frontend;

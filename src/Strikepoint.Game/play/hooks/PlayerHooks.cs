@@ -77,8 +77,7 @@ public sealed class PlayerHooks : Component
 
     public static PlayerHooks? In(Engine.World world)
     {
-        var p = instance;
-        return p != null && !p.Object.IsDestroyed && p.World == world ? p : null;
+        return LiveInstance.In(instance, world);
     }
 
     /// <summary>Uses one health pack: back to the starting health. Nothing happens at full health or without a pack.</summary>

@@ -35,8 +35,7 @@ public sealed class ScoreScript : Component
     /// <summary>The score keeper of this engine's running scene, or null.</summary>
     public static ScoreScript? In(Engine.World world)
     {
-        var s = instance;
-        return s != null && !s.Object.IsDestroyed && s.World == world ? s : null;
+        return LiveInstance.In(instance, world);
     }
 
     /// <summary>Pays one kill: a reward mark at random, then the coins.</summary>

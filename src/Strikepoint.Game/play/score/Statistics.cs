@@ -70,8 +70,7 @@ public sealed class Statistics : Component
     /// <summary>The statistics of this engine's running scene, or null.</summary>
     public static Statistics? In(Engine.World world)
     {
-        var s = instance;
-        return s != null && !s.Object.IsDestroyed && s.World == world ? s : null;
+        return LiveInstance.In(instance, world);
     }
 
     /// <summary>One enemy killed: the wallet texts, the level points and the kill texts.</summary>

@@ -20,7 +20,7 @@ public static class Arsenal
     private static readonly Color Olive = new(0.3f, 0.36f, 0.22f);
 
     /// <summary>The standard-issue rifle: the armory's AK47.</summary>
-    public static readonly WeaponStats Rifle = new()
+    public static readonly WeaponEntry Rifle = new()
     {
         Name = "Rifle", Title = Texts.WeaponAk47, Kind = WeaponKind.Gun, Owned = true,
         Magazine = 30, Reserve = 90, Range = 80f, Damage = 25f, FireRate = 0.11f, Automatic = true, Spread = 1.4f, Recoil = 1.1f, Reload = 1.9f, ZoomFov = 45f,
@@ -31,7 +31,7 @@ public static class Arsenal
     };
 
     /// <summary>Standard issue: a heavy belt-fed gun, slow to reload.</summary>
-    public static readonly WeaponStats MachineGun = new()
+    public static readonly WeaponEntry MachineGun = new()
     {
         Name = "MachineGun", Title = Texts.WeaponMachineGun, Kind = WeaponKind.Gun, Owned = true,
         Magazine = 100, Reserve = 200, Range = 85f, Damage = 22f, FireRate = 0.08f, Automatic = true, Spread = 2.2f, Recoil = 1.3f, Reload = 3.4f, ZoomFov = 50f,
@@ -41,7 +41,7 @@ public static class Arsenal
         Card = new("MachineGun", Texts.WeaponLightMachineGun, 0.75f, 0.9f, 0.55f, 0.35f, DisplayModels.MachineGun) { ModelName = "MachineGun" },
     };
 
-    public static readonly WeaponStats Knife = new()
+    public static readonly WeaponEntry Knife = new()
     {
         Name = "Knife", Title = Texts.WeaponKnife, Kind = WeaponKind.Melee, Owned = true,
         Range = 2.2f, Damage = 55f, FireRate = 0.55f, ZoomFov = 60f,
@@ -50,7 +50,7 @@ public static class Arsenal
         View = new(HeldRecipes.Knife, 1f, Hold: new(0.2f, -0.17f, 0.36f), Turn: new(-8f, -14f, -20f)),
     };
 
-    public static readonly WeaponStats Pistol = new()
+    public static readonly WeaponEntry Pistol = new()
     {
         // Its name is the language table's "Pistol", which the table translates.
         Name = "Pistol", Title = "Pistol", Kind = WeaponKind.Gun,
@@ -62,7 +62,7 @@ public static class Arsenal
         Card = new("Pistol", Texts.WeaponSidearm, 0.35f, 0.45f, 0.3f, 0.85f, DisplayModels.Pistol),
     };
 
-    public static readonly WeaponStats M416 = new()
+    public static readonly WeaponEntry M416 = new()
     {
         Name = "M416", Title = Texts.WeaponM416, Kind = WeaponKind.Gun,
         Magazine = 30, Reserve = 120, Range = 90f, Damage = 28f, FireRate = 0.09f, Automatic = true, Spread = 0.9f, Recoil = 0.9f, Reload = 1.8f, ZoomFov = 40f,
@@ -73,7 +73,7 @@ public static class Arsenal
         Card = new("M416", Texts.WeaponAssaultRifle, 0.65f, 0.75f, 0.65f, 0.7f, DisplayModels.M416),
     };
 
-    public static readonly WeaponStats Mp5 = new()
+    public static readonly WeaponEntry Mp5 = new()
     {
         Name = "Mp5", Title = Texts.WeaponMp5, Kind = WeaponKind.Gun,
         Magazine = 30, Reserve = 120, Range = 50f, Damage = 20f, FireRate = 0.07f, Automatic = true, Spread = 2f, Recoil = 0.6f, Reload = 1.6f, ZoomFov = 48f,
@@ -84,7 +84,7 @@ public static class Arsenal
         Card = new("Mp5", Texts.WeaponSubmachineGun, 0.5f, 0.9f, 0.4f, 0.75f, DisplayModels.Mp5),
     };
 
-    public static readonly WeaponStats Sniper = new()
+    public static readonly WeaponEntry Sniper = new()
     {
         Name = "Sniper", Title = Texts.WeaponSniperRifle, Kind = WeaponKind.Gun,
         Magazine = 5, Reserve = 20, Range = 150f, Damage = 100f, FireRate = 1.2f, Spread = 2.5f, Recoil = 4f, Reload = 2.6f, ZoomFov = 18f,
@@ -96,7 +96,7 @@ public static class Arsenal
     };
 
     /// <summary>Thrown from the off hand; its count is the store's grenade count.</summary>
-    public static readonly WeaponStats Grenade = new()
+    public static readonly WeaponEntry Grenade = new()
     {
         Name = "Grenade", Title = Texts.WeaponGrenade, Kind = WeaponKind.Grenade, Owned = true,
         Damage = 160f, FireRate = 1f, ZoomFov = 60f,
@@ -104,20 +104,20 @@ public static class Arsenal
     };
 
     /// <summary>Every entry of the catalogue; the armory shows the ones with a card in this order.</summary>
-    public static IReadOnlyList<WeaponStats> All { get; } = [Rifle, Knife, MachineGun, Pistol, M416, Mp5, Sniper, Grenade];
+    public static IReadOnlyList<WeaponEntry> All { get; } = [Rifle, Knife, MachineGun, Pistol, M416, Mp5, Sniper, Grenade];
 
     /// <summary>The weapons the player's weapon holder carries, in the order they are switched through.</summary>
-    public static IReadOnlyList<WeaponStats> InHand { get; } = [.. All.Where(w => w.Kind != WeaponKind.Grenade)];
+    public static IReadOnlyList<WeaponEntry> InHand { get; } = [.. All.Where(w => w.Kind != WeaponKind.Grenade)];
 
     /// <summary>The weapons the shop sells, in the armory's order.</summary>
-    public static IReadOnlyList<WeaponStats> ForSale { get; } = [.. All.Where(w => w.Sale != null)];
+    public static IReadOnlyList<WeaponEntry> ForSale { get; } = [.. All.Where(w => w.Sale != null)];
 
     /// <summary>The armory's cards, in the carousel's order.</summary>
-    public static IReadOnlyList<WeaponStats> OnCards { get; } = [.. All.Where(w => w.Card != null)];
+    public static IReadOnlyList<WeaponEntry> OnCards { get; } = [.. All.Where(w => w.Card != null)];
 
 
     /// <summary>The entry of a weapon name in play (a pick-up's, a level's), or none for a name the catalogue lacks.</summary>
-    public static WeaponStats? Find(string name)
+    public static WeaponEntry? Find(string name)
     {
         for (var i = 0; i < All.Count; i++)
         {
@@ -131,7 +131,7 @@ public static class Arsenal
     }
 
     /// <summary>The weapon the shop sells at this price, or none.</summary>
-    public static WeaponStats? SoldFor(int price)
+    public static WeaponEntry? SoldFor(int price)
     {
         for (var i = 0; i < ForSale.Count; i++)
         {

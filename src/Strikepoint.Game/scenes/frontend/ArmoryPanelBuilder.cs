@@ -96,7 +96,7 @@ internal static class ArmoryPanelBuilder
         (ui.SniperBuy, ui.SniperBuybt, ui.SniperLocked, ui.SniperUnLocked, ui.SniperEquiped) = Ownership(ui, Arsenal.Sniper);
     }
 
-    private static ArmorySlot Slot(SceneObject turntable, SceneObject gunObject, WeaponStats weapon, DeductionMoney money)
+    private static ArmorySlot Slot(SceneObject turntable, SceneObject gunObject, WeaponEntry weapon, DeductionMoney money)
     {
         var info = weapon.Card!;
         var model = ModelParts.Build(turntable, info.ModelName, info.Display, FrontStyle.DisplayLayer);
@@ -111,13 +111,13 @@ internal static class ArmoryPanelBuilder
         return new ArmorySlot(weapon, model, card) { Buy = buy, Buybt = buybt, Locked = locked, UnLocked = unlocked, Equiped = equiped };
     }
 
-    private static ArmorySlot? SlotOf(MainMenuUI ui, WeaponStats weapon) => ui.armory.Find(s => s.Weapon == weapon);
+    private static ArmorySlot? SlotOf(MainMenuUI ui, WeaponEntry weapon) => ui.armory.Find(s => s.Weapon == weapon);
 
-    private static SceneObject? Model(MainMenuUI ui, WeaponStats weapon) => SlotOf(ui, weapon)?.Model;
+    private static SceneObject? Model(MainMenuUI ui, WeaponEntry weapon) => SlotOf(ui, weapon)?.Model;
 
-    private static SceneObject? Info(MainMenuUI ui, WeaponStats weapon) => SlotOf(ui, weapon)?.InfoPanel;
+    private static SceneObject? Info(MainMenuUI ui, WeaponEntry weapon) => SlotOf(ui, weapon)?.InfoPanel;
 
-    private static (SceneObject? Buy, SceneObject? Buybt, SceneObject? Locked, SceneObject? UnLocked, SceneObject? Equiped) Ownership(MainMenuUI ui, WeaponStats weapon) =>
+    private static (SceneObject? Buy, SceneObject? Buybt, SceneObject? Locked, SceneObject? UnLocked, SceneObject? Equiped) Ownership(MainMenuUI ui, WeaponEntry weapon) =>
         SlotOf(ui, weapon) is { } slot ? (slot.Buy, slot.Buybt, slot.Locked, slot.UnLocked, slot.Equiped) : default;
 
     private static void BuildMoneyNotEnough(SceneObject gunPanel, DeductionMoney money)

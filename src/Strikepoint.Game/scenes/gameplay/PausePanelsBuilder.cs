@@ -5,6 +5,7 @@ using Strikepoint.Game.Ads;
 using Strikepoint.Game.Controls.Layout;
 using Strikepoint.Game.Controls.Options;
 using Strikepoint.Game.Localization;
+using Strikepoint.Game.Scenes.Frontend;
 using Strikepoint.Game.Scenes.Ui;
 using Strikepoint.Kit.Player;
 using U = Strikepoint.Game.Scenes.Ui.UiFactory;

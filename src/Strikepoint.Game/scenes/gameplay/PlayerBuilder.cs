@@ -128,7 +128,7 @@ public static class PlayerBuilder
         refs.WeaponObjects[weapon.weaponName] = weapon.Object;
     }
 
-    private static FPSWeapon Weapon(World world, SceneObject holder, WeaponStats stats, PlayerMotor motor)
+    private static FPSWeapon Weapon(World world, SceneObject holder, WeaponEntry stats, PlayerMotor motor)
     {
         var o = new SceneObject(world, stats.Name, holder) { Layer = KitLayers.Player };
         o.Transform.LocalPosition = stats.View?.Hold ?? WeaponOffset;

@@ -26,8 +26,11 @@ public static class SkyBuilder
         ModelParts.Part(sky, "Sun", MeshShape.Sphere, towardSun * SunDistance, new Vector3(16f), new Color(1f, 0.97f, 0.86f), unlit: true);
         ModelParts.Part(sky, "SunGlow", MeshShape.Sphere, towardSun * (SunDistance + 4f), new Vector3(34f), new Color(sun.R, sun.G, sun.B, 0.28f), unlit: true);
 
-        // Cloud places come from the level number, so a level always shows the same sky.
+        // Cloud places come from the level number, so a level always shows the same sky (and the
+        // game's own seeded source is left to the game).
+#pragma warning disable RS0030
         var random = new Random(level.Number * 7919);
+#pragma warning restore RS0030
         var count = (int)MathF.Round(level.Sky.Clouds * MostClouds);
         var white = Blend(new Color(1f, 1f, 1f), level.Sky.Horizon, 0.15f);
         for (var i = 0; i < count; i++)

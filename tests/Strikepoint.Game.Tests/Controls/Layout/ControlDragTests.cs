@@ -1,5 +1,6 @@
 using System.Numerics;
 using Strikepoint.Game.Controls.Layout;
+using Strikepoint.Game.Scenes.Frontend;
 
 namespace Strikepoint.Game.Tests.Controls.Layout;
 

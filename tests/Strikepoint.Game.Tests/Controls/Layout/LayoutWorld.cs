@@ -7,6 +7,7 @@ using Strikepoint.Engine.Services;
 using Strikepoint.Engine.Storage;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Controls.Layout;
+using Strikepoint.Game.Scenes.Frontend;
 
 namespace Strikepoint.Game.Tests.Controls.Layout;
 

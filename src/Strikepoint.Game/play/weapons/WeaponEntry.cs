@@ -7,7 +7,7 @@ namespace Strikepoint.Game.Play.Weapons;
 /// weapon name), its kind and handling, its shot sound, how it looks, whether the shop sells it
 /// and what the armory shows of it.
 /// </summary>
-public sealed record WeaponStats
+public sealed record WeaponEntry
 {
     public required string Name { get; init; }
 

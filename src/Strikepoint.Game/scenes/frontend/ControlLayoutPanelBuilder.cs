@@ -2,10 +2,11 @@ using System.Numerics;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.UI;
+using Strikepoint.Game.Controls.Layout;
 using Strikepoint.Game.Localization;
 using Strikepoint.Game.Scenes.Ui;
 
-namespace Strikepoint.Game.Controls.Layout;
+namespace Strikepoint.Game.Scenes.Frontend;
 
 /// <summary>
 /// Builds the control layout panel that both settings panels open: a dim backdrop over the screen
