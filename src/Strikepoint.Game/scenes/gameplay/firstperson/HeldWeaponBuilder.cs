@@ -116,7 +116,7 @@ public static class HeldWeaponBuilder
         }
 
         var atEye = Turn(sight, scale) + shift + weapon.Transform.LocalPosition;
-        return new Vector3(-atEye.X, -atEye.Y - 0.012f, -0.06f);
+        return new Vector3(-atEye.X, -atEye.Y - 0.03f, 0.08f);
     }
 
     private static SceneObject Flash(SceneObject muzzle)
