@@ -60,9 +60,9 @@ internal sealed class AudioOutput : IDisposable
             _voices.ForgetDestroyed();
         }
 
-        if (HasDevice && audio.MasterVolume != _masterVolume)
+        if (HasDevice && audio.HeardVolume != _masterVolume)
         {
-            _masterVolume = audio.MasterVolume;
+            _masterVolume = audio.HeardVolume;
             Raylib.SetMasterVolume(Math.Clamp(_masterVolume, 0f, 1f));
         }
 

@@ -29,12 +29,22 @@ internal sealed class WindowInput : IDisposable
     private bool _skipNextDelta;
     private bool _axesHeld;
     private Vector2 _lastPointer = new(float.NaN, float.NaN);
+    private bool _focused = true;
     private readonly RawClickWatch? _clicks = RawClickWatch.TryOpen();
 
     public void Update(World world, int screenWidth, int screenHeight)
     {
         var input = world.Input;
         SyncCursor(world);
+
+        // Passed on when it changes, so that a script's own focus loss stands until the window's focus changes.
+        var focused = Raylib.IsWindowFocused();
+        if (focused != _focused)
+        {
+            _focused = focused;
+            input.WindowFocused = focused;
+        }
+
         var phoneMode = IsPhoneMode(world);
 
         Array.Clear(_now);

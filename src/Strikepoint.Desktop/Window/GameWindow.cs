@@ -24,7 +24,6 @@ internal sealed class GameWindow : IDisposable
     private readonly FrameRenderer _renderer;
     private readonly AudioOutput _audio;
     private readonly WindowInput _input = new();
-    private readonly FocusPause _focus = new();
     private bool _disposed;
 
     /// <summary>The size the window had before it went full screen.</summary>
@@ -135,11 +134,10 @@ internal sealed class GameWindow : IDisposable
         Present(last || _world.QuitRequested ? screenshotPath : null);
     }
 
-    /// <summary>After a step someone else ran (a script): sound, focus and cursor follow the world.</summary>
+    /// <summary>After a step someone else ran (a script): sound and cursor follow the world.</summary>
     public void AfterStep()
     {
         _audio.Update(_world.Time.RealTime);
-        _focus.Update(_world, Raylib.IsWindowFocused());
     }
 
     /// <summary>Why the last picture asked for could not be written; null when it was (or none was asked for).</summary>

@@ -11,6 +11,12 @@ public sealed class AudioSystem
 
     public float MasterVolume { get; set; } = 1f;
 
+    /// <summary>Nothing is heard while set, whatever the volume says (the player's mute while the window is away).</summary>
+    public bool Muted { get; set; }
+
+    /// <summary>The loudness the device plays at: the master volume, or nothing while muted.</summary>
+    public float HeardVolume => Muted ? 0f : MasterVolume;
+
     public IReadOnlyList<AudioRequest> Requests => _requests;
 
     public int PlayCount { get; private set; }

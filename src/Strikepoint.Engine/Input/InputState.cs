@@ -29,6 +29,9 @@ public sealed class InputState
     /// <summary>The game wants the cursor locked to the window for mouse look (keyboard mode, playing).</summary>
     public bool CursorLockWanted { get; set; }
 
+    /// <summary>The game's window has the keyboard focus (the window says so; a script may take it away).</summary>
+    public bool WindowFocused { get; set; } = true;
+
     /// <summary>A host screen (an ad, a dialog) is up: it needs the pointer, whatever the game wants.</summary>
     public bool HostScreenUp { get; set; }
 

@@ -50,6 +50,12 @@ public readonly struct GameOptions(KeyValueStore store)
         set => store.SetInt(StoreKeys.OptionToggleRun, value ? 1 : 0);
     }
 
+    public bool MuteOnFocusLoss
+    {
+        get => store.GetInt(StoreKeys.OptionMuteOnFocusLoss) == 1;
+        set => store.SetInt(StoreKeys.OptionMuteOnFocusLoss, value ? 1 : 0);
+    }
+
     public bool InvertY
     {
         get => store.GetInt(StoreKeys.OptionInvertY) == 1;

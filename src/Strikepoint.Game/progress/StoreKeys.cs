@@ -49,6 +49,9 @@ public static class StoreKeys
     /// <summary>1: the run key switches running on and off; 0: running while held (int).</summary>
     public const string OptionToggleRun = "settings.toggleRun";
 
+    /// <summary>1: the game is silent while its window does not have the focus (int).</summary>
+    public const string OptionMuteOnFocusLoss = "settings.muteOnFocusLoss";
+
     /// <summary>1: moving the mouse up looks down (int).</summary>
     public const string OptionInvertY = "settings.invertY";
 

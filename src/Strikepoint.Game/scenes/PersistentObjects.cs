@@ -5,6 +5,7 @@ using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.Services;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
+using Strikepoint.Game.Controls.Options;
 using Strikepoint.Game.Localization;
 using Strikepoint.Game.Scenes.Ui;
 using Strikepoint.Kit.Input;
@@ -26,6 +27,8 @@ public static class PersistentObjects
         PlaceAdManager(world);
         new SceneObject(world, "AdsManagers").AddComponent<AdsManagers>();
         PlaceLanguageManager(world);
+
+        new SceneObject(world, "FocusMute").AddComponent<FocusMute>();
 
         // Each scene starts with the keys as stored now.
         KeyBindingTable.For(world).Reload();

@@ -25,6 +25,8 @@ public sealed class OptionsPanel : Component
     public SceneObject? musicOffSelected;
     public SceneObject? invertOnSelected;
     public SceneObject? invertOffSelected;
+    public SceneObject? muteAwayOnSelected;
+    public SceneObject? muteAwayOffSelected;
     public Slider? zoomedLookSpeed;
     public Text? zoomedLookSpeedValue;
 
@@ -55,6 +57,8 @@ public sealed class OptionsPanel : Component
         ShowPair(invertOnSelected, invertOffSelected, on);
         applier?.Apply();
     }
+
+    public void SetMuteOnFocusLoss(bool on) => SetMode(static (o, v) => o.MuteOnFocusLoss = v, on, muteAwayOnSelected, muteAwayOffSelected);
 
     public void SetToggleZoom(bool toggle) => SetMode(static (o, v) => o.ToggleZoom = v, toggle, zoomToggleSelected, zoomHoldSelected);
 
@@ -92,6 +96,7 @@ public sealed class OptionsPanel : Component
         Set(musicVolume, options.MusicVolume);
         Set(zoomedLookSpeed, options.ZoomedLookSpeed);
         _showing = false;
+        ShowPair(muteAwayOnSelected, muteAwayOffSelected, options.MuteOnFocusLoss);
         ShowPair(zoomToggleSelected, zoomHoldSelected, options.ToggleZoom);
         ShowPair(crouchToggleSelected, crouchHoldSelected, options.ToggleCrouch);
         ShowPair(runToggleSelected, runHoldSelected, options.ToggleRun);

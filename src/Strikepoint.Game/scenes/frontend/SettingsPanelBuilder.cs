@@ -43,7 +43,9 @@ internal static class SettingsPanelBuilder
         UiFactory.Button(card, "CustomizationOn", w.Tr(Texts.SettingsControlLayout), UiFactory.Center, controls + new Vector2(WideX, 0f), Wide, Palette.Primary, ui.CustomizationOn, 22f);
 
         // The ad and store test panel is the developer's, not the player's: shown only with the developer's option.
-        var developer = left - (4f * step);
+        OptionsRowsBuilder.MuteAway(card, options, left - (4f * step));
+
+        var developer = right - (5f * step);
         var label = OptionsRowsBuilder.Caption(card, "DeveloperLabel", w.Tr(Texts.SettingsDeveloper), developer);
         var sdk = UiFactory.Button(card, "SdkTest", w.Tr(Texts.SettingsSdkTest), UiFactory.Center, developer + new Vector2(WideX, 0f), Wide, Palette.PanelLight, () => w.Scenes.Load(SceneNames.SdkTest), 22f);
         if (w.Services.Get<PlatformSettings>()?.DeveloperTools != true)

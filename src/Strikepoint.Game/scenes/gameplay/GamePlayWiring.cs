@@ -48,6 +48,7 @@ public static class GamePlayWiring
         var pause = managers.AddComponent<PauseKey>();
         pause.gameManager = gm;
         pause.input = refs.Input;
+        managers.AddComponent<FocusLossPause>().gameManager = gm;
         var cursor = managers.AddComponent<CursorLock>();
         cursor.gameManager = gm;
         cursor.player = refs.PlayerBody;

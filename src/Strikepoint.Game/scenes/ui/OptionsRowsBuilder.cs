@@ -42,6 +42,14 @@ public static class OptionsRowsBuilder
         (panel.fieldOfView, panel.fieldOfViewValue) = SliderRow(card, "FieldOfView", w.Tr(Texts.SettingsFieldOfView), top - new Vector2(0f, 2f * step), GameOptions.MinFieldOfView, GameOptions.MaxFieldOfView);
     }
 
+    /// <summary>The on/off pair for muting the game while its window is away.</summary>
+    public static void MuteAway(SceneObject card, OptionsPanel panel, Vector2 row)
+    {
+        Caption(card, "MuteAwayLabel", card.Tr(Texts.SettingsMuteAway), row);
+        panel.muteAwayOnSelected = Pair(card, "MuteAwayOn", card.Tr(Texts.On), row, 0, null, () => panel.SetMuteOnFocusLoss(true));
+        panel.muteAwayOffSelected = Pair(card, "MuteAwayOff", card.Tr(Texts.Off), row, 1, null, () => panel.SetMuteOnFocusLoss(false));
+    }
+
     /// <summary>
     /// One row of the Controls page: hold or toggle for zoom, crouch and run, and the look speed
     /// while zoomed. <paramref name="row"/> is the row's left end and height.

@@ -32,7 +32,7 @@ internal static class CommandTable
         "key" => KeyCommand.Parse(line),
         "axis" => AxisCommand.Parse(line),
         "screenshot" => ScreenshotCommand.Parse(line),
-        "window" => WindowCommand.Parse(line),
+        "window" => line.Word(1) == "focus" ? WindowFocusCommand.Parse(line) : WindowCommand.Parse(line),
         "log" => LogClearCommand.Parse(line),
         "expect" => ExpectTable.Parse(line, catalog),
         _ => throw new ScenarioMalformedException($"unknown command '{line.Word(0)}'; the commands are {Commands}"),
