@@ -58,6 +58,7 @@ public sealed class WeaponMotion : Component
     private float _aim;
     private float _raise;
     private float _fall;
+    private float _throw;
 
     /// <summary>How far the weapon is up after being taken in hand, 0 to 1 (tests read it).</summary>
     public float Raised => _raise;
@@ -144,6 +145,10 @@ public sealed class WeaponMotion : Component
         var aiming = weapon!.Manager is { IsZoomed: true } && !weapon.IsReloading;
         _aim += ((aiming ? 1f : 0f) - _aim) * (1f - MathF.Exp(-dt * 14f));
 
+        // The gun dips out of the way while the off hand throws a grenade.
+        var throwing = weapon.Manager is { IsThrowing: true } ? 1f : 0f;
+        _throw += (throwing - _throw) * (1f - MathF.Exp(-dt * 12f));
+
         // A landing pushes the gun down a little and lets it spring back.
         var falling = mover != null && !mover.IsGrounded ? Math.Clamp(-velocity.Y / 8f, 0f, 1f) : 0f;
         _fall += (falling - _fall) * (1f - MathF.Exp(-dt * (falling > _fall ? 4f : 10f)));
@@ -171,9 +176,9 @@ public sealed class WeaponMotion : Component
             + new Vector3(-0.04f * _run, -0.05f * _run, -0.03f * _run)
             + new Vector3(0f, -0.28f * lowered, -0.05f * lowered)
             + new Vector3(-0.05f * tilt, 0.05f * tilt, -0.03f * tilt)
-            + new Vector3(0f, -0.03f * _fall, 0f)
+            + new Vector3(0f, (-0.03f * _fall) - (0.12f * _throw), -0.04f * _throw)
             + new Vector3(0f, 0.006f * _kick, -kickBack * _kick * (1f - (0.5f * _aim)));
-        var pitch = (-kickUp * _kick * (1f - (0.4f * _aim))) + (_sway.Y * steady) + (10f * _run) + (35f * lowered) + (-12f * tilt) + (6f * _fall);
+        var pitch = (-kickUp * _kick * (1f - (0.4f * _aim))) + (_sway.Y * steady) + (10f * _run) + (35f * lowered) + (-12f * tilt) + (6f * _fall) + (18f * _throw);
         var yaw = (_sway.X * steady) + (_kickSide * 1.2f * _kick) - (28f * _run);
         var roll = (-_sway.X * 0.6f * steady) + (-22f * tilt) + (12f * _run);
         pivot.Transform.LocalPosition = position;

@@ -64,13 +64,21 @@ public sealed class MainMenuTests
         Assert.True(menu.PistolBuybt!.ActiveSelf, "a weapon not bought keeps its buy button");
     }
 
+    // The carousel has one position per armory card of the catalogue.
+    private static int LastCard => Strikepoint.Game.Play.Weapons.Arsenal.OnCards.Count;
+
+    public static TheoryData<int, bool, int, int> CarouselSteps => new()
+    {
+        { LastCard, true, 1, LastCard },
+        { 1, false, 1, 1 },
+        { 2, true, 1, 3 },
+        { 5, false, 2, 3 },
+        { 3, true, 10, LastCard },
+    };
+
     [Theory]
-    [InlineData(6, true, 1, 6, "SniperGun")]
-    [InlineData(1, false, 1, 1, "Ak47Gun")]
-    [InlineData(2, true, 1, 3, "PistolGun")]
-    [InlineData(5, false, 2, 3, "PistolGun")]
-    [InlineData(3, true, 10, 6, "SniperGun")]
-    public void The_weapon_carousel_stops_at_both_ends(int start, bool forward, int step, int expected, string shownModel)
+    [MemberData(nameof(CarouselSteps))]
+    public void The_weapon_carousel_stops_at_both_ends(int start, bool forward, int step, int expected)
     {
         var game = new FrontendWorld();
         game.Load("MainMenu");
@@ -87,12 +95,11 @@ public sealed class MainMenuTests
         }
 
         Assert.Equal(expected, MainMenuUI.numbers);
-        var models = new[] { menu.Ak47Gun, menu.MachineGun, menu.PistolGun, menu.M416Gun, menu.Mp5Gun, menu.SniperGun };
-        var cards = new[] { menu.Ak47InfoPanel, menu.MachineGunInfoPanel, menu.PistolInfoPanel, menu.M416InfoPanel, menu.Mp5InfoPanel, menu.SniperInfoPanel };
-        for (var i = 0; i < models.Length; i++)
+        Assert.Equal(LastCard, menu.armory.Count);
+        for (var i = 0; i < menu.armory.Count; i++)
         {
-            Assert.Equal(models[i]!.Name == shownModel, models[i]!.ActiveSelf);
-            Assert.Equal(i == expected - 1, cards[i]!.ActiveSelf);
+            Assert.Equal(i == expected - 1, menu.armory[i].Model.ActiveSelf);
+            Assert.Equal(i == expected - 1, menu.armory[i].InfoPanel.ActiveSelf);
         }
     }
 

@@ -18,7 +18,7 @@ public sealed class WalletTests
     [InlineData(ShopTab.Weapons, 2500, 2000, 500, 0, 0, StoreKeys.M416)]
     [InlineData(ShopTab.Weapons, 4000, 4000, 0, 0, 0, StoreKeys.Mp5)]
     [InlineData(ShopTab.Weapons, 6000, 6000, 0, 0, 0, StoreKeys.Sniper)]
-    [InlineData(ShopTab.Weapons, 5000, 3000, 5000, 0, 0, null)]
+    [InlineData(ShopTab.Weapons, 5000, 1234, 5000, 0, 0, null)]
     [InlineData(ShopTab.None, 10000, 10000, 10000, 0, 0, null)]
     public void A_purchase_charges_the_price_on_the_open_panel_only_when_the_wallet_holds_it(ShopTab tab, int coins, int price, int coinsAfter, int grenades, int health, string? weaponFlag)
     {
