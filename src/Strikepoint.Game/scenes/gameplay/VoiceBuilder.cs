@@ -47,10 +47,10 @@ public static class VoiceBuilder
 
         // Two lines wide, under the mission line between the radar and the weapon panel, above
         // the training messages: the middle of the view, where the fight is, stays clear.
-        var panel = U.Panel(line, "Caption", new Color(0.06f, 0.07f, 0.09f, 0.94f), U.Top, new Vector2(0f, -176f), new Vector2(560f, 80f), 14f);
+        var panel = U.Panel(line, "Caption", new Color(0.06f, 0.07f, 0.09f, 0.94f), U.Top, new Vector2(0f, -153f), new Vector2(560f, 50f), 12f);
         panel.RaycastTarget = false;
-        var text = U.Label(panel.Object, "CaptionText", caption, 24f, U.Center, new Vector2(22f, 0f), new Vector2(480f, 74f), Palette.Text);
-        var hint = U.Picture(panel.Object, "Hint", SpriteNames.Info, U.Left, new Vector2(34f, 0f), new Vector2(34f, 34f), Palette.Gold);
+        var text = U.Label(panel.Object, "CaptionText", caption, 19f, U.Center, new Vector2(22f, 0f), new Vector2(490f, 48f), Palette.Text);
+        var hint = U.Picture(panel.Object, "Hint", SpriteNames.Info, U.Left, new Vector2(28f, 0f), new Vector2(28f, 28f), Palette.Gold);
         hint.Object.AddComponent<textoffscript>().txt = hint.Object;
 
         // The line's own object stays on, so the clip plays to its end; the caption goes by itself.
