@@ -2,15 +2,13 @@ using System.Globalization;
 using Strikepoint.Engine;
 using Strikepoint.Engine.Storage;
 using Strikepoint.Game.Localization;
+using Strikepoint.Game.Progress;
 
 namespace Strikepoint.Desktop.Launch;
 
 /// <summary>Tells the log and the player what the start found damaged in the store and what it restored.</summary>
 internal static class StoreRepairNotice
 {
-    // Past this many keys the player's notice gives a count; the log always names them all.
-    private const int KeysNamed = 6;
-
     public static string LogLine(StoreRepair repair)
     {
         if (repair.JournalOnly)
@@ -35,13 +33,9 @@ internal static class StoreRepairNotice
         }
 
         return repair.Restored.Count > 0
-            ? world.Tr(Texts.StoreRestored, Stamp(repair.BackupMade), Names(repair.Restored))
-            : world.Tr(Texts.StoreRowsLost, Names(repair.Dropped));
+            ? world.Tr(Texts.StoreRestored, Stamp(repair.BackupMade), ProgressParts.Describe(world, repair.Restored))
+            : world.Tr(Texts.StoreRowsLost, ProgressParts.Describe(world, repair.Dropped));
     }
-
-    private static string Names(IReadOnlyList<string> keys) => keys.Count <= KeysNamed
-        ? string.Join(", ", keys)
-        : string.Join(", ", keys.Take(KeysNamed)) + $" (+{keys.Count - KeysNamed})";
 
     private static string Stamp(DateTime? made) =>
         made?.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture) ?? "?";

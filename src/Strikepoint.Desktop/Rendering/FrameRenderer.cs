@@ -25,7 +25,7 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Uploads the prepared <paramref name="assets"/> and takes them over.</summary>
     public FrameRenderer(World world, string? assetsFolder, RendererAssets assets)
     {
-        _scene = new SceneRenderer(assets.Patterns);
+        _scene = new SceneRenderer(assets.Surfaces);
         _fonts = assets.Fonts;
         _sprites = assets.Sprites;
         _atlas = assets.Atlas.Upload();

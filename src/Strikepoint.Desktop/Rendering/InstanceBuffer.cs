@@ -6,7 +6,7 @@ namespace Strikepoint.Desktop.Rendering;
 /// <summary>
 /// Per-object data for instanced drawing, one GPU buffer refilled per camera: the world matrix
 /// (System.Numerics layout, which OpenGL reads as its column-major matrix), the colour, and the
-/// surface (glowing or lit, pattern repeat).
+/// surface (glowing or lit).
 /// </summary>
 internal sealed unsafe class InstanceBuffer : IDisposable
 {
@@ -35,7 +35,7 @@ internal sealed unsafe class InstanceBuffer : IDisposable
         }
     }
 
-    public void Write(int index, in Matrix4x4 world, Strikepoint.Engine.Rendering.Color color, bool unlit, float patternScale)
+    public void Write(int index, in Matrix4x4 world, Strikepoint.Engine.Rendering.Color color, bool unlit)
     {
         var o = index * FloatsPerInstance;
         fixed (float* d = &_data[o])
@@ -46,9 +46,18 @@ internal sealed unsafe class InstanceBuffer : IDisposable
             d[18] = color.B;
             d[19] = color.A;
             d[20] = unlit ? 1f : 0f;
-            d[21] = patternScale;
+            d[21] = 0f;
             d[22] = 0f;
             d[23] = 0f;
+        }
+    }
+
+    /// <summary>Only the world matrix, for passes that draw depth alone.</summary>
+    public void WriteMatrix(int index, in Matrix4x4 world)
+    {
+        fixed (float* d = &_data[index * FloatsPerInstance])
+        {
+            *(Matrix4x4*)d = world;
         }
     }
 

@@ -2,18 +2,18 @@ namespace Strikepoint.Desktop.Rendering;
 
 /// <summary>
 /// Everything the renderer loads from disk or makes in memory before it can draw: fonts, sprites,
-/// the UI atlas they are packed into, and the surface patterns. None of it touches graphics
+/// the UI atlas they are packed into, and the surface textures. None of it touches graphics
 /// state, so it is made on a worker thread while the window opens, and the window's thread
 /// only uploads it.
 /// </summary>
 internal sealed class RendererAssets : IDisposable
 {
-    private RendererAssets(FontLibrary fonts, SpriteTextures sprites, ComposedAtlas atlas, PatternImages patterns)
+    private RendererAssets(FontLibrary fonts, SpriteTextures sprites, ComposedAtlas atlas, SurfaceImages surfaces)
     {
         Fonts = fonts;
         Sprites = sprites;
         Atlas = atlas;
-        Patterns = patterns;
+        Surfaces = surfaces;
     }
 
     public FontLibrary Fonts { get; }
@@ -22,7 +22,7 @@ internal sealed class RendererAssets : IDisposable
 
     public ComposedAtlas Atlas { get; }
 
-    public PatternImages Patterns { get; }
+    public SurfaceImages Surfaces { get; }
 
     // Started by the launcher as soon as it knows a window will open, and taken by the window.
     private static Task<RendererAssets>? _preloading;
@@ -60,12 +60,12 @@ internal sealed class RendererAssets : IDisposable
 
     public static RendererAssets Load(string? assetsFolder)
     {
-        var patterns = Task.Run(() => new PatternImages());
+        var surfaces = Task.Run(() => new SurfaceImages());
         var atlas = new AtlasBuilder();
         var sprites = Task.Run(() => new SpriteTextures(assetsFolder == null ? null : Path.Combine(assetsFolder, "sprites"), atlas));
         var fonts = new FontLibrary(assetsFolder == null ? null : Path.Combine(assetsFolder, "fonts"), atlas);
 #pragma warning disable RS0030 // Start-up, before the first frame: the window cannot draw without them.
-        return new RendererAssets(fonts, sprites.GetAwaiter().GetResult(), atlas.Compose(), patterns.GetAwaiter().GetResult());
+        return new RendererAssets(fonts, sprites.GetAwaiter().GetResult(), atlas.Compose(), surfaces.GetAwaiter().GetResult());
 #pragma warning restore RS0030
     }
 
@@ -73,7 +73,7 @@ internal sealed class RendererAssets : IDisposable
     public void Dispose()
     {
         Atlas.Dispose();
-        Patterns.Dispose();
+        Surfaces.Dispose();
         Fonts.Dispose();
     }
 }

@@ -8,8 +8,9 @@ using RlColor = Raylib_cs.Color;
 namespace Strikepoint.Desktop.Rendering;
 
 /// <summary>
-/// Draws the 3D scene: the main camera (the enabled one with the highest depth that covers the
-/// whole screen) over the sky, then cameras with a smaller viewport (menu model views) on top.
+/// Draws the 3D scene: the sun's shadows round the main camera (the enabled one with the highest
+/// depth that covers the whole screen), its view over the sky, then cameras with a smaller
+/// viewport (menu model views, unshadowed) on top.
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
@@ -21,21 +22,28 @@ internal sealed unsafe class SceneRenderer : IDisposable
         a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Object.Id.CompareTo(b.Object.Id);
 
     private static readonly int ShapeCount = Enum.GetValues<MeshShape>().Length;
-    private static readonly int PatternCount = Enum.GetValues<SurfacePattern>().Length;
+    private static readonly int KindCount = SurfaceKinds.Count;
     private static readonly int LevelCount = ShapeDetail.Levels.Length;
 
     // Past this many fog lengths (density x distance) a surface is within half a colour step of the fog itself.
     private const float FogOpaqueLengths = 6.24f;
 
     private readonly ShapeMeshes _meshes = new();
-    private readonly PatternTextures _patterns;
-    private readonly LitShader _shader = new();
+    // Animation time for water and clouds wraps where every drift is a whole number of tiles.
+    private const double AnimationPeriod = 1000.0;
+
+    private readonly SurfaceTextures _surfaces;
+    private readonly ShadowPass _shadows = new();
+    // One program per surface mode, without and with fog.
+    private readonly LitShader[] _programs;
+    private readonly SkyShader _sky = new();
     private readonly SceneLights _lights = new();
     private readonly InstanceBuffer _instances = new();
     private readonly FrustumCuller _culler = new();
     private readonly List<EngineCamera> _cameras = new();
 
-    // Objects seen by the camera being drawn, grouped by (translucent, shape, detail, pattern): one draw call per group.
+    // Objects seen by the camera being drawn, grouped by (translucent, surface kind, shape, detail): one draw call per
+    // group, and groups of one kind together so the program changes seldom.
     private readonly int[] _groupCounts;
     private int _drawnTriangles;
     private readonly int[] _groupStarts;
@@ -43,10 +51,17 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private Matrix4x4[] _worlds = new Matrix4x4[256];
     private int[] _groups = new int[256];
 
-    public SceneRenderer(PatternImages patterns)
+    public SceneRenderer(SurfaceImages surfaces)
     {
-        _patterns = new PatternTextures(patterns);
-        _groupCounts = new int[2 * ShapeCount * LevelCount * PatternCount];
+        _surfaces = new SurfaceTextures(surfaces);
+        var modes = Enum.GetValues<SurfaceShading>();
+        _programs = new LitShader[modes.Length * 2];
+        foreach (var mode in modes)
+        {
+            _programs[(int)mode * 2] = new LitShader(mode, fog: false);
+            _programs[((int)mode * 2) + 1] = new LitShader(mode, fog: true);
+        }
+        _groupCounts = new int[2 * ShapeCount * LevelCount * KindCount];
         _groupStarts = new int[_groupCounts.Length];
     }
 
@@ -80,13 +95,24 @@ internal sealed unsafe class SceneRenderer : IDisposable
             return;
         }
 
-        DrawCamera(world, main, screenWidth, screenHeight, isMain: true, stats);
+        var time = (float)(world.Time.RealTime % AnimationPeriod);
+        var light = SceneLight.From(world.Render, shadows: false, Matrix4x4.Identity);
+        if (_shadows.Available)
+        {
+            var forward = Vector3.Transform(Vector3.UnitZ, main.Transform.Rotation);
+            var lightViewProjection = _shadows.Draw(world, main.CullingMask, main.Transform.Position, forward, _meshes, stats);
+            light = SceneLight.From(world.Render, shadows: true, lightViewProjection);
+            stats.Shadows = true;
+        }
+
+        DrawCamera(world, main, screenWidth, screenHeight, light, time, isMain: true, stats);
+        var unshadowed = SceneLight.From(world.Render, shadows: false, Matrix4x4.Identity);
         for (var i = 0; i < _cameras.Count; i++)
         {
             var camera = _cameras[i];
             if (camera != main && !CoversScreen(camera))
             {
-                DrawCamera(world, camera, screenWidth, screenHeight, isMain: false, stats);
+                DrawCamera(world, camera, screenWidth, screenHeight, unshadowed, time, isMain: false, stats);
             }
         }
     }
@@ -94,8 +120,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void Dispose()
     {
         _instances.Dispose();
-        _shader.Dispose();
-        _patterns.Dispose();
+        _shadows.Dispose();
+        _sky.Dispose();
+        foreach (var program in _programs)
+        {
+            program.Dispose();
+        }
+        _surfaces.Dispose();
         _meshes.Dispose();
     }
 
@@ -105,7 +136,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         return v.X <= 0f && v.Y <= 0f && v.X + v.W >= 1f && v.Y + v.H >= 1f;
     }
 
-    private void DrawCamera(World world, EngineCamera camera, int screenWidth, int screenHeight, bool isMain, RenderStats stats)
+    private void DrawCamera(World world, EngineCamera camera, int screenWidth, int screenHeight, in SceneLight light, float time, bool isMain, RenderStats stats)
     {
         var v = camera.Viewport;
         var x = (int)MathF.Round(Math.Clamp(v.X, 0f, 1f) * screenWidth);
@@ -140,22 +171,23 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var translucentFrom = _groupCounts.Length / 2;
         if (count > 0)
         {
-            DrawGroups(settings, viewProjection, position, 0, translucentFrom);
+            DrawGroups(light, viewProjection, position, camera.FarClip, time, 0, translucentFrom);
         }
 
         if (isMain)
         {
             // After the opaque pass, behind the depth test: the sky fills only what nothing covers.
-            SkyPainter.Draw(settings);
+            _sky.Draw(light, viewProjection, position, _surfaces.Clouds, time);
         }
 
         if (count > 0)
         {
-            DrawGroups(settings, viewProjection, position, translucentFrom, _groupCounts.Length);
+            DrawGroups(light, viewProjection, position, camera.FarClip, time, translucentFrom, _groupCounts.Length);
         }
 
         stats.Triangles += _drawnTriangles;
         stats.Fog |= isMain && settings.Fog;
+        stats.Textures = true;
         _drawnTriangles = 0;
         Rlgl.SetCullFace(CullBack);
         Rlgl.DisableDepthTest();
@@ -166,7 +198,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private static float FogCutDistance(RenderSettings settings) =>
         settings.Fog && settings.FogDensity > 0f ? FogOpaqueLengths / settings.FogDensity : float.PositiveInfinity;
 
-    private void DrawGroups(RenderSettings settings, Matrix4x4 viewProjection, Vector3 position, int from, int to)
+    private void DrawGroups(in SceneLight light, Matrix4x4 viewProjection, Vector3 position, float farClip, float time, int from, int to)
     {
         var any = false;
         for (var g = from; g < to && !any; g++)
@@ -179,19 +211,42 @@ internal sealed unsafe class SceneRenderer : IDisposable
             return;
         }
 
-        Rlgl.EnableShader(_shader.Shader.Id);
-        _shader.SetView(settings, viewProjection, position, settings.Fog, _lights);
+        if (light.ShadowStrength > 0f)
+        {
+            Rlgl.ActiveTextureSlot(LitShader.ShadowSlot);
+            Rlgl.EnableTexture(_shadows.DepthTexture);
+        }
+
         Rlgl.ActiveTextureSlot(0);
+        LitShader? current = null;
         for (var g = from; g < to; g++)
         {
-            if (_groupCounts[g] > 0)
+            if (_groupCounts[g] == 0)
             {
-                DrawGroup(g);
+                continue;
             }
+
+            var kind = KindOf(g);
+            var program = _programs[((int)ModeOf(kind) * 2) + (light.FogDensity > 0f ? 1 : 0)];
+            if (program != current)
+            {
+                current = program;
+                Rlgl.EnableShader(program.Shader.Id);
+                program.SetView(light, _lights, viewProjection, position, farClip, time);
+            }
+
+            DrawGroup(program, g, kind);
         }
 
         Rlgl.DisableVertexArray();
         Rlgl.DisableVertexBuffer();
+        if (light.ShadowStrength > 0f)
+        {
+            Rlgl.ActiveTextureSlot(LitShader.ShadowSlot);
+            Rlgl.DisableTexture();
+            Rlgl.ActiveTextureSlot(0);
+        }
+
         Rlgl.DisableTexture();
         Rlgl.DisableShader();
     }
@@ -223,9 +278,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 Array.Resize(ref _groups, count * 2);
             }
 
-            var pattern = _patterns.Get(r.Pattern) == null ? 0 : (int)r.Pattern;
+            var kind = (int)SurfaceKinds.Resolve(r, matrix);
             var level = ShapeDetail.IsRound(r.Shape) ? ShapeDetail.LevelFor(view.PixelsAt(distance, radius)) : 0;
-            var group = ((((r.Color.A < 0.999f ? 1 : 0) * ShapeCount) + (int)r.Shape) * LevelCount + level) * PatternCount + pattern;
+            var group = (((((r.Color.A < 0.999f ? 1 : 0) * KindCount) + kind) * ShapeCount + (int)r.Shape) * LevelCount) + level;
             _visible[count] = r;
             _worlds[count] = matrix;
             _groups[count] = group;
@@ -245,7 +300,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             var r = _visible[i];
             var slot = _groupStarts[_groups[i]]++;
-            _instances.Write(slot, _worlds[i], r.Color, r.Unlit, _groups[i] % PatternCount == 0 ? 0f : Math.Max(0.01f, r.PatternScale));
+            _instances.Write(slot, _worlds[i], r.Color, r.Unlit);
             _visible[i] = null!;
         }
 
@@ -259,13 +314,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
         return count;
     }
 
-    private void DrawGroup(int group)
+    private static SurfaceKind KindOf(int group) => (SurfaceKind)(group / (ShapeCount * LevelCount) % KindCount);
+
+    private SurfaceShading ModeOf(SurfaceKind kind) =>
+        _surfaces.Get(kind) == 0 ? SurfaceShading.Plain : kind == SurfaceKind.Water ? SurfaceShading.Water : SurfaceShading.Textured;
+
+    private void DrawGroup(LitShader program, int group, SurfaceKind kind)
     {
-        var pattern = (SurfacePattern)(group % PatternCount);
-        var level = group / PatternCount % LevelCount;
-        var shape = (MeshShape)(group / PatternCount / LevelCount % ShapeCount);
-        var texture = _patterns.Get(pattern);
-        Rlgl.EnableTexture(texture?.Id ?? Rlgl.GetTextureIdDefault());
+        var level = group % LevelCount;
+        var shape = (MeshShape)(group / LevelCount % ShapeCount);
+        var texture = _surfaces.Get(kind);
+        program.SetTileScale(1f / SurfaceKinds.TileMetres(kind));
+        Rlgl.EnableTexture(texture != 0 ? texture : Rlgl.GetTextureIdDefault());
         var mesh = _meshes.Get(shape, level);
         Rlgl.EnableVertexArray(mesh.VaoId);
         _instances.Bind(_groupStarts[group]);

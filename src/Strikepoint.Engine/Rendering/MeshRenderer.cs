@@ -11,6 +11,9 @@ public sealed class MeshRenderer : Component
 
     public SurfacePattern Pattern { get; set; }
 
+    /// <summary>What the surface is made of; Auto derives it from the pattern, colour and size.</summary>
+    public SurfaceKind Surface { get; set; }
+
     /// <summary>How often the pattern repeats across the surface.</summary>
     public float PatternScale { get; set; } = 1f;
 

@@ -21,6 +21,15 @@ public sealed class RenderSettings
 
     public Vector3 SunDirection { get; set; } = Vector3.Normalize(new Vector3(-0.4f, -1f, -0.3f));
 
+    /// <summary>The colour the ground throws back up: the lower half of the hemisphere light.</summary>
+    public Color GroundColor { get; set; } = new(0.5f, 0.47f, 0.4f);
+
+    /// <summary>How high fog reaches: its density halves every this many metres up (0: the same at every height).</summary>
+    public float FogHeight { get; set; }
+
+    /// <summary>Cloud cover of the sky, 0 (clear) to 1 (overcast).</summary>
+    public float Clouds { get; set; } = 0.3f;
+
     public void Reset()
     {
         var fresh = new RenderSettings();
@@ -32,5 +41,8 @@ public sealed class RenderSettings
         Ambient = fresh.Ambient;
         SunColor = fresh.SunColor;
         SunDirection = fresh.SunDirection;
+        GroundColor = fresh.GroundColor;
+        FogHeight = fresh.FogHeight;
+        Clouds = fresh.Clouds;
     }
 }

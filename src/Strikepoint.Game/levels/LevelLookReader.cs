@@ -20,7 +20,9 @@ public static class LevelLookReader
         f.Colour(p.Rock, "look.palette.rock"),
         f.Colour(p.Sandbag, "look.palette.sandbag"),
         f.Colour(p.Water, "look.palette.water"),
-        f.Colour(p.Distance, "look.palette.distance"));
+        f.Colour(p.Distance, "look.palette.distance"),
+        Surface(f, p.GroundSurface, "look.palette.groundSurface"),
+        Surface(f, p.TerrainSurface, "look.palette.terrainSurface"));
 
     public static LevelSky Sky(FieldReader f, SkyData s) => new(
         f.Colour(s.Top, "look.sky.top"),
@@ -35,5 +37,9 @@ public static class LevelLookReader
         d.On,
         f.Colour(d.Color, "look.fog.color"),
         f.InRange(d.Density, 0f, 1f, "look.fog.density"),
-        f.InRange(f.Need(d.ViewDistance, "look.fog.viewDistance"), 10f, 2000f, "look.fog.viewDistance"));
+        f.InRange(f.Need(d.ViewDistance, "look.fog.viewDistance"), 10f, 2000f, "look.fog.viewDistance"),
+        f.InRange(d.Height ?? LevelFog.GroundFogHeight, 0f, 500f, "look.fog.height"));
+
+    private static SurfaceKind Surface(FieldReader f, string? value, string field) =>
+        value == null ? SurfaceKind.Auto : f.Choice<SurfaceKind>(value, field);
 }

@@ -2,7 +2,10 @@ using Strikepoint.Engine.Rendering;
 
 namespace Strikepoint.Game.Levels;
 
-/// <summary>The colours a level's ground, walls and furniture are painted in (sand and concrete, foggy green, steel and rust...).</summary>
+/// <summary>
+/// The colours a level's ground, walls and furniture are painted in (sand and concrete, foggy
+/// green, steel and rust...), and what its ground and terrain are made of (Auto: judged by colour).
+/// </summary>
 public sealed record LevelPalette(
     Color Ground,
     SurfacePattern GroundPattern,
@@ -17,4 +20,6 @@ public sealed record LevelPalette(
     Color Rock,
     Color Sandbag,
     Color Water,
-    Color Distance);
+    Color Distance,
+    SurfaceKind GroundSurface = SurfaceKind.Auto,
+    SurfaceKind TerrainSurface = SurfaceKind.Auto);

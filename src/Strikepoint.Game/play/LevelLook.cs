@@ -19,6 +19,9 @@ public sealed class LevelLook : Component
     public Color fogColor;
     public float fogDensity = 0.03f;
     public float viewDistance = 260f;
+    public Color ground = new(0.5f, 0.47f, 0.4f);
+    public float fogHeight;
+    public float clouds;
 
     protected override void OnEnabled()
     {
@@ -30,5 +33,8 @@ public sealed class LevelLook : Component
         r.SunDirection = sunDirection;
         r.FogColor = fogColor;
         r.FogDensity = fogDensity;
+        r.GroundColor = ground;
+        r.FogHeight = fogHeight;
+        r.Clouds = clouds;
     }
 }

@@ -95,6 +95,35 @@ public sealed class GameSessionTests
     }
 
     [Fact]
+    public void AStoreWithADamagedValueIsRepairedFromTheBackupAndSaysWhatWasRestored()
+    {
+        using var data = new TempFolder();
+        using (var first = ProgressStoreOpener.Open(data.Path))
+        {
+            first.Store.SetInt("score", 2380);
+            first.Store.SetInt("grenade", 3);
+        }
+
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(data.Path, ProgressStoreOpener.DatabaseFileName)};Pooling=False"))
+        {
+            connection.Open();
+            using var damage = connection.CreateCommand();
+            damage.CommandText = "UPDATE kv SET ival = 4021 WHERE key = 'score'";
+            damage.ExecuteNonQuery();
+        }
+
+        var output = new StringWriter();
+        var exit = Launcher.Run(["--headless", "--frames", "1", "--data-dir", data.Path], output, new StringWriter(), hasDisplay: () => false);
+
+        Assert.Equal(0, exit);
+        Assert.Contains("restored from the backup of", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains(": score.", output.ToString(), StringComparison.Ordinal);
+        using var reopened = ProgressStoreOpener.Open(data.Path);
+        Assert.Equal(2380, reopened.Store.GetInt("score"));
+        Assert.Single(Directory.GetFiles(data.Path, ProgressStoreOpener.DatabaseFileName + ".corrupt-*"), f => !f.EndsWith("-wal", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AnUnknownSceneListsTheKnownOnesAndExits2()
     {
         using var data = new TempFolder();

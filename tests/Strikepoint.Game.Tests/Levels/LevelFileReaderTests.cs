@@ -1,3 +1,4 @@
+using Strikepoint.Engine.Rendering;
 using Strikepoint.Game.Levels;
 using Strikepoint.Game.Localization;
 
@@ -51,6 +52,8 @@ public sealed class LevelFileReaderTests
         { "a place the level does not hold", "\"timeLimit\": 300,", "\"timeLimit\": 300, \"places\": [\"Train\"],", "places[0]", true },
         { "a set piece left off the places", "{\"kind\": \"Crate\", \"at\": [4, 0]}", "{\"kind\": \"Crate\", \"at\": [4, 0]}, {\"kind\": \"Ramp\", \"at\": [-6, -3]}", "places", false },
         { "a time limit of nothing", "\"timeLimit\": 300", "\"timeLimit\": 0", "timeLimit", true },
+        { "a ground of no known surface", "\"groundPattern\": \"Noise\",", "\"groundPattern\": \"Noise\", \"groundSurface\": \"Lava\",", "look.palette.groundSurface", true },
+        { "a fog reaching below the ground", "\"viewDistance\": 260}", "\"viewDistance\": 260, \"height\": -3}", "look.fog.height", true },
         { "a facing of infinity", "\"facing\": 0", "\"facing\": 1e39", "spawn.facing", true },
         { "a yaw of minus infinity", "\"yaw\": 180", "\"yaw\": -1e39", "enemies[0].yaw", true },
         { "a height of infinity", "\"y\": 1.1", "\"y\": 1e39", "pickups[0].y", true },
@@ -124,6 +127,23 @@ public sealed class LevelFileReaderTests
         Assert.True(!lineKnown || error.Line > 0, fault + ": the line is named (" + error + ")");
         Assert.False(string.IsNullOrWhiteSpace(error.Reason), fault + ": a reason is given");
         Assert.StartsWith("07.json", error.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_look_without_surfaces_or_fog_height_leaves_the_surfaces_to_the_colours_and_lays_the_fog_on_the_ground()
+    {
+        var plain = LevelFileReader.Read("07.json", 7, LevelFileFixture.Text, Weapons);
+        Assert.Equal(SurfaceKind.Auto, plain.Palette.GroundSurface);
+        Assert.Equal(SurfaceKind.Auto, plain.Palette.TerrainSurface);
+        Assert.Equal(LevelFog.GroundFogHeight, plain.Fog.Height);
+
+        var text = LevelFileFixture.Text
+            .Replace("\"groundPattern\": \"Noise\",", "\"groundPattern\": \"Noise\", \"groundSurface\": \"Mud\", \"terrainSurface\": \"Rock\",", StringComparison.Ordinal)
+            .Replace("\"viewDistance\": 260}", "\"viewDistance\": 260, \"height\": 0}", StringComparison.Ordinal);
+        var chosen = LevelFileReader.Read("07.json", 7, text, Weapons);
+        Assert.Equal(SurfaceKind.Mud, chosen.Palette.GroundSurface);
+        Assert.Equal(SurfaceKind.Rock, chosen.Palette.TerrainSurface);
+        Assert.Equal(0f, chosen.Fog.Height);
     }
 
     [Theory]

@@ -10,4 +10,7 @@ public sealed class FogData
     public float Density { get; set; }
 
     public float? ViewDistance { get; set; }
+
+    /// <summary>Metres over which the fog's density halves going up; left out, a ground fog; 0, the same at every height.</summary>
+    public float? Height { get; set; }
 }

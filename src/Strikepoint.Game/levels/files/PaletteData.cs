@@ -30,4 +30,9 @@ public sealed class PaletteData
     public string? Water { get; set; }
 
     public string? Distance { get; set; }
+
+    /// <summary>What the ground is made of (Sand, Grass, Mud, Rock, Concrete...); left out, it is judged by its colour.</summary>
+    public string? GroundSurface { get; set; }
+
+    public string? TerrainSurface { get; set; }
 }

@@ -46,6 +46,7 @@ public static class LevelGroupBuilder
         foreach (var water in level.Water)
         {
             var o = ModelParts.Part(group, "Water", MeshShape.Box, water.Center, water.Size, palette.Water, SurfacePattern.Noise);
+            o.GetComponent<MeshRenderer>()!.Surface = SurfaceKind.Water;
             o.Layer = Layers.IgnoreRaycast;
         }
 
@@ -89,6 +90,9 @@ public static class LevelGroupBuilder
         look.fogColor = level.Fog.Color;
         look.fogDensity = level.Fog.Density;
         look.viewDistance = level.Fog.ViewDistance;
+        look.fogHeight = level.Fog.Height;
+        look.ground = level.Palette.Ground;
+        look.clouds = sky.Clouds;
         SkyBuilder.Build(group, level, refs.Camera);
     }
 
@@ -108,11 +112,12 @@ public static class LevelGroupBuilder
             var top = piece.Size.Y * 0.5f;
             var color = deep ? ModelParts.Shade(palette.Rock, 0.7f) : terrain ? palette.Terrain : palette.Ground;
             var pattern = terrain ? SurfacePattern.Noise : palette.GroundPattern;
-            Surface(o, "Surface", new Vector3(0f, top - (skin * 0.5f), 0f), new Vector3(piece.Size.X, skin, piece.Size.Z), color, pattern);
+            var kind = deep ? SurfaceKind.Rock : terrain ? palette.TerrainSurface : palette.GroundSurface;
+            Surface(o, "Surface", new Vector3(0f, top - (skin * 0.5f), 0f), new Vector3(piece.Size.X, skin, piece.Size.Z), color, pattern, kind);
             if (piece.Size.Y > skin)
             {
                 var body = piece.Size.Y - skin;
-                Surface(o, "Face", new Vector3(0f, top - skin - (body * 0.5f), 0f), new Vector3(piece.Size.X, body, piece.Size.Z), ModelParts.Shade(palette.Rock, 0.85f), SurfacePattern.Noise);
+                Surface(o, "Face", new Vector3(0f, top - skin - (body * 0.5f), 0f), new Vector3(piece.Size.X, body, piece.Size.Z), ModelParts.Shade(palette.Rock, 0.85f), SurfacePattern.Noise, SurfaceKind.Rock);
             }
 
             if (!terrain)
@@ -122,10 +127,10 @@ public static class LevelGroupBuilder
         }
     }
 
-    private static void Surface(SceneObject o, string name, Vector3 center, Vector3 size, Color color, SurfacePattern pattern)
+    private static void Surface(SceneObject o, string name, Vector3 center, Vector3 size, Color color, SurfacePattern pattern, SurfaceKind kind)
     {
         var mesh = ModelParts.Box(o, name, center, size, color, pattern);
-        mesh.GetComponent<MeshRenderer>()!.PatternScale = MathF.Max(size.X, size.Z) / 4f;
+        mesh.GetComponent<MeshRenderer>()!.Surface = kind;
     }
 
     private static void Props(SceneObject group, string name, IReadOnlyList<PropPlacement> props, LevelPalette palette, bool solid)
