@@ -26,6 +26,7 @@ public sealed class World
     private readonly List<SceneObject> _pendingDestroys = new();
     private readonly List<Component> _pendingComponentDestroys = new();
     private readonly Dictionary<Type, object> _tracked = new();
+    private readonly Dictionary<Type, int> _trackedReserve = new();
     private readonly Dictionary<(Type, string), MethodInfo?> _messageMethods = new();
     private long _nextId;
     private float _physicsAccumulator;
@@ -249,7 +250,32 @@ public sealed class World
         where T : Component => TrackedList<T>();
 
     public void Track<T>(T component)
-        where T : Component => TrackedList<T>().Add(component);
+        where T : Component
+    {
+        var list = TrackedList<T>();
+        if (list.Count == list.Capacity && _trackedReserve.TryGetValue(typeof(T), out var reserved))
+        {
+            // Room for everything held back too, so that switching it on later never grows the list mid-play.
+            list.EnsureCapacity(list.Count + 1 + reserved);
+        }
+
+        list.Add(component);
+    }
+
+    /// <summary>
+    /// Says that <paramref name="count"/> more components of a kind that registers itself lie
+    /// switched off and may come on at any moment (pooled effects, muzzle flashes); a negative
+    /// count gives the room back when they go.
+    /// </summary>
+    public void ReserveTracked<T>(int count)
+        where T : Component
+    {
+        _trackedReserve.TryGetValue(typeof(T), out var reserved);
+        reserved = Math.Max(0, reserved + count);
+        _trackedReserve[typeof(T)] = reserved;
+        var list = TrackedList<T>();
+        list.EnsureCapacity(list.Count + reserved);
+    }
 
     public void Untrack<T>(T component)
         where T : Component

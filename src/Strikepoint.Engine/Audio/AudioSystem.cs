@@ -3,7 +3,8 @@ namespace Strikepoint.Engine.Audio;
 /// <summary>The global audio state and the queue of play requests the desktop drains each frame.</summary>
 public sealed class AudioSystem
 {
-    private readonly List<AudioRequest> _requests = new();
+    // Room for a crowd firing in the same frame, so that a loud moment never grows the queue mid-play.
+    private readonly List<AudioRequest> _requests = new(512);
     private readonly List<string> _uiSounds = new();
 
     /// <summary>The global audio pause: nothing is heard while set.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Physics;
 using Strikepoint.Engine.Rendering;
@@ -110,7 +111,13 @@ public sealed class ShotEffects : Component
         _particles = new ParticlePool(Object, particleCount);
         _holes = new BulletHoles(Object, "BulletHole", bulletHoleCount, bulletHoleFade);
         _blasts = new Blasts(Object, explosionCount, explosionSeconds);
+        Reserve(1);
+
+        // The surface word lists are made now rather than at the first hit of a fight.
+        RuntimeHelpers.RunClassConstructor(typeof(ImpactSurfaces).TypeHandle);
     }
+
+    protected override void OnDestroyed() => Reserve(-1);
 
     protected override void OnFrame()
     {
@@ -119,6 +126,13 @@ public sealed class ShotEffects : Component
         _particles?.Step(dt);
         _holes?.Step(World.Time.Time);
         _blasts?.Step(dt);
+    }
+
+    // The pools' pieces lie hidden until shooting starts; the world keeps room for all of them at once.
+    private void Reserve(int sign)
+    {
+        World.ReserveTracked<MeshRenderer>(sign * (tracerCount + particleCount + bulletHoleCount + (2 * explosionCount)));
+        World.ReserveTracked<PointLight>(sign * explosionCount);
     }
 
     private float FloorBelow(Vector3 point) =>

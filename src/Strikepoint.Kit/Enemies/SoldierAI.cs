@@ -2,6 +2,7 @@ using System.Numerics;
 using Strikepoint.Engine.Audio;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.Physics;
+using Strikepoint.Engine.Rendering;
 using Strikepoint.Kit.Common;
 using Strikepoint.Kit.Effects;
 using Strikepoint.Kit.Navigation;
@@ -66,6 +67,7 @@ public sealed class SoldierAI : Component, IDamageable
     private Vector3 _huntTarget;
     private Vector3 _post;
     private bool _sawPlayer;
+    private bool _flashReserved;
 
     /// <summary>Every frame while it lives, before the kit's own work.</summary>
     public event Action<SoldierAI>? FrameStarting;
@@ -115,6 +117,8 @@ public sealed class SoldierAI : Component, IDamageable
         death?.Play();
     }
 
+    protected override void OnDestroyed() => ReserveFlash(false);
+
     protected override void OnStarted()
     {
         death ??= Object.GetComponent<EnemyDeath>();
@@ -126,6 +130,7 @@ public sealed class SoldierAI : Component, IDamageable
         _effects = World.FindComponent<ShotEffects>();
         _nextShot = World.Time.Time + 1.0;
         _ceasefire = EnemyCeasefire.Of(World);
+        ReserveFlash(true);
     }
 
     protected override void OnFrame()
@@ -278,6 +283,16 @@ public sealed class SoldierAI : Component, IDamageable
         {
             _flashOff = -1;
             muzzleFlash?.SetActive(false);
+        }
+    }
+
+    // The flash lies hidden between shots; the world keeps room for it to come on mid-fight.
+    private void ReserveFlash(bool hold)
+    {
+        if (muzzleFlash != null && hold != _flashReserved)
+        {
+            _flashReserved = hold;
+            World.ReserveTracked<MeshRenderer>(hold ? 1 : -1);
         }
     }
 
