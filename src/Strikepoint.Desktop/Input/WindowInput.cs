@@ -31,6 +31,7 @@ internal sealed class WindowInput : IDisposable
     private bool _axesHeld;
     private Vector2 _lastPointer = new(float.NaN, float.NaN);
     private bool _focused = true;
+    private readonly WindowGamepad _pad = new();
     private readonly IClickWatch? _clicks = DesktopPlatform.Current.OpenClickWatch();
 
     public void Update(World world, int screenWidth, int screenHeight)
@@ -131,6 +132,7 @@ internal sealed class WindowInput : IDisposable
         }
 
         UpdateAxes(input);
+        _pad.Update(input.Pad);
     }
 
     /// <summary>F11 or Alt+Enter went down in the last update: the player wants full screen on or off.</summary>
