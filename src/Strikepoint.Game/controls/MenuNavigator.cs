@@ -8,7 +8,8 @@ namespace Strikepoint.Game.Controls;
 /// <summary>
 /// The menus without a mouse: Tab (Shift+Tab back) walks the buttons of the screen or panel on
 /// top in reading order, the arrows (and W A S D) move to the nearest button that way, and Enter
-/// or Space presses the one in focus; Esc is every screen's back key already. A ring shows the
+/// or Space presses the one in focus; Esc is every screen's back key already. On a gamepad the
+/// D-pad or the left stick move, A presses and B backs out. A ring shows the
 /// focus; moving the mouse hands the screen back to the pointer. Off while the cursor is locked
 /// for play, when those keys are the player's.
 /// </summary>
@@ -19,10 +20,12 @@ public sealed class MenuNavigator : Component
 
     private const float RowTolerance = 40f;
     private const float RingWidth = 4f;
+    private const float OffLine = 100000f;
 
     private readonly List<Button> _buttons = [];
     private SceneObject? _ring;
     private SceneObject? _hostRoot;
+    private Vector2 _stick;
 
     protected override void OnStarted()
     {
@@ -59,14 +62,23 @@ public sealed class MenuNavigator : Component
     private void Navigate(InputState input, UIEventSystem events)
     {
         var shift = input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift);
+        var pad = input.Pad;
+        var stick = StickStep(pad);
         Vector2? direction =
-            input.GetKeyDown(Key.UpArrow) || input.GetKeyDown(Key.W) ? new Vector2(0f, 1f)
-            : input.GetKeyDown(Key.DownArrow) || input.GetKeyDown(Key.S) ? new Vector2(0f, -1f)
-            : input.GetKeyDown(Key.LeftArrow) || input.GetKeyDown(Key.A) ? new Vector2(-1f, 0f)
-            : input.GetKeyDown(Key.RightArrow) || input.GetKeyDown(Key.D) ? new Vector2(1f, 0f)
+            input.GetKeyDown(Key.UpArrow) || input.GetKeyDown(Key.W) || pad.GetDown(PadButton.DpadUp) || stick.Y > 0f ? new Vector2(0f, 1f)
+            : input.GetKeyDown(Key.DownArrow) || input.GetKeyDown(Key.S) || pad.GetDown(PadButton.DpadDown) || stick.Y < 0f ? new Vector2(0f, -1f)
+            : input.GetKeyDown(Key.LeftArrow) || input.GetKeyDown(Key.A) || pad.GetDown(PadButton.DpadLeft) || stick.X < 0f ? new Vector2(-1f, 0f)
+            : input.GetKeyDown(Key.RightArrow) || input.GetKeyDown(Key.D) || pad.GetDown(PadButton.DpadRight) || stick.X > 0f ? new Vector2(1f, 0f)
             : null;
         var tab = input.GetKeyDown(Key.Tab);
-        var press = input.GetKeyDown(Key.Return) || input.GetKeyDown(Key.Space);
+        var press = input.GetKeyDown(Key.Return) || input.GetKeyDown(Key.Space) || pad.GetDown(PadButton.A);
+
+        // B backs out one level, as Esc does: the panel on top closes (in a level the pause panel resumes).
+        if (pad.GetDown(PadButton.B) && !input.HostScreenUp && PointerPanel.Topmost(World) is { } panel)
+        {
+            panel.Close();
+            return;
+        }
         if (direction == null && !tab && !press)
         {
             return;
@@ -97,6 +109,25 @@ public sealed class MenuNavigator : Component
             : direction != null ? Nearest(_buttons[current], direction.Value) ?? _buttons[current] : _buttons[current];
     }
 
+    /// <summary>The left stick as a D-pad: one step each time it is pushed past half way.</summary>
+    private Vector2 StickStep(GamepadState pad)
+    {
+        var now = new Vector2(pad.Axis(PadAxis.LeftX), -pad.Axis(PadAxis.LeftY));
+        var step = Vector2.Zero;
+        if (MathF.Abs(now.X) > 0.5f && MathF.Abs(_stick.X) <= 0.5f)
+        {
+            step.X = MathF.Sign(now.X);
+        }
+
+        if (MathF.Abs(now.Y) > 0.5f && MathF.Abs(_stick.Y) <= 0.5f)
+        {
+            step.Y = MathF.Sign(now.Y);
+        }
+
+        _stick = now;
+        return step;
+    }
+
     /// <summary>The buttons that can be pressed now, in reading order: those of the host's screen or the panel on top, else all on the screen.</summary>
     private void Gather()
     {
@@ -123,23 +154,31 @@ public sealed class MenuNavigator : Component
         });
     }
 
+    /// <summary>
+    /// The button that way: one in line (overlapping across the direction, the same row or
+    /// column) before any other, the nearest first; off the line, nearest and straightest.
+    /// </summary>
     private Button? Nearest(Button from, Vector2 direction)
     {
-        var origin = Centre(from);
+        var origin = Rect(from);
         Button? best = null;
         var bestScore = float.MaxValue;
+        var horizontal = direction.X != 0f;
         for (var i = 0; i < _buttons.Count; i++)
         {
-            var delta = Centre(_buttons[i]) - origin;
+            var rect = Rect(_buttons[i]);
+            var delta = rect.Center - origin.Center;
             var along = Vector2.Dot(delta, direction);
             if (_buttons[i] == from || along <= 1f)
             {
                 continue;
             }
 
-            // Straight ahead counts more than off to the side; far off to the side is another row or column.
-            var across = MathF.Abs((delta.X * direction.Y) - (delta.Y * direction.X));
-            var score = along + (5f * across) + (across > along ? 100000f : 0f);
+            var across = horizontal ? MathF.Abs(delta.Y) : MathF.Abs(delta.X);
+            var inLine = horizontal
+                ? rect.Y < origin.Y + origin.Height && origin.Y < rect.Y + rect.Height
+                : rect.X < origin.X + origin.Width && origin.X < rect.X + rect.Width;
+            var score = inLine ? along : OffLine + along + (2f * across);
             if (score < bestScore)
             {
                 bestScore = score;
@@ -149,6 +188,8 @@ public sealed class MenuNavigator : Component
 
         return best;
     }
+
+    private static ScreenRect Rect(Button b) => b.Object.GetComponent<UIRect>()?.ScreenRect ?? default;
 
     private static Vector2 Centre(Button b) => b.Object.GetComponent<UIRect>()?.ScreenRect.Center ?? Vector2.Zero;
 

@@ -4,7 +4,7 @@ using Strikepoint.Engine.UI;
 
 namespace Strikepoint.Game.Controls;
 
-/// <summary>A button that Enter or Space press while it is shown, even with the cursor locked for play (the start popup's GO).</summary>
+/// <summary>A button that Enter, Space or the pad's A press while it is shown, even with the cursor locked for play (the start popup's GO).</summary>
 public sealed class PressWithKeys : Component
 {
     public Button? button;
@@ -12,7 +12,7 @@ public sealed class PressWithKeys : Component
     protected override void OnFrame()
     {
         var input = World.Input;
-        if (button != null && button.IsActiveAndEnabled && button.Interactable && !input.HostScreenUp && (input.GetKeyDown(Key.Return) || input.GetKeyDown(Key.Space)))
+        if (button != null && button.IsActiveAndEnabled && button.Interactable && !input.HostScreenUp && (input.GetKeyDown(Key.Return) || input.GetKeyDown(Key.Space) || input.Pad.GetDown(PadButton.A)))
         {
             button.Click();
         }
