@@ -6,8 +6,8 @@ namespace Strikepoint.Game.Controls;
 
 /// <summary>
 /// A text that names keys ("{0} reload"): each placeholder is the key bound now to one of the
-/// actions, so the key legend and the tutorial always say what the player's keys are. It is
-/// written again only when the player rebinds a key.
+/// actions (the pad's button while the pad is in use), so the key legend and the tutorial always say what the player's keys are. It is
+/// written again only when the player rebinds a key or changes device.
 /// </summary>
 public sealed class BoundKeysText : Component
 {
@@ -34,7 +34,7 @@ public sealed class BoundKeysText : Component
         var names = new object[actions.Length];
         for (var i = 0; i < actions.Length; i++)
         {
-            names[i] = KeyLabels.Of(world, bindings.First(actions[i]));
+            names[i] = ActionLabels.Of(world, bindings, actions[i]);
         }
 
         return string.Format(System.Globalization.CultureInfo.InvariantCulture, format, names);
@@ -47,12 +47,13 @@ public sealed class BoundKeysText : Component
     private void Refresh()
     {
         _bindings ??= KeyBindingTable.For(World);
-        if (text == null || _bindings.Version == _shownVersion)
+        var version = ActionLabels.Version(World, _bindings);
+        if (text == null || version == _shownVersion)
         {
             return;
         }
 
-        _shownVersion = _bindings.Version;
+        _shownVersion = version;
         text.Content = Fill(World, _bindings, format, actions);
     }
 }
