@@ -4,7 +4,7 @@ using Strikepoint.Kit.Input;
 
 namespace Strikepoint.Game.Controls;
 
-/// <summary>A key badge's text: the first key bound to the action now, again whenever the player rebinds it.</summary>
+/// <summary>A key badge's text: the first key bound to the action now (its pad button while the pad is in use), again whenever that changes.</summary>
 public sealed class KeyBadgeText : Component
 {
     public PlayerAction action;
@@ -12,16 +12,19 @@ public sealed class KeyBadgeText : Component
 
     private KeyBindingTable? _bindings;
     private int _shownVersion = -1;
+    private bool _padShown;
 
     protected override void OnFrame()
     {
         _bindings ??= KeyBindingTable.For(World);
-        if (text == null || _bindings.Version == _shownVersion)
+        var pad = World.Input.Pad.LastUsed;
+        if (text == null || (_bindings.Version == _shownVersion && pad == _padShown))
         {
             return;
         }
 
         _shownVersion = _bindings.Version;
-        text.Content = KeyLabels.Of(World, _bindings.First(action));
+        _padShown = pad;
+        text.Content = KeyLabels.OfAction(World, _bindings, action);
     }
 }
