@@ -11,8 +11,12 @@ public sealed class KeyBadgeText : Component
     public Text? text;
 
     private KeyBindingTable? _bindings;
+
     private int _shownVersion = -1;
     private bool _padShown;
+
+    /// <summary>The badge's width for a caption: room for three letters at least.</summary>
+    public static float WidthFor(string caption) => 14f + (Math.Max(caption.Length, 3) * 10f);
 
     protected override void OnFrame()
     {
@@ -25,6 +29,14 @@ public sealed class KeyBadgeText : Component
 
         _shownVersion = _bindings.Version;
         _padShown = pad;
-        text.Content = KeyLabels.OfAction(World, _bindings, action);
+        var caption = KeyLabels.OfAction(World, _bindings, action);
+        text.Content = caption;
+
+        // A pad glyph ("D-pad →") is longer than most key names: the badge grows with it.
+        if (text.Object.Parent?.GetComponent<UIRect>() is { } frame && text.Object.GetComponent<UIRect>() is { } line)
+        {
+            frame.SizeDelta = new System.Numerics.Vector2(WidthFor(caption), frame.SizeDelta.Y);
+            line.SizeDelta = new System.Numerics.Vector2(WidthFor(caption) - 4f, line.SizeDelta.Y);
+        }
     }
 }
