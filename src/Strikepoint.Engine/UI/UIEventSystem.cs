@@ -31,8 +31,8 @@ public sealed class UIEventSystem
     /// <summary>Turned off when the cursor is locked for mouse look.</summary>
     public bool Enabled { get; set; } = true;
 
-    /// <summary>The button that holds the keyboard / pad focus of the menus (Enter presses it), or null.</summary>
-    public Button? Focused { get; set; }
+    /// <summary>The button or slider that holds the keyboard / pad focus of the menus (Enter presses a button), or null.</summary>
+    public Component? Focused { get; set; }
 
     internal void Process()
     {

@@ -8,8 +8,9 @@ namespace Strikepoint.Game.Controls;
 /// <summary>
 /// The menus without a mouse: Tab (Shift+Tab back) walks the buttons of the screen or panel on
 /// top in reading order, the arrows (and W A S D) move to the nearest button that way, and Enter
-/// or Space presses the one in focus; Esc is every screen's back key already. On a gamepad the
-/// D-pad or the left stick move, A presses and B backs out. A ring shows the
+/// or Space presses the one in focus; Esc is every screen's back key already. A slider takes the
+/// focus too, and then left and right (A D, the D-pad, the stick) step its value while up and down
+/// move on. On a gamepad the D-pad or the left stick move, A presses and B backs out. A ring shows the
 /// focus; moving the mouse hands the screen back to the pointer. Off while the cursor is locked
 /// for play, when those keys are the player's.
 /// </summary>
@@ -22,7 +23,12 @@ public sealed class MenuNavigator : Component
     private const float RingWidth = 4f;
     private const float OffLine = 100000f;
 
+    /// <summary>A key step moves a slider by this share of its range.</summary>
+    private const float SliderStep = 0.05f;
+
     private readonly List<Button> _buttons = [];
+    private readonly List<Slider> _sliders = [];
+    private readonly List<Component> _targets = [];
     private SceneObject? _ring;
     private SceneObject? _hostRoot;
     private Vector2 _stick;
@@ -45,7 +51,7 @@ public sealed class MenuNavigator : Component
     {
         var events = World.UIEvents;
         var input = World.Input;
-        if (events.Focused != null && (!events.Focused.IsActiveAndEnabled || !events.Focused.Interactable || input.PointerDelta != Vector2.Zero || input.CursorLocked))
+        if (events.Focused != null && (!events.Focused.IsActiveAndEnabled || events.Focused is Button { Interactable: false } || input.PointerDelta != Vector2.Zero || input.CursorLocked))
         {
             events.Focused = null;
         }
@@ -86,27 +92,37 @@ public sealed class MenuNavigator : Component
 
         if (press && events.Focused != null)
         {
-            events.Focused.Click();
+            if (events.Focused is Button button)
+            {
+                button.Click();
+            }
+
+            return;
+        }
+
+        if (!tab && direction is { X: not 0f } step && events.Focused is Slider slider)
+        {
+            slider.Value += step.X * SliderStep * (slider.MaxValue - slider.MinValue);
             return;
         }
 
         Gather();
-        if (_buttons.Count == 0)
+        if (_targets.Count == 0)
         {
             return;
         }
 
-        var current = events.Focused != null ? _buttons.IndexOf(events.Focused) : -1;
+        var current = events.Focused != null ? _targets.IndexOf(events.Focused) : -1;
         if (current < 0)
         {
             // The first key only shows where the focus starts: the first button in reading order.
-            events.Focused = _buttons[0];
+            events.Focused = _targets[0];
             return;
         }
 
         events.Focused = tab
-            ? _buttons[(current + (shift ? _buttons.Count - 1 : 1)) % _buttons.Count]
-            : direction != null ? Nearest(_buttons[current], direction.Value) ?? _buttons[current] : _buttons[current];
+            ? _targets[(current + (shift ? _targets.Count - 1 : 1)) % _targets.Count]
+            : direction != null ? Nearest(_targets[current], direction.Value) ?? _targets[current] : _targets[current];
     }
 
     /// <summary>The left stick as a D-pad: one step each time it is pushed past half way.</summary>
@@ -128,24 +144,33 @@ public sealed class MenuNavigator : Component
         return step;
     }
 
-    /// <summary>The buttons that can be pressed now, in reading order: those of the host's screen or the panel on top, else all on the screen.</summary>
+    /// <summary>The buttons and sliders that can be used now, in reading order: those of the host's screen or the panel on top, else all on the screen.</summary>
     private void Gather()
     {
         _buttons.Clear();
+        _sliders.Clear();
+        _targets.Clear();
         World.Hierarchy.FindComponents(_buttons);
+        World.Hierarchy.FindComponents(_sliders);
         var scope = World.Input.HostScreenUp ? _hostRoot : PointerPanel.Topmost(World)?.Object;
-        for (var i = _buttons.Count - 1; i >= 0; i--)
+        for (var i = 0; i < _buttons.Count; i++)
         {
-            var b = _buttons[i];
-            var rect = b.Object.GetComponent<UIRect>();
-            if (!b.IsActiveAndEnabled || !b.Interactable || rect == null || rect.ScreenRect.Width <= 0f || (scope != null && !IsUnder(b.Object, scope)) || (scope == null && _hostRoot != null && IsUnder(b.Object, _hostRoot)))
+            if (_buttons[i].Interactable && Usable(_buttons[i], scope))
             {
-                _buttons.RemoveAt(i);
+                _targets.Add(_buttons[i]);
+            }
+        }
+
+        for (var i = 0; i < _sliders.Count; i++)
+        {
+            if (Usable(_sliders[i], scope))
+            {
+                _targets.Add(_sliders[i]);
             }
         }
 
         // Rows of the screen from the top, each from the left: a band of height RowTolerance is one row.
-        _buttons.Sort(static (a, b) =>
+        _targets.Sort(static (a, b) =>
         {
             var ra = Centre(a);
             var rb = Centre(b);
@@ -158,18 +183,18 @@ public sealed class MenuNavigator : Component
     /// The button that way: one in line (overlapping across the direction, the same row or
     /// column) before any other, the nearest first; off the line, nearest and straightest.
     /// </summary>
-    private Button? Nearest(Button from, Vector2 direction)
+    private Component? Nearest(Component from, Vector2 direction)
     {
         var origin = Rect(from);
-        Button? best = null;
+        Component? best = null;
         var bestScore = float.MaxValue;
         var horizontal = direction.X != 0f;
-        for (var i = 0; i < _buttons.Count; i++)
+        for (var i = 0; i < _targets.Count; i++)
         {
-            var rect = Rect(_buttons[i]);
+            var rect = Rect(_targets[i]);
             var delta = rect.Center - origin.Center;
             var along = Vector2.Dot(delta, direction);
-            if (_buttons[i] == from || along <= 1f)
+            if (_targets[i] == from || along <= 1f)
             {
                 continue;
             }
@@ -182,16 +207,24 @@ public sealed class MenuNavigator : Component
             if (score < bestScore)
             {
                 bestScore = score;
-                best = _buttons[i];
+                best = _targets[i];
             }
         }
 
         return best;
     }
 
-    private static ScreenRect Rect(Button b) => b.Object.GetComponent<UIRect>()?.ScreenRect ?? default;
+    private bool Usable(Component c, SceneObject? scope)
+    {
+        var rect = c.Object.GetComponent<UIRect>();
+        return c.IsActiveAndEnabled && rect != null && rect.ScreenRect.Width > 0f
+            && (scope == null || IsUnder(c.Object, scope))
+            && (scope != null || _hostRoot == null || !IsUnder(c.Object, _hostRoot));
+    }
 
-    private static Vector2 Centre(Button b) => b.Object.GetComponent<UIRect>()?.ScreenRect.Center ?? Vector2.Zero;
+    private static ScreenRect Rect(Component c) => c.Object.GetComponent<UIRect>()?.ScreenRect ?? default;
+
+    private static Vector2 Centre(Component b) => b.Object.GetComponent<UIRect>()?.ScreenRect.Center ?? Vector2.Zero;
 
     private static bool IsUnder(SceneObject o, SceneObject root)
     {
@@ -231,7 +264,7 @@ public sealed class MenuNavigator : Component
     }
 
     /// <summary>The ring sits on the focused button itself, so it draws over it and moves with it.</summary>
-    private void ShowRing(Button? focused)
+    private void ShowRing(Component? focused)
     {
         if (_ring == null)
         {

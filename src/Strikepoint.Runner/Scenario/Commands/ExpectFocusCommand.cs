@@ -4,7 +4,7 @@ using Strikepoint.Runner.Scenario.Targets;
 
 namespace Strikepoint.Runner.Scenario.Commands;
 
-/// <summary>expect focus OBJECT: the button on that object holds the keyboard / pad focus of the menus.</summary>
+/// <summary>expect focus OBJECT: the button or slider on that object holds the keyboard / pad focus of the menus.</summary>
 public sealed class ExpectFocusCommand(ScriptLine line, TargetPath target) : ExpectCommand(line)
 {
     public static ExpectFocusCommand Parse(ScriptLine line, ScenarioCatalog catalog)
