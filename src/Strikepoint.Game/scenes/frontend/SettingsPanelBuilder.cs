@@ -10,7 +10,7 @@ using Strikepoint.Game.Scenes.Ui;
 namespace Strikepoint.Game.Scenes.Frontend;
 
 /// <summary>
-/// The menu's settings: the sound, the look, the control layout editor, keyboard or phone mode,
+/// The menu's settings: the sound, the look, the language, the control layout editor, keyboard or phone mode,
 /// and the developer's way into the ad and store test panel.
 /// </summary>
 internal static class SettingsPanelBuilder
@@ -22,7 +22,7 @@ internal static class SettingsPanelBuilder
 
     private static readonly Vector2 Wide = new(270f, 52f);
 
-    /// <summary>Two columns: the sound, the control layout and the developer's entry on the left; the look and the input mode on the right.</summary>
+    /// <summary>Two columns: the sound, the control layout and the language on the left; the look and the input mode and the developer's entry on the right.</summary>
     public static void Build(MenuScene menu)
     {
         var ui = menu.Ui;
@@ -44,6 +44,7 @@ internal static class SettingsPanelBuilder
 
         // The ad and store test panel is the developer's, not the player's: shown only with the developer's option.
         OptionsRowsBuilder.MuteAway(card, options, left - (4f * step));
+        OptionsRowsBuilder.Language(card, left - (5f * step));
 
         var developer = right - (5f * step);
         var label = OptionsRowsBuilder.Caption(card, "DeveloperLabel", w.Tr(Texts.SettingsDeveloper), developer);

@@ -38,14 +38,15 @@ public static class PausePanelsBuilder
         pause.SetActive(false);
         refs.PnPause = pause;
 
-        var (settings, sCard) = U.Popup(canvas, "settingPanel", canvas.Tr(Texts.SettingsTitle), new Vector2(1040f, 420f));
+        var (settings, sCard) = U.Popup(canvas, "settingPanel", canvas.Tr(Texts.SettingsTitle), new Vector2(1040f, 488f));
         var options = settings.AddComponent<OptionsPanel>();
         options.applier = gm.Object.AddComponent<OptionsApplier>();
         options.applier.input = refs.Input;
         options.applier.look = refs.Player.GetComponent<PlayerLook>();
         options.applier.weapons = refs.Weapons;
-        OptionsRowsBuilder.Sound(sCard, options, new Vector2(-500f, 96f), 68f, "SoundOnButton", "SoundOffButton", gm.SoundOn, gm.SoundOff);
-        OptionsRowsBuilder.Look(sCard, options, new Vector2(20f, 96f), 68f);
+        OptionsRowsBuilder.Sound(sCard, options, new Vector2(-500f, 130f), 68f, "SoundOnButton", "SoundOffButton", gm.SoundOn, gm.SoundOff);
+        OptionsRowsBuilder.Look(sCard, options, new Vector2(20f, 130f), 68f);
+        OptionsRowsBuilder.Language(sCard, new Vector2(-500f, 130f - (3f * 68f)));
         U.Button(sCard, "CustomizeButton", canvas.Tr(Texts.SettingsControls), U.Bottom, new Vector2(-330f, 56f), Wide, Palette.Primary, gm.CustomizationOn);
         var bindings = KeyBindingsPanelBuilder.Build(canvas, options.applier);
         U.Button(sCard, "KeyBindingsOn", canvas.Tr(Texts.SettingsKeyBindings), U.Bottom, new Vector2(0f, 56f), Wide, Palette.Primary, () => bindings.SetActive(true));

@@ -50,6 +50,21 @@ public static class OptionsRowsBuilder
         panel.muteAwayOffSelected = Pair(card, "MuteAwayOff", card.Tr(Texts.Off), row, 1, null, () => panel.SetMuteOnFocusLoss(false));
     }
 
+    /// <summary>The Language row: one button per language of the table, by its name in itself; the choice shows at once.</summary>
+    public static void Language(SceneObject card, Vector2 row)
+    {
+        Caption(card, "LanguageLabel", card.Tr(Texts.SettingsLanguage), row);
+        var choice = card.AddComponent<LanguageChoice>();
+        var languages = GameTexts.CatalogueOf(card.World).Languages;
+        for (var i = 0; i < languages.Count; i++)
+        {
+            var language = languages[i];
+            var x = CaptionWidth + 10f + (Choice.X * 0.5f) + (i * (Choice.X + 10f));
+            var selected = ChoiceButton(card, "Language" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), language.DisplayName, row + new Vector2(x, 0f), () => choice.Choose(language));
+            choice.choices.Add((language, selected));
+        }
+    }
+
     /// <summary>
     /// One row of the Controls page: hold or toggle for zoom, crouch and run, and the look speed
     /// while zoomed. <paramref name="row"/> is the row's left end and height.
