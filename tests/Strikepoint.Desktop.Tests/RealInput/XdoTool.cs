@@ -26,8 +26,10 @@ internal sealed class XdoTool(string display)
             Assert.Fail($"xdotool {string.Join(' ', args)} did not end within {TimeoutMilliseconds / 1000} s");
         }
 
+#pragma warning disable RS0030 // xdotool has ended: its output is complete, and reading it waits on nothing.
         Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', args)} failed: {stderr.Result}");
         return stdout.Result;
+#pragma warning restore RS0030
     }
 
     /// <summary>Moves the pointer to a point of the screen (root pixels).</summary>

@@ -61,7 +61,9 @@ internal static class GameProcess
             Assert.Fail($"the game did not end within {timeoutMilliseconds / 1000} s");
         }
 
+#pragma warning disable RS0030 // The game runs in a process of its own: its output is read once it has ended, so nothing waits on a frame.
         return (process.ExitCode, stdout.GetAwaiter().GetResult(), stderr.GetAwaiter().GetResult());
+#pragma warning restore RS0030
     }
 
     /// <summary>
