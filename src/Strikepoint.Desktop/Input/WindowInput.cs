@@ -30,6 +30,7 @@ internal sealed class WindowInput : IDisposable
     private bool _axesHeld;
     private Vector2 _lastPointer = new(float.NaN, float.NaN);
     private bool _focused = true;
+    private readonly WindowGamepad _pad = new();
     private readonly RawClickWatch? _clicks = RawClickWatch.TryOpen();
 
     public void Update(World world, int screenWidth, int screenHeight)
@@ -130,6 +131,7 @@ internal sealed class WindowInput : IDisposable
         }
 
         UpdateAxes(input);
+        _pad.Update(input.Pad);
     }
 
     /// <summary>F11 or Alt+Enter went down in the last update: the player wants full screen on or off.</summary>

@@ -78,6 +78,7 @@ internal sealed class LitShader : IDisposable
         uniform vec3 fogColor;
         uniform float fogDensity;
         uniform float fogFalloff;
+        uniform float fogAtEye;
         uniform vec2 farFade;
         uniform float sunGlow;
         uniform float shadowStrength;
@@ -187,11 +188,15 @@ internal sealed class LitShader : IDisposable
                     float dy = worldPosition.y - viewPosition.y;
                     float k = fogFalloff * dy;
                     float along = abs(k) > 1e-3 ? (1.0 - exp(-k)) / k : 1.0;
-                    optical *= 0.2 + 0.8 * min(exp(-fogFalloff * max(viewPosition.y, 0.0)) * along, 1.5);
+                    optical *= 0.2 + 0.8 * min(fogAtEye * along, 1.5);
                 }
 
                 float fog = max(1.0 - exp(-optical), smoothstep(farFade.x, farFade.y, dist));
-                vec3 glow = sunColor * sunGlow * pow(max(dot(-toEye, -sunDirection), 0.0), 8.0);
+                // Powers by squaring: a software rasteriser's pow is an exp and a log per pixel.
+                float toSun = max(dot(-toEye, -sunDirection), 0.0);
+                toSun *= toSun;
+                toSun *= toSun;
+                vec3 glow = sunColor * sunGlow * (toSun * toSun);
                 colour = mix(colour, fogColor + glow, clamp(fog, 0.0, 1.0));
             }
         #endif
@@ -212,6 +217,7 @@ internal sealed class LitShader : IDisposable
     private readonly int _fogColor;
     private readonly int _fogDensity;
     private readonly int _fogFalloff;
+    private readonly int _fogAtEye;
     private readonly int _farFade;
     private readonly int _sunGlow;
     private readonly int _shadowStrength;
@@ -252,6 +258,7 @@ internal sealed class LitShader : IDisposable
         _fogColor = Location("fogColor");
         _fogDensity = Location("fogDensity");
         _fogFalloff = Location("fogFalloff");
+        _fogAtEye = Location("fogAtEye");
         _farFade = Location("farFade");
         _sunGlow = Location("sunGlow");
         _shadowStrength = Location("shadowStrength");
@@ -288,6 +295,8 @@ internal sealed class LitShader : IDisposable
         SetVector(_fogColor, light.FogColor);
         SetFloat(_fogDensity, light.FogDensity);
         SetFloat(_fogFalloff, light.FogFalloff);
+        // The fog's density where the camera stands, as a part of its density on the ground.
+        SetFloat(_fogAtEye, MathF.Exp(-light.FogFalloff * MathF.Max(viewPosition.Y, 0f)));
         var fade = light.FogDensity > 0f ? new Vector2(farClip * 0.7f, farClip * 0.98f) : new Vector2(1e9f, 2e9f);
         unsafe
         {

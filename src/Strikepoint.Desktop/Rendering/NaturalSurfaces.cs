@@ -39,16 +39,15 @@ internal static class NaturalSurfaces
         return Vector3.Lerp(c, new Vector3(1.05f, 0.78f, 0.6f), earth * 0.7f);
     }
 
-    /// <summary>Churned earth: wet dark hollows, ruts and scattered stones.</summary>
+    /// <summary>Churned earth: lumps, darker wet hollows and scattered stones, nothing in rows.</summary>
     public static Vector3 Mud(float u, float v)
     {
-        var lumps = Fractal(u, v, 6, 4, 31);
-        var wet = Step(0.56f, 0.66f, Fractal(u, v, 3, 3, 32));
-        var rut = MathF.Abs(MathF.Sin((u + (0.05f * Value(u, v, 4, 33))) * MathF.PI * 4f));
-        var t = 0.82f + (0.36f * lumps) - (0.12f * Step(0.9f, 1f, rut));
-        var stone = Hash(Cell(u, 256), Cell(v, 256), 34) > 0.992f ? 1.35f : 1f;
+        var lumps = Fractal(u, v, 8, 4, 31);
+        var wet = Step(0.58f, 0.7f, Fractal(u, v, 4, 3, 32));
+        var t = 0.84f + (0.32f * lumps);
+        var stone = Hash(Cell(u, 256), Cell(v, 256), 34) > 0.992f ? 1.3f : 1f;
         var c = new Vector3(t * 1.04f, t, t * 0.94f) * stone;
-        return Vector3.Lerp(c, new Vector3(0.62f, 0.6f, 0.6f), wet * 0.75f);
+        return Vector3.Lerp(c, new Vector3(0.72f, 0.7f, 0.7f), wet * 0.45f);
     }
 
     /// <summary>Layers of rock (across the tile's V), each its own tone, broken by cracks.</summary>

@@ -44,7 +44,7 @@ internal sealed class SkyShader : IDisposable
         {
             vec3 ray = normalize(farPoint - viewPosition);
             float up = ray.y;
-            vec3 colour = mix(skyHorizon, skyTop, pow(clamp(up, 0.0, 1.0), 0.55));
+            vec3 colour = mix(skyHorizon, skyTop, sqrt(clamp(up, 0.0, 1.0)));
             colour = mix(colour, groundLight * 1.4, smoothstep(0.0, -0.25, up));
             float facing = max(dot(ray, -sunDirection), 0.0);
             if (clouds > 0.0 && up > 0.0)
@@ -56,11 +56,18 @@ internal sealed class SkyShader : IDisposable
                 colour = mix(colour, cloud, cover * 0.92);
             }
 
-            colour += sunColor * (smoothstep(0.99935, 0.99955, facing) * 1.6 + pow(facing, 90.0) * 0.45 + pow(facing, 7.0) * 0.12 * (1.0 - fog));
+            // Powers by squaring: a software rasteriser's pow is an exp and a log per pixel.
+            float f2 = facing * facing;
+            float f8 = f2 * f2;
+            f8 *= f8;
+            float f64 = f8 * f8;
+            f64 *= f64;
+            f64 *= f64;
+            colour += sunColor * (smoothstep(0.99935, 0.99955, facing) * 1.6 + f64 * 0.45 + f8 * 0.12 * (1.0 - fog));
             if (fog > 0.0)
             {
                 float thick = mix(0.62, 1.0, exp(-max(up, 0.0) * 5.0));
-                vec3 haze = fogColor + sunColor * (pow(facing, 8.0) * 0.55 + pow(facing, 60.0) * 0.45);
+                vec3 haze = fogColor + sunColor * (f8 * 0.55 + f64 * 0.45);
                 colour = mix(colour, haze, thick);
             }
 

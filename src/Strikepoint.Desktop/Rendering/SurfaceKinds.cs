@@ -42,7 +42,7 @@ internal static class SurfaceKinds
     {
         SurfaceKind.Sand => 6f,
         SurfaceKind.Grass => 3f,
-        SurfaceKind.Mud => 5f,
+        SurfaceKind.Mud => 7f,
         SurfaceKind.Rock => 6f,
         SurfaceKind.Concrete => 4f,
         SurfaceKind.Water => 9f,

@@ -29,6 +29,9 @@ public sealed class InputState
     /// <summary>The game wants the cursor locked to the window for mouse look (keyboard mode, playing).</summary>
     public bool CursorLockWanted { get; set; }
 
+    /// <summary>The gamepad, if one is there.</summary>
+    public GamepadState Pad { get; } = new();
+
     /// <summary>The game's window has the keyboard focus (the window says so; a script may take it away).</summary>
     public bool WindowFocused { get; set; } = true;
 
@@ -61,11 +64,23 @@ public sealed class InputState
     /// <summary>Takes the frame's input; the engine does it at the start of each step, a suspended game's driver on its own.</summary>
     public void Snapshot()
     {
+        var keysUsed = false;
         for (var i = 0; i < KeyCount; i++)
         {
             _heldBefore[i] = _held[i];
             _held[i] = _pendingHeld[i] || _pendingTap[i];
             _pendingTap[i] = false;
+            keysUsed |= _held[i] && !_heldBefore[i];
+        }
+
+        // The device used last decides which hints show: a key or a click hands them back to the keyboard.
+        if (Pad.Snapshot())
+        {
+            Pad.LastUsed = true;
+        }
+        else if (keysUsed || !Pad.Connected)
+        {
+            Pad.LastUsed = false;
         }
 
         // Locking or freeing the cursor moves the pointer (to the centre, or back to the mouse):

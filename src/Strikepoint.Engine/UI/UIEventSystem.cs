@@ -31,6 +31,9 @@ public sealed class UIEventSystem
     /// <summary>Turned off when the cursor is locked for mouse look.</summary>
     public bool Enabled { get; set; } = true;
 
+    /// <summary>The button that holds the keyboard / pad focus of the menus (Enter presses it), or null.</summary>
+    public Button? Focused { get; set; }
+
     internal void Process()
     {
         var input = _world.Input;

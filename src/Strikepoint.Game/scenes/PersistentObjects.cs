@@ -5,6 +5,7 @@ using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.Services;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
+using Strikepoint.Game.Controls;
 using Strikepoint.Game.Controls.Options;
 using Strikepoint.Game.Localization;
 using Strikepoint.Game.Scenes.Ui;
@@ -29,6 +30,7 @@ public static class PersistentObjects
         PlaceLanguageManager(world);
 
         new SceneObject(world, "FocusMute").AddComponent<FocusMute>();
+        new SceneObject(world, "MenuNavigator").AddComponent<MenuNavigator>();
 
         // Each scene starts with the keys as stored now.
         KeyBindingTable.For(world).Reload();

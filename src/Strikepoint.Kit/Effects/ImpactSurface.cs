@@ -15,7 +15,7 @@ public enum ImpactSurface
     Flesh,
 }
 
-/// <summary>Tells the surface of a struck object from its layer, its name and its pattern, and finds its colour.</summary>
+/// <summary>Tells the surface of a struck object from its layer, what its surface is made of, else its name and its pattern.</summary>
 public static class ImpactSurfaces
 {
     // Props are named after their kind; the words a set piece's name may carry.
@@ -29,6 +29,21 @@ public static class ImpactSurfaces
         if (KitLayers.IsEnemyLayer(struck.Layer))
         {
             return ImpactSurface.Flesh;
+        }
+
+        // A surface that says what it is made of is taken at its word.
+        switch (skin?.Surface)
+        {
+            case SurfaceKind.Sand or SurfaceKind.Grass or SurfaceKind.Mud:
+                return ImpactSurface.Dust;
+            case SurfaceKind.Rock or SurfaceKind.Brick or SurfaceKind.Concrete or SurfaceKind.Tiles:
+                return ImpactSurface.Stone;
+            case SurfaceKind.Metal or SurfaceKind.Rust:
+                return ImpactSurface.Metal;
+            case SurfaceKind.Planks:
+                return ImpactSurface.Wood;
+            case SurfaceKind.Water:
+                return ImpactSurface.Water;
         }
 
         var name = struck.Name;

@@ -31,6 +31,14 @@ public sealed class PlayerInput : Component
     /// <summary>Keyboard mode: the crouch key switches crouching on and off (the factory way); off, the player crouches while it is held.</summary>
     public bool toggleCrouch = true;
 
+    /// <summary>Degrees per second of turn with the look stick all the way out.</summary>
+    public float padLookSpeed = 160f;
+
+    /// <summary>Pushing the look stick up looks down.</summary>
+    public bool padInvertY;
+
+    public float padDeadZone = 0.2f;
+
     /// <summary>The view is zoomed now (the weapons say so each frame): the look slows by <see cref="zoomedLookScale"/>.</summary>
     public bool zoomed;
 
@@ -53,6 +61,7 @@ public sealed class PlayerInput : Component
     private uint _virtualHeld;
     private uint _virtualToggled;
     private uint _keyToggled;
+    private uint _padTriggers;
     private uint _pendingPresses;
     private uint _pendingTaps;
     private uint _held;
@@ -166,6 +175,7 @@ public sealed class PlayerInput : Component
             look += new Vector2(input.GetAxis("Mouse X"), input.GetAxis("Mouse Y")) * axisSensitivity;
         }
 
+        ReadPad(input.Pad, ref keyHeld, ref keyDown, ref move, ref look);
         _move = move.LengthSquared() > 1f ? Vector2.Normalize(move) : move;
         _look = zoomed ? look * zoomedLookScale : look;
         _held = keyHeld | _virtualHeld | _virtualToggled | _pendingTaps;
@@ -221,6 +231,56 @@ public sealed class PlayerInput : Component
     }
 
     /// <summary>The use keys: the player's, where the input settings name a key of their own the factory primary stands for it.</summary>
+    /// <summary>The gamepad: left stick moves, right stick looks, triggers fire and zoom, buttons as <see cref="PadBindings"/> says.</summary>
+    private void ReadPad(GamepadState pad, ref uint held, ref uint down, ref Vector2 move, ref Vector2 look)
+    {
+        if (!pad.Connected)
+        {
+            _padTriggers = 0;
+            return;
+        }
+
+        move += new Vector2(PadBindings.Shape(pad.Axis(PadAxis.LeftX), padDeadZone), -PadBindings.Shape(pad.Axis(PadAxis.LeftY), padDeadZone));
+        var turn = padLookSpeed * World.Time.DeltaTime;
+        var pitch = -PadBindings.Shape(pad.Axis(PadAxis.RightY), padDeadZone) * (padInvertY ? -1f : 1f);
+        look += new Vector2(PadBindings.Shape(pad.Axis(PadAxis.RightX), padDeadZone), pitch) * turn;
+
+        var buttons = PadBindings.Buttons;
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            var bit = Bit(buttons[i].Action);
+            if (pad.Get(buttons[i].Button))
+            {
+                held |= bit;
+            }
+
+            if (pad.GetDown(buttons[i].Button))
+            {
+                down |= bit;
+            }
+        }
+
+        Trigger(pad.Axis(PadAxis.RT), PlayerAction.Fire, ref held, ref down);
+        Trigger(pad.Axis(PadAxis.LT), PlayerAction.Zoom, ref held, ref down);
+    }
+
+    private void Trigger(float value, PlayerAction action, ref uint held, ref uint down)
+    {
+        var bit = Bit(action);
+        if (value < PadBindings.TriggerPress)
+        {
+            _padTriggers &= ~bit;
+            return;
+        }
+
+        held |= bit;
+        if ((_padTriggers & bit) == 0)
+        {
+            down |= bit;
+            _padTriggers |= bit;
+        }
+    }
+
     /// <summary>Hold or toggle, as the player chose, for the zoom, run and crouch keys.</summary>
     private void ApplyKeyModes(InputState input, ref uint held, ref uint down)
     {

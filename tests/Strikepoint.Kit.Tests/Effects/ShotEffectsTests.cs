@@ -18,12 +18,17 @@ public sealed class ShotEffectsTests
     [InlineData("Shed", 0, SurfacePattern.Stripes, ImpactSurface.Metal)]
     [InlineData("Water", 4, SurfacePattern.None, ImpactSurface.Water)]
     [InlineData("Soldier3", 9, SurfacePattern.None, ImpactSurface.Flesh)]
-    public void A_hit_takes_the_look_of_the_surface_it_struck(string name, int layer, SurfacePattern pattern, ImpactSurface expected)
+    [InlineData("Crate", 0, SurfacePattern.None, ImpactSurface.Metal, SurfaceKind.Rust)]
+    [InlineData("Terrain", 15, SurfacePattern.Noise, ImpactSurface.Stone, SurfaceKind.Rock)]
+    [InlineData("Ground", 15, SurfacePattern.Noise, ImpactSurface.Dust, SurfaceKind.Grass)]
+    [InlineData("Pier", 0, SurfacePattern.None, ImpactSurface.Water, SurfaceKind.Water)]
+    public void A_hit_takes_the_look_of_the_surface_it_struck(string name, int layer, SurfacePattern pattern, ImpactSurface expected, SurfaceKind kind = SurfaceKind.Auto)
     {
         var k = new KitWorld();
         var struck = new SceneObject(k.World, name) { Layer = layer };
         var skin = struck.AddComponent<MeshRenderer>();
         skin.Pattern = pattern;
+        skin.Surface = kind;
         Assert.Equal(expected, ImpactSurfaces.Of(struck, skin));
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
+using Strikepoint.Game.Controls;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
 using Strikepoint.Game.Play;
@@ -20,6 +21,7 @@ public static class PopupsBuilder
         var go = U.Button(start.Object, "GoButton", canvas.Tr(Texts.PlayGo), U.Bottom, new Vector2(0f, 36f), new Vector2(160f, 50f), Palette.Success, null, 24f);
         var startCloser = start.Object.AddComponent<PanelCloser>();
         go.AddListener(startCloser.Close);
+        go.Object.AddComponent<PressWithKeys>().button = go;
         KeyHintBuilder.Legend(start.Object, U.Bottom, new Vector2(0f, -50f), 820f);
         start.Object.SetActive(false);
         refs.StartPopup = start.Object;

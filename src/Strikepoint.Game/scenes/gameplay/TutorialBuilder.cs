@@ -69,8 +69,10 @@ public static class TutorialBuilder
     private static SceneObject Message(SceneObject holder, int step, Action? ok)
     {
         var (keys, touch) = Steps[step];
-        // Under the mission line; the start popup covers it only until it folds away.
-        var panel = U.Panel(holder, "Tutorial" + step.ToString(CultureInfo.InvariantCulture), Palette.Panel, U.Top, new Vector2(0f, -230f), new Vector2(860f, ok == null ? 100f : 150f), 16f);
+        // Under the mission line and the voice captions, every message's top at the same height;
+        // the start popup covers it only until it folds away.
+        var height = ok == null ? 100f : 150f;
+        var panel = U.Panel(holder, "Tutorial" + step.ToString(CultureInfo.InvariantCulture), Palette.Panel, U.Top, new Vector2(0f, -180f - (height * 0.5f)), new Vector2(860f, height), 16f);
         panel.RaycastTarget = ok != null;
         U.Label(panel.Object, "Step", holder.Tr(Texts.TutorialStep, NumberText.Of(step + 1)), 18f, U.Top, new Vector2(0f, -18f), new Vector2(300f, 26f), Palette.Gold, bold: true);
         var text = U.Label(panel.Object, "Text", holder.Tr(keys), 26f, U.Top, new Vector2(0f, -60f), new Vector2(820f, 50f), Palette.Text, bold: true);

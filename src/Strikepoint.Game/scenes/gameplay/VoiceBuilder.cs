@@ -24,6 +24,7 @@ public static class VoiceBuilder
         // A language without recorded voices hears the English ones.
         var chinese = GameTexts.LanguageOf(root.World) == GameTexts.Chinese;
         var holder = U.Group(refs.PnGamePlay, "Voice" + level.ToString(CultureInfo.InvariantCulture));
+        refs.UnderStartPopup.Add(holder);
         var voice = root.AddComponent<PlayVoice>();
         for (var i = 0; i < lines.Count; i++)
         {
@@ -44,12 +45,12 @@ public static class VoiceBuilder
         var sound = line.AddComponent<AudioSource>();
         sound.Clip = clip;
 
-        // Two lines wide, in the gap between the phone mode's grenade button and its run button,
-        // under the crosshair and above the health button: a caption covers no control.
-        var panel = U.Panel(line, "Caption", new Color(0.06f, 0.07f, 0.09f, 0.94f), U.Bottom, new Vector2(0f, 290f), new Vector2(560f, 88f), 14f);
+        // Two lines wide, under the mission line between the radar and the weapon panel, above
+        // the training messages: the middle of the view, where the fight is, stays clear.
+        var panel = U.Panel(line, "Caption", new Color(0.06f, 0.07f, 0.09f, 0.94f), U.Top, new Vector2(0f, -153f), new Vector2(560f, 50f), 12f);
         panel.RaycastTarget = false;
-        var text = U.Label(panel.Object, "CaptionText", caption, 24f, U.Center, new Vector2(22f, 0f), new Vector2(480f, 80f), Palette.Text);
-        var hint = U.Picture(panel.Object, "Hint", SpriteNames.Info, U.Left, new Vector2(34f, 0f), new Vector2(34f, 34f), Palette.Gold);
+        var text = U.Label(panel.Object, "CaptionText", caption, 19f, U.Center, new Vector2(22f, 0f), new Vector2(490f, 48f), Palette.Text);
+        var hint = U.Picture(panel.Object, "Hint", SpriteNames.Info, U.Left, new Vector2(28f, 0f), new Vector2(28f, 28f), Palette.Gold);
         hint.Object.AddComponent<textoffscript>().txt = hint.Object;
 
         // The line's own object stays on, so the clip plays to its end; the caption goes by itself.

@@ -6,7 +6,7 @@ namespace Strikepoint.Runner.Scenario.Parsing;
 internal static class CommandTable
 {
     public const string Commands =
-        "region, zelq, developer, host, network, mediation, clock, store, load, frames, wait, step, place, add, set, activate, deactivate, call, click, drag, key, axis, screenshot, window, log, expect";
+        "region, zelq, developer, host, network, mediation, clock, store, load, frames, wait, step, place, add, set, activate, deactivate, call, click, drag, key, axis, wheel, pad, screenshot, window, log, expect";
 
     public static ScenarioCommand Parse(ScriptLine line, ScenarioCatalog catalog) => line.Word(0) switch
     {
@@ -31,6 +31,8 @@ internal static class CommandTable
         "drag" => DragCommand.Parse(line, catalog),
         "key" => KeyCommand.Parse(line),
         "axis" => AxisCommand.Parse(line),
+        "wheel" => WheelCommand.Parse(line),
+        "pad" => PadCommand.Parse(line),
         "screenshot" => ScreenshotCommand.Parse(line),
         "window" => line.Word(1) == "focus" ? WindowFocusCommand.Parse(line) : WindowCommand.Parse(line),
         "log" => LogClearCommand.Parse(line),

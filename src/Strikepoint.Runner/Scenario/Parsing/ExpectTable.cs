@@ -53,6 +53,7 @@ internal static class ExpectTable
         "url" => ExpectUrlCommand.Parse(line),
         "quit" => ExpectQuitCommand.Parse(line),
         "cursor" => ExpectCursorCommand.Parse(line),
+        "focus" => ExpectFocusCommand.Parse(line, catalog),
         _ => null,
     };
 }
