@@ -27,13 +27,13 @@ internal static class SettingsPanelBuilder
     {
         var ui = menu.Ui;
         var w = menu.World;
-        var (settings, card) = UiFactory.Popup(menu.Canvas, "settingPanel", w.Tr(Texts.SettingsTitle), new Vector2(1040f, 560f));
+        var (settings, card) = UiFactory.Popup(menu.Canvas, "settingPanel", w.Tr(Texts.SettingsTitle), new Vector2(1040f, 628f));
         var options = settings.AddComponent<OptionsPanel>();
         options.applier = ui.Object.AddComponent<OptionsApplier>();
         options.applier.music = ui.Music;
 
-        var left = new Vector2(-500f, 150f);
-        var right = new Vector2(20f, 150f);
+        var left = new Vector2(-500f, 184f);
+        var right = new Vector2(20f, 184f);
         var step = new Vector2(0f, RowStep);
         OptionsRowsBuilder.Sound(card, options, left, RowStep, "SoundOn", "SoundOff", ui.SoundOn, ui.SoundOff);
         OptionsRowsBuilder.Look(card, options, right, RowStep);
