@@ -20,10 +20,13 @@ public sealed class ThirdLanguageTests
 {
     private static readonly PlayerLanguage French = new("fr", "Français");
 
+    // The game's languages and the throw-away one (once, should French ever ship).
+    private static readonly PlayerLanguage[] WithFrenchRow = [.. GameTexts.Languages.Where(l => l.Culture != French.Culture), French];
+
     [Fact]
     public void A_third_language_is_one_text_file_and_one_row_and_falls_back_to_english()
     {
-        var table = LanguageCatalogue.Read(new WithFrench(), [.. GameTexts.Languages, French], GameTexts.Chinese);
+        var table = LanguageCatalogue.Read(new WithFrench(), WithFrenchRow, GameTexts.Chinese);
         var game = new FrontendWorld();
         game.World.Services.Register(table);
         game.World.Services.Register(French);
@@ -45,7 +48,7 @@ public sealed class ThirdLanguageTests
     [Fact]
     public void A_third_language_chosen_in_the_settings_shows_at_once_is_kept_and_holds_at_the_next_start()
     {
-        var table = LanguageCatalogue.Read(new WithFrench(), [.. GameTexts.Languages, French], GameTexts.Chinese);
+        var table = LanguageCatalogue.Read(new WithFrench(), WithFrenchRow, GameTexts.Chinese);
         var game = new FrontendWorld();
         game.World.Services.Register(table);
         game.Load(SceneNames.MainMenu);
@@ -83,7 +86,7 @@ public sealed class ThirdLanguageTests
         // A language without pictures of its own shows the English ones, on the Chinese edition too.
         game.World.Store.SetString(StoreKeys.OptionLanguage, French.Culture);
         var next = new FrontendWorld("CN", game.World.Store);
-        next.World.Services.Register(LanguageCatalogue.Read(new WithFrench(), [.. GameTexts.Languages, French], GameTexts.Chinese));
+        next.World.Services.Register(LanguageCatalogue.Read(new WithFrench(), WithFrenchRow, GameTexts.Chinese));
         next.Load(SceneNames.Splash);
         next.Frames(2);
         Assert.Equal(SpriteNames.Logo, next.ObjectAt("Canvas/Logo").GetComponent<Image>()!.Sprite);
