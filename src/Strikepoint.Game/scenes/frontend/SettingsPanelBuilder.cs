@@ -15,7 +15,8 @@ namespace Strikepoint.Game.Scenes.Frontend;
 /// </summary>
 internal static class SettingsPanelBuilder
 {
-    private const float RowStep = 68f;
+    // Six rows and the Back button within the height the banner leaves free.
+    private const float RowStep = 62f;
 
     /// <summary>Where a wide button's centre lies from its row's left end: beside the caption.</summary>
     private const float WideX = 340f;
@@ -27,13 +28,13 @@ internal static class SettingsPanelBuilder
     {
         var ui = menu.Ui;
         var w = menu.World;
-        var (settings, card) = UiFactory.Popup(menu.Canvas, "settingPanel", w.Tr(Texts.SettingsTitle), new Vector2(1040f, 628f));
+        var (settings, card) = UiFactory.Popup(menu.Canvas, "settingPanel", w.Tr(Texts.SettingsTitle), new Vector2(1040f, 590f));
         var options = settings.AddComponent<OptionsPanel>();
         options.applier = ui.Object.AddComponent<OptionsApplier>();
         options.applier.music = ui.Music;
 
-        var left = new Vector2(-500f, 184f);
-        var right = new Vector2(20f, 184f);
+        var left = new Vector2(-500f, 170f);
+        var right = new Vector2(20f, 170f);
         var step = new Vector2(0f, RowStep);
         OptionsRowsBuilder.Sound(card, options, left, RowStep, "SoundOn", "SoundOff", ui.SoundOn, ui.SoundOff);
         OptionsRowsBuilder.Look(card, options, right, RowStep);
