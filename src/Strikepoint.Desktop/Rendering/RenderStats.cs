@@ -1,9 +1,14 @@
+using Strikepoint.Engine.Rendering;
+
 namespace Strikepoint.Desktop.Rendering;
 
 /// <summary>What the last frame drew, for the bench's report.</summary>
 internal sealed class RenderStats
 {
     public int Objects { get; set; }
+
+    /// <summary>Objects drawn, by the shape they are drawn as (indexed by <see cref="MeshShape"/>).</summary>
+    public int[] ObjectsByShape { get; } = new int[Enum.GetValues<MeshShape>().Length];
 
     public int Texts { get; set; }
 
@@ -25,6 +30,7 @@ internal sealed class RenderStats
     public void Reset()
     {
         Objects = 0;
+        Array.Clear(ObjectsByShape);
         Texts = 0;
         Triangles = 0;
         Panels = 0;

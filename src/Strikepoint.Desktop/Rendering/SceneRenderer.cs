@@ -168,6 +168,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var view = new ViewCut(h / (2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f)), FogCutDistance(settings));
         var count = Collect(world, camera.CullingMask, view);
         stats.Objects += count;
+        CountShapes(stats.ObjectsByShape);
         var translucentFrom = _groupCounts.Length / 2;
         if (count > 0)
         {
@@ -312,6 +313,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         _instances.Upload(count);
         return count;
+    }
+
+    private void CountShapes(int[] byShape)
+    {
+        for (var g = 0; g < _groupCounts.Length; g++)
+        {
+            byShape[g / LevelCount % ShapeCount] += _groupCounts[g];
+        }
     }
 
     private static SurfaceKind KindOf(int group) => (SurfaceKind)(group / (ShapeCount * LevelCount) % KindCount);

@@ -86,7 +86,16 @@ internal sealed class GameWindow : IDisposable
 #pragma warning restore RS0030
             var audio = new AudioOutput(world, assets == null ? null : Path.Combine(assets, "sounds"));
             var window = new GameWindow(world, renderer, audio, assets);
-            if (options.Fullscreen)
+            var display = new DisplayControl(world);
+            world.Services.Register<IDisplayControl>(display);
+
+            // The player's display settings as stored, with what the command line says over them;
+            // scripts and the bench keep the window they were given.
+            if (!options.IsScenario && !options.Bench && DisplayChoice.IsStored(world.Store))
+            {
+                display.Apply(ChosenDisplay(DisplayChoice.Load(world.Store), options));
+            }
+            else if (options.Fullscreen)
             {
                 window.ToggleFullScreen();
             }
@@ -232,6 +241,17 @@ internal sealed class GameWindow : IDisposable
         var monitor = Raylib.GetCurrentMonitor();
         Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         Raylib.ToggleFullscreen();
+    }
+
+    private static DisplayChoice ChosenDisplay(DisplayChoice stored, LaunchOptions options)
+    {
+        var sized = options.Width != LaunchOptions.DefaultWidth || options.Height != LaunchOptions.DefaultHeight;
+        return stored with
+        {
+            Mode = options.Fullscreen ? DisplayMode.FullScreen : sized ? DisplayMode.Window : stored.Mode,
+            Width = sized ? options.Width : stored.Width,
+            Height = sized ? options.Height : stored.Height,
+        };
     }
 
     private static int FrameRateCap()

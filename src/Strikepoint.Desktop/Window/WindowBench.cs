@@ -1,3 +1,4 @@
+using Strikepoint.Engine.Rendering;
 using Strikepoint.Runner.Bench;
 
 namespace Strikepoint.Desktop.Window;
@@ -14,7 +15,13 @@ internal sealed class WindowBench(GameWindow window) : IBenchWindow
         get
         {
             var s = window.Stats;
-            return new BenchFrameCounts(s.Objects, s.Texts, s.Triangles, s.Panels, s.ShadowCasters, s.Shadows, s.Textures, s.Viewmodel, s.Fog);
+            var shapes = new List<(string, int)>();
+            for (var i = 0; i < s.ObjectsByShape.Length; i++)
+            {
+                shapes.Add((((MeshShape)i).ToString().ToLowerInvariant(), s.ObjectsByShape[i]));
+            }
+
+            return new BenchFrameCounts(s.Objects, s.Texts, s.Triangles, s.Panels, s.ShadowCasters, s.Shadows, s.Textures, s.Viewmodel, s.Fog, shapes);
         }
     }
 

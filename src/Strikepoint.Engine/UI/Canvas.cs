@@ -28,7 +28,7 @@ public sealed class Canvas : Component
             }
 
             var screen = World.Screen;
-            return MathF.Min(screen.Width / ReferenceWidth, screen.Height / ReferenceHeight);
+            return MathF.Min(screen.Width / ReferenceWidth, screen.Height / ReferenceHeight) * screen.UiScale;
         }
     }
 

@@ -35,7 +35,8 @@ public sealed class EnemyMotion
     private const float RerouteAfter = 0.6f;
 
     private readonly Transform _transform;
-    private readonly List<Collider> _touching = new();
+    // Room for a crowd pressing round, so that touching more walls and bodies never grows it mid-fight.
+    private readonly List<Collider> _touching = new(32);
     private readonly NavAgent _agent = new();
     private float _radius = BodyRadius;
     private Vector3 _clearAt;

@@ -67,6 +67,23 @@ public sealed class RusherAI : Component
 
     public int Strikes { get; private set; }
 
+    /// <summary>Knows where the player is, as if it had heard or seen them, and charges after its reaction time.</summary>
+    public void Alert()
+    {
+        if (IsDead || _player == null)
+        {
+            return;
+        }
+
+        if (!IsAlerted)
+        {
+            _chargeAt = World.Time.Time + reactionTime;
+        }
+
+        IsAlerted = true;
+        _lastKnown = _player.Position;
+    }
+
     protected override void OnStarted()
     {
         damage ??= Object.GetComponent<EnemyDamage>();

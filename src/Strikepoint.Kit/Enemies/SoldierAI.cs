@@ -103,6 +103,16 @@ public sealed class SoldierAI : Component, IDamageable
 
     void IDamageable.ApplyDamage(float amount) => ApplyHit(amount);
 
+    /// <summary>Turns on the player as if fired upon: it makes for where the player stands now.</summary>
+    public void Alert()
+    {
+        if (!IsDead && _player != null)
+        {
+            _hunting = true;
+            _huntTarget = _player.Position;
+        }
+    }
+
     /// <summary>The death routine: the soldier stops at once, falls and is removed a while later.</summary>
     public void Die()
     {

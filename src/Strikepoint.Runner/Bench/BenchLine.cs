@@ -24,6 +24,8 @@ internal static class BenchLine
         {
             b.Append(",\"level\":").Append(where.Level.ToString(CultureInfo.InvariantCulture));
             b.Append(",\"cover\":\"").Append(Escape(where.Cover)).Append('"');
+            Count(b, "enemies", where.Enemies);
+            Count(b, "enemy_attacks", where.EnemyAttacks);
         }
 
         b.Append(",\"frames\":").Append(times.Count.ToString(CultureInfo.InvariantCulture));
@@ -33,6 +35,17 @@ internal static class BenchLine
         Number(b, "fps", times.FramesPerSecond, 1);
         Number(b, "alloc_bytes_per_frame", allocatedBytesPerFrame, 1);
         Count(b, "objects", counts.Objects);
+        if (counts.Shapes != null)
+        {
+            b.Append(",\"shapes\":{");
+            for (var i = 0; i < counts.Shapes.Count; i++)
+            {
+                b.Append(i == 0 ? "\"" : ",\"").Append(Escape(counts.Shapes[i].Shape)).Append("\":").Append(counts.Shapes[i].Count.ToString(CultureInfo.InvariantCulture));
+            }
+
+            b.Append('}');
+        }
+
         Count(b, "texts", counts.Texts);
         Count(b, "triangles", counts.Triangles);
         Count(b, "panels", counts.Panels);

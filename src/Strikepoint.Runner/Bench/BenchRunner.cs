@@ -117,9 +117,16 @@ public static class BenchRunner
             frame();
         }
 
-        if (benchCase.Cover == BenchCover.Crowd && BenchCrowd.Fill(world) > 0)
+        var crowded = benchCase.Cover == BenchCover.Crowd && BenchCrowd.Fill(world) > 0;
+        if (!covered && benchCase.Level != null)
         {
-            // The newcomers start, settle on the ground and take their first look at the player.
+            // Newcomers start, settle on the ground and take their first look at the player; the fight gets going.
+            if (crowded)
+            {
+                frame();
+            }
+
+            BenchFight.Start(world);
             for (var i = 0; i < WarmUpFrames; i++)
             {
                 BetweenFrames();
@@ -133,6 +140,7 @@ public static class BenchRunner
         }
 
         var shown = !covered || cover is { IsCovering: true };
+        var fightBefore = BenchFight.Of(world);
         var times = new FrameTimes(MeasuredFrames);
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < MeasuredFrames; i++)
@@ -144,7 +152,9 @@ public static class BenchRunner
         }
 
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        var where = benchCase.Level is { } n ? new BenchWhere(n, shown ? benchCase.CoverName : benchCase.CoverName + " (not shown)") : null;
+        var fight = BenchFight.Of(world);
+        var coverName = shown ? benchCase.CoverName : benchCase.CoverName + " (not shown)";
+        var where = benchCase.Level is { } n ? new BenchWhere(n, coverName, fight.Alive, fight.Attacks - fightBefore.Attacks) : null;
         return BenchLine.Format(benchCase.Scene, times, allocated / (double)MeasuredFrames, counts(), world.Scenes.ActiveScene, where);
     }
 }

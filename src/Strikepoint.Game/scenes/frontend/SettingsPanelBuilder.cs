@@ -47,6 +47,7 @@ internal static class SettingsPanelBuilder
         OptionsRowsBuilder.MuteAway(card, options, left - (4f * step));
         OptionsRowsBuilder.Language(card, left - (5f * step));
 
+
         var developer = right - (5f * step);
         var label = OptionsRowsBuilder.Caption(card, "DeveloperLabel", w.Tr(Texts.SettingsDeveloper), developer);
         var sdk = UiFactory.Button(card, "SdkTest", w.Tr(Texts.SettingsSdkTest), UiFactory.Center, developer + new Vector2(WideX, 0f), Wide, Palette.PanelLight, () => w.Scenes.Load(SceneNames.SdkTest), 22f);
@@ -65,7 +66,9 @@ internal static class SettingsPanelBuilder
         var keys = right - (4f * step);
         OptionsRowsBuilder.Caption(card, "KeysLabel", w.Tr(Texts.SettingsKeys), keys);
         var bindings = KeyBindingsPanelBuilder.Build(menu.Canvas, options.applier);
-        UiFactory.Button(card, "KeyBindingsOn", w.Tr(Texts.SettingsKeyBindings), UiFactory.Center, keys + new Vector2(WideX, 0f), Wide, Palette.Primary, () => bindings.SetActive(true), 22f);
+        UiFactory.Button(card, "KeyBindingsOn", w.Tr(Texts.SettingsKeyBindings), UiFactory.Center, keys + new Vector2(295f, 0f), new Vector2(165f, 52f), Palette.Primary, () => bindings.SetActive(true), 20f);
+        var display = DisplayPanelBuilder.Build(menu.Canvas);
+        UiFactory.Button(card, "DisplayOn", w.Tr(Texts.SettingsDisplay), UiFactory.Center, keys + new Vector2(450f, 0f), new Vector2(135f, 52f), Palette.Primary, () => display.SetActive(true), 20f);
 
         settings.GetComponent<PointerPanel>()!.closeButton = Widgets.Quiet(UiFactory.Button(card, "SetingBack", w.Tr(Texts.Back), UiFactory.Bottom, new Vector2(0f, 46f), new Vector2(240f, 60f), Palette.PanelLight, ui.SetingBack, 24f));
         options.Bind();

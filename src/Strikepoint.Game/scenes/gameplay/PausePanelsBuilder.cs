@@ -49,6 +49,8 @@ public static class PausePanelsBuilder
         OptionsRowsBuilder.Language(sCard, new Vector2(-500f, 130f - (3f * 68f)));
         U.Button(sCard, "CustomizeButton", canvas.Tr(Texts.SettingsControls), U.Bottom, new Vector2(-330f, 56f), Wide, Palette.Primary, gm.CustomizationOn);
         var bindings = KeyBindingsPanelBuilder.Build(canvas, options.applier);
+        var display = DisplayPanelBuilder.Build(canvas);
+        U.Button(sCard, "DisplayOn", canvas.Tr(Texts.SettingsDisplay), U.Center, new Vector2(0f, -84f), new Vector2(260f, 40f), Palette.Primary, () => display.SetActive(true), 22f);
         U.Button(sCard, "KeyBindingsOn", canvas.Tr(Texts.SettingsKeyBindings), U.Bottom, new Vector2(0f, 56f), Wide, Palette.Primary, () => bindings.SetActive(true));
         settings.GetComponent<PointerPanel>()!.closeButton = U.Button(sCard, "BackButton", canvas.Tr(Texts.PlayBack), U.Bottom, new Vector2(330f, 56f), Wide, Palette.Muted, gm.SetingBack);
         options.Bind();
