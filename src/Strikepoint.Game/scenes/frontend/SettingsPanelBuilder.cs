@@ -47,7 +47,6 @@ internal static class SettingsPanelBuilder
         OptionsRowsBuilder.MuteAway(card, options, left - (4f * step));
         OptionsRowsBuilder.Language(card, left - (5f * step));
 
-
         var developer = right - (5f * step);
         var label = OptionsRowsBuilder.Caption(card, "DeveloperLabel", w.Tr(Texts.SettingsDeveloper), developer);
         var sdk = UiFactory.Button(card, "SdkTest", w.Tr(Texts.SettingsSdkTest), UiFactory.Center, developer + new Vector2(WideX, 0f), Wide, Palette.PanelLight, () => w.Scenes.Load(SceneNames.SdkTest), 22f);
