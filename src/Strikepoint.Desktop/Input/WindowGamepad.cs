@@ -42,6 +42,7 @@ internal sealed class WindowGamepad
 
     private readonly bool[] _sent = new bool[Buttons.Length];
     private readonly float[] _sentAxes = new float[Axes.Length];
+    private readonly bool[] _triggerMoved = new bool[Axes.Length];
     private bool _connected;
 
     public void Update(GamepadState pad)
@@ -78,7 +79,10 @@ internal sealed class WindowGamepad
             var value = Raylib.GetGamepadAxisMovement(Pad, Axes[i].Window);
             if (Axes[i].Trigger)
             {
-                value = (value + 1f) * 0.5f;
+                // A pad whose triggers the window cannot map reads them as 0, which would be half
+                // pulled (and the pad forever "in use"): a trigger counts only once it has moved.
+                _triggerMoved[i] |= value != 0f;
+                value = _triggerMoved[i] ? (value + 1f) * 0.5f : 0f;
             }
 
             if (value != _sentAxes[i])

@@ -27,6 +27,7 @@ public sealed class BoundKeysText : Component
 
     private KeyBindingTable? _bindings;
     private int _shownVersion = -1;
+    private bool _padShown;
 
     /// <summary>The format with every placeholder filled by the first key of its action.</summary>
     public static string Fill(Strikepoint.Engine.World world, KeyBindingTable bindings, string format, PlayerAction[] actions)
@@ -34,7 +35,7 @@ public sealed class BoundKeysText : Component
         var names = new object[actions.Length];
         for (var i = 0; i < actions.Length; i++)
         {
-            names[i] = KeyLabels.Of(world, bindings.First(actions[i]));
+            names[i] = KeyLabels.OfAction(world, bindings, actions[i]);
         }
 
         return string.Format(System.Globalization.CultureInfo.InvariantCulture, format, names);
@@ -47,12 +48,14 @@ public sealed class BoundKeysText : Component
     private void Refresh()
     {
         _bindings ??= KeyBindingTable.For(World);
-        if (text == null || _bindings.Version == _shownVersion)
+        var pad = World.Input.Pad.LastUsed;
+        if (text == null || (_bindings.Version == _shownVersion && pad == _padShown))
         {
             return;
         }
 
         _shownVersion = _bindings.Version;
+        _padShown = pad;
         text.Content = Fill(World, _bindings, format, actions);
     }
 }

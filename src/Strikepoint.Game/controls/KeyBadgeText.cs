@@ -4,24 +4,39 @@ using Strikepoint.Kit.Input;
 
 namespace Strikepoint.Game.Controls;
 
-/// <summary>A key badge's text: the first key bound to the action now, again whenever the player rebinds it.</summary>
+/// <summary>A key badge's text: the first key bound to the action now (its pad button while the pad is in use), again whenever that changes.</summary>
 public sealed class KeyBadgeText : Component
 {
     public PlayerAction action;
     public Text? text;
 
     private KeyBindingTable? _bindings;
+
     private int _shownVersion = -1;
+    private bool _padShown;
+
+    /// <summary>The badge's width for a caption: room for three letters at least.</summary>
+    public static float WidthFor(string caption) => 14f + (Math.Max(caption.Length, 3) * 10f);
 
     protected override void OnFrame()
     {
         _bindings ??= KeyBindingTable.For(World);
-        if (text == null || _bindings.Version == _shownVersion)
+        var pad = World.Input.Pad.LastUsed;
+        if (text == null || (_bindings.Version == _shownVersion && pad == _padShown))
         {
             return;
         }
 
         _shownVersion = _bindings.Version;
-        text.Content = KeyLabels.Of(World, _bindings.First(action));
+        _padShown = pad;
+        var caption = KeyLabels.OfAction(World, _bindings, action);
+        text.Content = caption;
+
+        // A pad glyph ("D-pad →") is longer than most key names: the badge grows with it.
+        if (text.Object.Parent?.GetComponent<UIRect>() is { } frame && text.Object.GetComponent<UIRect>() is { } line)
+        {
+            frame.SizeDelta = new System.Numerics.Vector2(WidthFor(caption), frame.SizeDelta.Y);
+            line.SizeDelta = new System.Numerics.Vector2(WidthFor(caption) - 4f, line.SizeDelta.Y);
+        }
     }
 }

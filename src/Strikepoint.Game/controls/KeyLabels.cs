@@ -8,6 +8,10 @@ namespace Strikepoint.Game.Controls;
 /// <summary>A key's name on the screen in the edition's language: the word keys from the text catalogue, letters, digits and F-keys as they are.</summary>
 public static class KeyLabels
 {
+    /// <summary>What names the action now: its pad button while the pad is the last device used, else its first key.</summary>
+    public static string OfAction(World world, KeyBindingTable bindings, PlayerAction action) =>
+        world.Input.Pad.LastUsed && PadGlyphs.For(action) is { } glyph ? glyph : Of(world, bindings.First(action));
+
     public static string Of(World world, Key key)
     {
         var text = TextKey(key);

@@ -14,6 +14,8 @@ public readonly struct GameOptions(KeyValueStore store)
     public const float MaxLookSpeed = 5f;
     public const float MinZoomedLookSpeed = 0.1f;
     public const float MaxZoomedLookSpeed = 2f;
+    public const float MinPadLookSpeed = 0.25f;
+    public const float MaxPadLookSpeed = 3f;
     public const float MinFieldOfView = 50f;
     public const float MaxFieldOfView = 90f;
     public const float DefaultFieldOfView = 60f;
@@ -60,6 +62,19 @@ public readonly struct GameOptions(KeyValueStore store)
     {
         get => store.GetInt(StoreKeys.OptionInvertY) == 1;
         set => store.SetInt(StoreKeys.OptionInvertY, value ? 1 : 0);
+    }
+
+    /// <summary>The pad's look speed, as a factor of its factory speed.</summary>
+    public float PadLookSpeed
+    {
+        get => Clamp(store.GetFloat(StoreKeys.OptionPadLookSpeed, 1f), MinPadLookSpeed, MaxPadLookSpeed, 1f);
+        set => store.SetFloat(StoreKeys.OptionPadLookSpeed, Clamp(value, MinPadLookSpeed, MaxPadLookSpeed, 1f));
+    }
+
+    public bool PadInvertY
+    {
+        get => store.GetInt(StoreKeys.OptionPadInvertY) == 1;
+        set => store.SetInt(StoreKeys.OptionPadInvertY, value ? 1 : 0);
     }
 
     public float FieldOfView

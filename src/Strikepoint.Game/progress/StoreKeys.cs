@@ -54,6 +54,8 @@ public static class StoreKeys
 
     /// <summary>1: moving the mouse up looks down (int).</summary>
     public const string OptionInvertY = "settings.invertY";
+    public const string OptionPadLookSpeed = "settings.padLookSpeed";
+    public const string OptionPadInvertY = "settings.padInvertY";
 
     /// <summary>The view's vertical field of view in degrees when not zoomed (float).</summary>
     public const string OptionFieldOfView = "settings.fieldOfView";

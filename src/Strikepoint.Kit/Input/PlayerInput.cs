@@ -39,6 +39,12 @@ public sealed class PlayerInput : Component
 
     public float padDeadZone = 0.2f;
 
+    /// <summary>The pad's look slows to this share of its speed while <see cref="aimOnTarget"/> holds: a light help for the stick's coarser aim.</summary>
+    public float padAimSlowdown = 0.45f;
+
+    /// <summary>The aim is on or just beside a live target (whoever watches the aim says so each frame).</summary>
+    public bool aimOnTarget;
+
     /// <summary>The view is zoomed now (the weapons say so each frame): the look slows by <see cref="zoomedLookScale"/>.</summary>
     public bool zoomed;
 
@@ -62,6 +68,7 @@ public sealed class PlayerInput : Component
     private uint _virtualToggled;
     private uint _keyToggled;
     private uint _padTriggers;
+    private bool _padCrouchHeld;
     private uint _pendingPresses;
     private uint _pendingTaps;
     private uint _held;
@@ -160,6 +167,9 @@ public sealed class PlayerInput : Component
         var move = _virtualMove;
         var look = _pendingLook;
         _pendingLook = Vector2.Zero;
+
+        // Before the hold-or-toggle choices, so that they are the pad's too.
+        ReadPad(input.Pad, ref keyHeld, ref keyDown, ref move, ref look);
         if (!InputSettings.MobileInput)
         {
             ReadKeys(input, ref keyHeld, ref keyDown);
@@ -175,7 +185,6 @@ public sealed class PlayerInput : Component
             look += new Vector2(input.GetAxis("Mouse X"), input.GetAxis("Mouse Y")) * axisSensitivity;
         }
 
-        ReadPad(input.Pad, ref keyHeld, ref keyDown, ref move, ref look);
         _move = move.LengthSquared() > 1f ? Vector2.Normalize(move) : move;
         _look = zoomed ? look * zoomedLookScale : look;
         _held = keyHeld | _virtualHeld | _virtualToggled | _pendingTaps;
@@ -237,14 +246,17 @@ public sealed class PlayerInput : Component
         if (!pad.Connected)
         {
             _padTriggers = 0;
+            _padCrouchHeld = false;
             return;
         }
 
         move += new Vector2(PadBindings.Shape(pad.Axis(PadAxis.LeftX), padDeadZone), -PadBindings.Shape(pad.Axis(PadAxis.LeftY), padDeadZone));
-        var turn = padLookSpeed * World.Time.DeltaTime;
+        var turn = padLookSpeed * World.Time.DeltaTime * (aimOnTarget ? padAimSlowdown : 1f);
         var pitch = -PadBindings.Shape(pad.Axis(PadAxis.RightY), padDeadZone) * (padInvertY ? -1f : 1f);
         look += new Vector2(PadBindings.Shape(pad.Axis(PadAxis.RightX), padDeadZone), pitch) * turn;
 
+        var crouchBefore = _padCrouchHeld;
+        _padCrouchHeld = false;
         var buttons = PadBindings.Buttons;
         for (var i = 0; i < buttons.Length; i++)
         {
@@ -252,12 +264,19 @@ public sealed class PlayerInput : Component
             if (pad.Get(buttons[i].Button))
             {
                 held |= bit;
+                _padCrouchHeld |= buttons[i].Action == PlayerAction.Crouch;
             }
 
             if (pad.GetDown(buttons[i].Button))
             {
                 down |= bit;
             }
+        }
+
+        // Crouching while held: letting go of the button stands up again, as the key's release does.
+        if (!toggleCrouch && crouchBefore && !_padCrouchHeld)
+        {
+            down |= Bit(PlayerAction.Crouch);
         }
 
         Trigger(pad.Axis(PadAxis.RT), PlayerAction.Fire, ref held, ref down);

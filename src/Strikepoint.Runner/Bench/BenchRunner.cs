@@ -50,6 +50,9 @@ public static class BenchRunner
 
     public static int RunInWindow(World world, IBenchWindow window, TextWriter output, TextWriter errors, string? only = null)
     {
+        // The game's own first frame, as it starts without the bench, before the bench reads the
+        // level table to plan its cases: the start-up figure is the game's, not the bench's.
+        window.PlayFrame(FrameStep, suspendBehindCover: true);
         if (!BenchPlan.TrySelect(BenchPlan.Cases(world, withCovers: true), only, out var cases, out var problem))
         {
             errors.WriteLine(problem);

@@ -24,6 +24,7 @@ public sealed class OptionsApplier : Component
     private float _mouseSpeed;
     private float _touchSpeed;
     private float _axisSpeed;
+    private float _padSpeed;
 
     /// <summary>Applies every setting as the store holds it now.</summary>
     public void Apply()
@@ -45,6 +46,8 @@ public sealed class OptionsApplier : Component
             input.toggleZoom = options.ToggleZoom;
             input.toggleCrouch = options.ToggleCrouch;
             input.toggleRun = options.ToggleRun;
+            input.padLookSpeed = _padSpeed * options.PadLookSpeed;
+            input.padInvertY = options.PadInvertY;
         }
 
         if (look != null)
@@ -70,6 +73,7 @@ public sealed class OptionsApplier : Component
             _mouseSpeed = input.mouseSensitivity;
             _touchSpeed = input.touchLookSensitivity;
             _axisSpeed = input.axisSensitivity;
+            _padSpeed = input.padLookSpeed;
         }
 
         ApplyMusicChoice();

@@ -29,6 +29,10 @@ public sealed class OptionsPanel : Component
     public SceneObject? muteAwayOffSelected;
     public Slider? zoomedLookSpeed;
     public Text? zoomedLookSpeedValue;
+    public Slider? padLookSpeed;
+    public Text? padLookSpeedValue;
+    public SceneObject? padInvertOnSelected;
+    public SceneObject? padInvertOffSelected;
 
     /// <summary>The "toggle" halves of the hold / toggle pairs, with their "hold" partners.</summary>
     public SceneObject? zoomToggleSelected;
@@ -58,6 +62,8 @@ public sealed class OptionsPanel : Component
         applier?.Apply();
     }
 
+    public void SetPadInvertY(bool on) => SetMode(static (o, v) => o.PadInvertY = v, on, padInvertOnSelected, padInvertOffSelected);
+
     public void SetMuteOnFocusLoss(bool on) => SetMode(static (o, v) => o.MuteOnFocusLoss = v, on, muteAwayOnSelected, muteAwayOffSelected);
 
     public void SetToggleZoom(bool toggle) => SetMode(static (o, v) => o.ToggleZoom = v, toggle, zoomToggleSelected, zoomHoldSelected);
@@ -81,6 +87,7 @@ public sealed class OptionsPanel : Component
         masterVolume?.AddListener(v => Changed(v, static (o, x) => o.MasterVolume = x));
         musicVolume?.AddListener(v => Changed(v, static (o, x) => o.MusicVolume = x));
         zoomedLookSpeed?.AddListener(v => Changed(v, static (o, x) => o.ZoomedLookSpeed = x));
+        padLookSpeed?.AddListener(v => Changed(v, static (o, x) => o.PadLookSpeed = x));
         ShowStored();
     }
 
@@ -95,6 +102,7 @@ public sealed class OptionsPanel : Component
         Set(masterVolume, options.MasterVolume);
         Set(musicVolume, options.MusicVolume);
         Set(zoomedLookSpeed, options.ZoomedLookSpeed);
+        Set(padLookSpeed, options.PadLookSpeed);
         _showing = false;
         ShowPair(muteAwayOnSelected, muteAwayOffSelected, options.MuteOnFocusLoss);
         ShowPair(zoomToggleSelected, zoomHoldSelected, options.ToggleZoom);
@@ -102,6 +110,7 @@ public sealed class OptionsPanel : Component
         ShowPair(runToggleSelected, runHoldSelected, options.ToggleRun);
         ShowPair(musicOnSelected, musicOffSelected, options.MusicOn);
         ShowPair(invertOnSelected, invertOffSelected, options.InvertY);
+        ShowPair(padInvertOnSelected, padInvertOffSelected, options.PadInvertY);
         ShowValues(options);
     }
 
@@ -126,6 +135,7 @@ public sealed class OptionsPanel : Component
         SetText(masterVolumeValue, Percent(options.MasterVolume));
         SetText(musicVolumeValue, Percent(options.MusicVolume));
         SetText(zoomedLookSpeedValue, options.ZoomedLookSpeed.ToString("0.00", ci) + "x");
+        SetText(padLookSpeedValue, options.PadLookSpeed.ToString("0.00", ci) + "x");
     }
 
     private static string Percent(float share) => MathF.Round(share * 100f).ToString(CultureInfo.InvariantCulture) + "%";

@@ -24,7 +24,7 @@ public static class KeyHintBuilder
     {
         var table = KeyBindingTable.For(holder.World);
         var caption = KeyLabels.Of(holder.World, table.First(action));
-        var badge = U.Panel(holder, "KeyHint", BadgeBack, U.TopRight, new Vector2(-2f, -2f), new Vector2(14f + (Math.Max(caption.Length, 3) * 10f), 22f), 8f);
+        var badge = U.Panel(holder, "KeyHint", BadgeBack, U.TopRight, new Vector2(-2f, -2f), new Vector2(KeyBadgeText.WidthFor(caption), 22f), 8f);
         badge.RaycastTarget = false;
         var text = U.Label(badge.Object, "Key", caption, 15f, U.Center, Vector2.Zero, new Vector2(60f, 20f), Palette.Gold, bold: true);
         text.RaycastTarget = false;

@@ -60,6 +60,9 @@ public static class PlayerBuilder
         var look = player.AddComponent<PlayerLook>();
         look.input = input;
         look.view = view;
+        var aimHelp = player.AddComponent<PadAimSlowdown>();
+        aimHelp.input = input;
+        aimHelp.view = view;
 
         var body = player.AddComponent<FPSPlayer>();
         body.voice = voice;

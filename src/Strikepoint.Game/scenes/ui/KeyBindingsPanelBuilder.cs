@@ -63,6 +63,9 @@ public static class KeyBindingsPanelBuilder
         var options = root.AddComponent<OptionsPanel>();
         options.applier = applier;
         OptionsRowsBuilder.KeyModes(card, options, new Vector2(-560f, -188f));
+
+        // The right column's last place, under its ten actions.
+        OptionsRowsBuilder.Pad(card, options, new Vector2(20f, 222f - (10f * RowHeight)));
         options.Bind();
 
         page.note = UiFactory.Label(card, "BindNote", string.Empty, 20f, UiFactory.Bottom, new Vector2(0f, 78f), new Vector2(1000f, 30f), Palette.Gold);

@@ -1,0 +1,42 @@
+using Strikepoint.Engine.Input;
+
+namespace Strikepoint.Kit.Input;
+
+/// <summary>What the hints name for an action while the gamepad is the last device used: its button ("A", "RT", "D-pad ↑").</summary>
+public static class PadGlyphs
+{
+    public static string? For(PlayerAction action)
+    {
+        switch (action)
+        {
+            case PlayerAction.Fire:
+                return "RT";
+            case PlayerAction.Zoom:
+                return "LT";
+            case PlayerAction.MoveForward or PlayerAction.MoveBack or PlayerAction.MoveLeft or PlayerAction.MoveRight:
+                return "L";
+        }
+
+        var buttons = PadBindings.Buttons;
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            if (buttons[i].Action == action)
+            {
+                return Name(buttons[i].Button);
+            }
+        }
+
+        return null;
+    }
+
+    private static string Name(PadButton button) => button switch
+    {
+        PadButton.LeftStick => "L3",
+        PadButton.RightStick => "R3",
+        PadButton.DpadUp => "D-pad ↑",
+        PadButton.DpadDown => "D-pad ↓",
+        PadButton.DpadLeft => "D-pad ←",
+        PadButton.DpadRight => "D-pad →",
+        _ => button.ToString(),
+    };
+}
