@@ -188,7 +188,8 @@ internal sealed class LitShader : IDisposable
                     float dy = worldPosition.y - viewPosition.y;
                     float k = fogFalloff * dy;
                     float along = abs(k) > 1e-3 ? (1.0 - exp(-k)) / k : 1.0;
-                    optical *= 0.2 + 0.8 * min(fogAtEye * along, 1.5);
+                    // A thin haze stays at every height, so a high view still sees the fog lying below it.
+                    optical *= 0.05 + 0.95 * min(fogAtEye * along, 1.5);
                 }
 
                 float fog = max(1.0 - exp(-optical), smoothstep(farFade.x, farFade.y, dist));

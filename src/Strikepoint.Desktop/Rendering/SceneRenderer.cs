@@ -157,22 +157,23 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         // The projection carries the camera's field of view and clip planes itself.
         var position = camera.Transform.Position;
+        var farClip = FogSight.Reach(settings, camera.FarClip, position.Y);
         var viewProjection = ViewMatrices.View(position, camera.Transform.Rotation)
-            * ViewMatrices.Perspective(camera.FieldOfView, w / (float)h, camera.NearClip, camera.FarClip);
+            * ViewMatrices.Perspective(camera.FieldOfView, w / (float)h, camera.NearClip, farClip);
         _culler.SetViewProjection(viewProjection, position);
 
         Rlgl.Viewport(x, y, w, h);
         Rlgl.EnableDepthTest();
         Rlgl.SetCullFace(CullFront);
 
-        var view = new ViewCut(h / (2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f)), FogCutDistance(settings));
+        var view = new ViewCut(h / (2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f)), FogSight.Reach(settings, FogCutDistance(settings), position.Y));
         var count = Collect(world, camera.CullingMask, view);
         stats.Objects += count;
         CountShapes(stats.ObjectsByShape);
         var translucentFrom = _groupCounts.Length / 2;
         if (count > 0)
         {
-            DrawGroups(light, viewProjection, position, camera.FarClip, time, 0, translucentFrom);
+            DrawGroups(light, viewProjection, position, farClip, time, 0, translucentFrom);
         }
 
         if (isMain)
@@ -183,7 +184,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         if (count > 0)
         {
-            DrawGroups(light, viewProjection, position, camera.FarClip, time, translucentFrom, _groupCounts.Length);
+            DrawGroups(light, viewProjection, position, farClip, time, translucentFrom, _groupCounts.Length);
         }
 
         stats.Triangles += _drawnTriangles;

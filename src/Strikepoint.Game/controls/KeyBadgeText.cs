@@ -10,6 +10,9 @@ public sealed class KeyBadgeText : Component
     public PlayerAction action;
     public Text? text;
 
+    /// <summary>The text sits on a badge of its own (not on the button itself), whose width follows the text.</summary>
+    public bool fitBadge = true;
+
     private KeyBindingTable? _bindings;
 
     private int _shownVersion = -1;
@@ -32,11 +35,14 @@ public sealed class KeyBadgeText : Component
         var caption = KeyLabels.OfAction(World, _bindings, action);
         text.Content = caption;
 
-        // A pad glyph ("D-pad →") is longer than most key names: the badge grows with it.
-        if (text.Object.Parent?.GetComponent<UIRect>() is { } frame && text.Object.GetComponent<UIRect>() is { } line)
+        // A pad glyph ("D-pad →") is longer than most key names: the badge grows with it, to the
+        // left, so that one on a button at the screen's right edge stays on the screen.
+        if (fitBadge && text.Object.Parent?.GetComponent<UIRect>() is { } frame && text.Object.GetComponent<UIRect>() is { } line)
         {
-            frame.SizeDelta = new System.Numerics.Vector2(WidthFor(caption), frame.SizeDelta.Y);
-            line.SizeDelta = new System.Numerics.Vector2(WidthFor(caption) - 4f, line.SizeDelta.Y);
+            var width = WidthFor(caption);
+            frame.AnchoredPosition -= new System.Numerics.Vector2((width - frame.SizeDelta.X) * 0.5f, 0f);
+            frame.SizeDelta = new System.Numerics.Vector2(width, frame.SizeDelta.Y);
+            line.SizeDelta = new System.Numerics.Vector2(width - 4f, line.SizeDelta.Y);
         }
     }
 }

@@ -6,5 +6,5 @@ namespace Strikepoint.Game.Levels;
 public sealed record LevelFog(bool On, Color Color, float Density, float ViewDistance, float Height = LevelFog.GroundFogHeight)
 {
     /// <summary>A fog that lies on the ground: its density halves every this many metres up.</summary>
-    public const float GroundFogHeight = 9f;
+    public const float GroundFogHeight = 5f;
 }

@@ -5,6 +5,7 @@ using Strikepoint.Kit.Input;
 using Strikepoint.Engine.Rendering;
 using Strikepoint.Engine.UI;
 using Strikepoint.Game.Ads;
+using Strikepoint.Game.Controls;
 using Strikepoint.Game.Play;
 using Strikepoint.Game.Play.Hooks;
 using Strikepoint.Game.Play.Weapons;
@@ -145,7 +146,13 @@ public static class HudBuilder
         disc.CornerRadius = 42f;
         U.Picture(pack.Object, "PackIcon", SpriteNames.Health, U.Center, new Vector2(0f, 4f), new Vector2(44f, 44f), Palette.Danger);
         hooks.TotalHealthLefts = U.Label(pack.Object, "TotalHealthLefts", "0", 22f, U.TopRight, new Vector2(-4f, -6f), new Vector2(34f, 26f), Palette.Gold, bold: true);
-        U.Label(pack.Object, "KeyHint", "H", 16f, U.Bottom, new Vector2(0f, 12f), new Vector2(30f, 20f), Palette.Text, bold: true);
+        var packKey = U.Label(pack.Object, "KeyHint", "H", 16f, U.Bottom, new Vector2(0f, 12f), new Vector2(80f, 20f), Palette.Text, bold: true);
+
+        // The key as bound now (or the pad's button), not the factory H.
+        var packHint = pack.Object.AddComponent<KeyBadgeText>();
+        packHint.action = PlayerAction.HealthPack;
+        packHint.text = packKey;
+        packHint.fitBadge = false;
     }
 
     private static void WeaponInfo(SceneObject hud, GamePlayRefs refs)

@@ -23,6 +23,9 @@ public static class LevelGroupBuilder
     /// <summary>Terrain whose top lies this far down is the floor of a pit, river or cliff: rock, not grass or sand.</summary>
     private const float DeepTerrain = -2f;
 
+    /// <summary>Deep terrain wider than this both ways is a lowland below a cliff, not a pit or bed: it keeps the terrain's own surface.</summary>
+    private const float Lowland = 100f;
+
     public static (SceneObject Group, SceneObject Spawn) Build(Engine.World world, GamePlayRefs refs, LevelEntry entry)
     {
         var number = entry.Number.ToString(CultureInfo.InvariantCulture);
@@ -98,8 +101,8 @@ public static class LevelGroupBuilder
 
     /// <summary>
     /// Each slab is drawn as a skin of its ground colour over a body of rock, so that the sides of
-    /// a pit, a river bank or a cliff show a rock face. Terrain lying deep (river beds, pit and
-    /// cliff floors) is drawn in a darker rock.
+    /// a pit, a river bank or a cliff show a rock face. Terrain lying deep and narrow (river beds,
+    /// pit floors) is drawn in a darker rock; a wide lowland below a cliff is plain terrain.
     /// </summary>
     private static void Slabs(SceneObject group, IReadOnlyList<GroundPiece> slabs, LevelPalette palette, bool terrain)
     {
@@ -107,7 +110,7 @@ public static class LevelGroupBuilder
         {
             var o = new SceneObject(group.World, terrain ? "Terrain" : "Ground", group) { Layer = KitLayers.Ground };
             o.Transform.LocalPosition = piece.Center;
-            var deep = terrain && piece.Top < DeepTerrain;
+            var deep = terrain && piece.Top < DeepTerrain && MathF.Min(piece.Size.X, piece.Size.Z) < Lowland;
             var skin = MathF.Min(GroundSkin, piece.Size.Y);
             var top = piece.Size.Y * 0.5f;
             var color = deep ? ModelParts.Shade(palette.Rock, 0.7f) : terrain ? palette.Terrain : palette.Ground;

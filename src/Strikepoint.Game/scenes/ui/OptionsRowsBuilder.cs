@@ -90,13 +90,13 @@ public static class OptionsRowsBuilder
     public static void Pad(SceneObject card, OptionsPanel panel, Vector2 row)
     {
         var w = card.World;
-        UiFactory.Label(card, "PadLookSpeedLabel", w.Tr(Texts.SettingsPadLook), 18f, UiFactory.Center, row + new Vector2(80f, 0f), new Vector2(160f, 34f), Palette.TextDim, TextAnchor.MiddleLeft, bold: true);
-        (panel.padLookSpeed, panel.padLookSpeedValue) = Slider(card, "PadLookSpeed", row + new Vector2(230f, 0f), new Vector2(120f, 12f), GameOptions.MinPadLookSpeed, GameOptions.MaxPadLookSpeed);
-        var invertAt = row + new Vector2(350f, 0f);
-        var small = new Vector2(62f, 34f);
-        UiFactory.Label(card, "PadInvertLabel", w.Tr(Texts.SettingsPadInvert), 16f, UiFactory.Center, invertAt + new Vector2(45f, 0f), new Vector2(90f, 34f), Palette.TextDim, TextAnchor.MiddleLeft, bold: true);
-        panel.padInvertOnSelected = ChoiceButton(card, "PadInvertOn", w.Tr(Texts.On), invertAt + new Vector2(128f, 0f), () => panel.SetPadInvertY(true), small, 16f);
-        panel.padInvertOffSelected = ChoiceButton(card, "PadInvertOff", w.Tr(Texts.Off), invertAt + new Vector2(198f, 0f), () => panel.SetPadInvertY(false), small, 16f);
+        UiFactory.Label(card, "PadLookSpeedLabel", w.Tr(Texts.SettingsPadLook), 16f, UiFactory.Center, row + new Vector2(75f, 0f), new Vector2(150f, 34f), Palette.TextDim, TextAnchor.MiddleLeft, bold: true);
+        (panel.padLookSpeed, panel.padLookSpeedValue) = Slider(card, "PadLookSpeed", row + new Vector2(200f, 0f), new Vector2(90f, 12f), GameOptions.MinPadLookSpeed, GameOptions.MaxPadLookSpeed);
+        var invertAt = row + new Vector2(345f, 0f);
+        var small = new Vector2(50f, 34f);
+        UiFactory.Label(card, "PadInvertLabel", w.Tr(Texts.SettingsPadInvert), 13f, UiFactory.Center, invertAt + new Vector2(45f, 0f), new Vector2(90f, 34f), Palette.TextDim, TextAnchor.MiddleLeft, bold: true);
+        panel.padInvertOnSelected = ChoiceButton(card, "PadInvertOn", w.Tr(Texts.On), invertAt + new Vector2(118f, 0f), () => panel.SetPadInvertY(true), small, 15f);
+        panel.padInvertOffSelected = ChoiceButton(card, "PadInvertOff", w.Tr(Texts.Off), invertAt + new Vector2(172f, 0f), () => panel.SetPadInvertY(false), small, 15f);
     }
 
     private static (SceneObject Hold, SceneObject Toggle) HoldToggle(SceneObject card, string name, string caption, Vector2 at, Action<bool> set)
