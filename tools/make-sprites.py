@@ -478,8 +478,8 @@ def weapon(parts):
 
 
 
-def logo():
-    p = Picture(256, 256, 2.0)
+def logo(size=256):
+    p = Picture(size, size, size / 128.0)
     shield = polygon([(64, 8), (114, 24), (110, 72), (64, 120), (18, 72), (14, 24)])
     p.fill(grow(shield, 4), hexcolor("1b2430"))
     p.fill(shield, vertical(hexcolor("f5a524"), hexcolor("b8640a"), 8, 120))

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Strikepoint.Desktop.Platform;
 using Strikepoint.Engine;
 using Strikepoint.Engine.Input;
 using Strikepoint.Kit.Input;
@@ -31,7 +32,7 @@ internal sealed class WindowInput : IDisposable
     private Vector2 _lastPointer = new(float.NaN, float.NaN);
     private bool _focused = true;
     private readonly WindowGamepad _pad = new();
-    private readonly RawClickWatch? _clicks = RawClickWatch.TryOpen();
+    private readonly IClickWatch? _clicks = DesktopPlatform.Current.OpenClickWatch();
 
     public void Update(World world, int screenWidth, int screenHeight)
     {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Strikepoint.Desktop.Platform.X11;
 using Strikepoint.Runner;
 using Strikepoint.Runner.Autoplay;
 using Strikepoint.Runner.Bench;

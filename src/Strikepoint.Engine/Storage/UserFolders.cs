@@ -1,7 +1,7 @@
 namespace Strikepoint.Engine.Storage;
 
 /// <summary>
-/// The per-user folders of the game, after the XDG base directory rules: the data folder holds
+/// The per-user folders of the game, where the system keeps them (<see cref="PlatformFolders"/>): the data folder holds
 /// the progress store, the state folder the log file. Each is created on first use and checked
 /// for writing, so a start-up problem is reported once, clearly, before anything is opened.
 /// </summary>
@@ -9,15 +9,15 @@ public static class UserFolders
 {
     public const string AppFolderName = "strikepoint";
 
-    /// <summary>The data folder: <paramref name="overridePath"/> (from --data-dir) when given, else the XDG default.</summary>
+    /// <summary>The data folder: <paramref name="overridePath"/> (from --data-dir) when given, else the system's default.</summary>
     /// <exception cref="DataFolderException">The folder cannot be found, created or written.</exception>
     public static string ResolveData(string? overridePath = null) =>
-        Prepare("data", overridePath ?? DefaultFolder(Variable("XDG_DATA_HOME"), HomeFolder(), ".local/share"));
+        Prepare("data", overridePath ?? PlatformFolders.Data());
 
-    /// <summary>The state folder for the log file: the override when given, else the XDG default.</summary>
+    /// <summary>The state folder for the log file: the override when given, else the system's default.</summary>
     /// <exception cref="DataFolderException">The folder cannot be found, created or written.</exception>
     public static string ResolveState(string? overridePath = null) =>
-        Prepare("state", overridePath ?? DefaultFolder(Variable("XDG_STATE_HOME"), HomeFolder(), ".local/state"));
+        Prepare("state", overridePath ?? PlatformFolders.State());
 
     /// <summary>
     /// The XDG rule: the variable's folder when it is set to an absolute path (a relative one is
@@ -52,12 +52,6 @@ public static class UserFolders
         }
 
         return value;
-    }
-
-    private static string? HomeFolder()
-    {
-        var home = Environment.GetEnvironmentVariable("HOME");
-        return string.IsNullOrEmpty(home) ? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile) : home;
     }
 
     private static string Prepare(string role, string folder)

@@ -1,4 +1,6 @@
 using Strikepoint.Desktop.Launch;
+using Strikepoint.Desktop.Platform;
+using Strikepoint.Desktop.Platform.X11;
 using Strikepoint.Desktop.Tests.Support;
 
 namespace Strikepoint.Desktop.Tests.Launch;
@@ -99,8 +101,8 @@ public sealed class CommandLineTests
 
         Assert.Equal(1, exit);
         Assert.Contains("No display found", errors.ToString(), StringComparison.Ordinal);
-        Assert.Contains("xvfb-run -a ./run", errors.ToString(), StringComparison.Ordinal);
-        Assert.Contains("./run --headless --script FILE", errors.ToString(), StringComparison.Ordinal);
+        Assert.Contains($"xvfb-run -a {LaunchCommand.Name}`", errors.ToString(), StringComparison.Ordinal);
+        Assert.Contains($"`{LaunchCommand.Name} --headless --script FILE`", errors.ToString(), StringComparison.Ordinal);
     }
 
     [Theory]

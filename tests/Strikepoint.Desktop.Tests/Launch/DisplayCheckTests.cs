@@ -1,4 +1,5 @@
 using Strikepoint.Desktop.Launch;
+using Strikepoint.Desktop.Platform.X11;
 using Strikepoint.Desktop.Tests.Support;
 
 namespace Strikepoint.Desktop.Tests.Launch;

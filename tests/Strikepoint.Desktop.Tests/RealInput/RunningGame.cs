@@ -16,6 +16,9 @@ internal sealed class RunningGame : IDisposable
 
     private const int PollMilliseconds = 100;
 
+    /// <summary>How long a start may take to show its window: a busy machine, or Wine making its first window.</summary>
+    private const int WindowMilliseconds = 180_000;
+
     private readonly Process _process;
     private readonly ScreenGrab _grab;
     private readonly string _database;
@@ -49,34 +52,72 @@ internal sealed class RunningGame : IDisposable
     {
         var dll = RepoPaths.GameDll;
         Assert.True(File.Exists(dll), $"the game is not built at {dll}");
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet");
         start.ArgumentList.Add(dll);
         foreach (var arg in args.Concat(["--data-dir", dataFolder, "--width", $"{WindowWidth}", "--height", $"{WindowHeight}"]))
         {
             start.ArgumentList.Add(arg);
         }
 
+        start.Environment["XDG_STATE_HOME"] = stateFolder;
+        return Start(display, start, Path.Combine(dataFolder, "progress.db"), shots);
+    }
+
+    /// <summary>Starts the game as the command given starts it (window size included) and waits for its window as above.</summary>
+    /// <param name="database">The progress store the game is to write.</param>
+    public static RunningGame Start(VirtualDisplay display, ProcessStartInfo start, string database, string shots)
+    {
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
         start.Environment["DISPLAY"] = display.Name;
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         start.Environment["STRIKEPOINT_AUDIO"] = "off";
-        start.Environment["XDG_STATE_HOME"] = stateFolder;
         var process = Process.Start(start)!;
 
         var input = new XdoTool(display.Name);
-        var window = input.Run("search", "--sync", "--onlyvisible", "--name", "^Strikepoint$").Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
-        var geometry = input.Run("getwindowgeometry", "--shell", window);
-        int Value(string name) => int.Parse(geometry.Split('\n').First(l => l.StartsWith(name + "=", StringComparison.Ordinal))[(name.Length + 1)..], CultureInfo.InvariantCulture);
-        Assert.Equal((WindowWidth, WindowHeight), (Value("WIDTH"), Value("HEIGHT")));
+        var window = WaitForWindow(process, input);
         var grab = new ScreenGrab(display.Name);
         var (left, top) = grab.Origin((nint)long.Parse(window, CultureInfo.InvariantCulture));
-        var game = new RunningGame(process, grab, input, Path.Combine(dataFolder, "progress.db"), shots, left, top);
+        var game = new RunningGame(process, grab, input, database, shots, left, top);
         input.MoveTo(game.Left + (WindowWidth / 2), game.Top + (WindowHeight / 2));
         input.Run("windowfocus", window);
         return game;
+    }
+
+    /// <summary>
+    /// The game's window once it shows at its size and stays: Wine may make and drop a window
+    /// or two on the way. Fails at once when the game ends first.
+    /// </summary>
+    private static string WaitForWindow(Process process, XdoTool input)
+    {
+        var clock = Stopwatch.StartNew();
+        string? last = null;
+        var size = "not shown";
+        while (true)
+        {
+            var (found, windows, _) = input.Try("search", "--onlyvisible", "--name", "^Strikepoint$");
+            var window = found == 0 ? windows.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() : null;
+            if (window != null && input.Try("getwindowgeometry", "--shell", window) is (0, var geometry, _))
+            {
+                int Value(string name) => int.Parse(geometry.Split('\n').First(l => l.StartsWith(name + "=", StringComparison.Ordinal))[(name.Length + 1)..], CultureInfo.InvariantCulture);
+                size = $"{Value("WIDTH")} x {Value("HEIGHT")}";
+                if (window == last && (Value("WIDTH"), Value("HEIGHT")) == (WindowWidth, WindowHeight))
+                {
+                    return window;
+                }
+            }
+
+            last = window;
+
+            // The pause between two looks is a wait for the game to end: an early end fails at once.
+            if (process.WaitForExit(PollMilliseconds * 3))
+            {
+                Assert.Fail($"the game ended (status {process.ExitCode}) before its window showed\n{process.StandardError.ReadToEnd()}");
+            }
+
+            Assert.True(clock.ElapsedMilliseconds < WindowMilliseconds,
+                $"the game's {WindowWidth} x {WindowHeight} window did not show within {WindowMilliseconds / 1000} s (last seen: {size})");
+        }
     }
 
     /// <summary>The window's picture now.</summary>

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Strikepoint.Desktop.Tests.Support;
 
 namespace Strikepoint.Desktop.Tests.RealInput;
 
@@ -10,27 +10,14 @@ internal sealed class XdoTool(string display)
     /// <summary>Runs xdotool with the arguments and returns what it printed; fails the test when it fails.</summary>
     public string Run(params string[] args)
     {
-        var start = new ProcessStartInfo(VirtualDisplay.FindTool("xdotool")!) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var arg in args)
-        {
-            start.ArgumentList.Add(arg);
-        }
-
-        start.Environment["DISPLAY"] = display;
-        using var process = Process.Start(start)!;
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeoutMilliseconds))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"xdotool {string.Join(' ', args)} did not end within {TimeoutMilliseconds / 1000} s");
-        }
-
-#pragma warning disable RS0030 // xdotool has ended: its output is complete, and reading it waits on nothing.
-        Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', args)} failed: {stderr.Result}");
-        return stdout.Result;
-#pragma warning restore RS0030
+        var (exit, stdout, stderr) = Try(args);
+        Assert.True(exit == 0, $"xdotool {string.Join(' ', args)} failed: {stderr}");
+        return stdout;
     }
+
+    /// <summary>Runs xdotool with the arguments and returns how it ended (a search that finds nothing ends with 1).</summary>
+    public (int Exit, string Stdout, string Stderr) Try(params string[] args) =>
+        ToolRun.Run(VirtualDisplay.FindTool("xdotool")!, new Dictionary<string, string> { ["DISPLAY"] = display }, TimeoutMilliseconds, args);
 
     /// <summary>Moves the pointer to a point of the screen (root pixels).</summary>
     public void MoveTo(int x, int y) => Run("mousemove", "--sync", x.ToString(Inv), y.ToString(Inv));

@@ -15,12 +15,7 @@ internal static class GameProcess
         var dll = RepoPaths.GameDll;
         Assert.True(File.Exists(dll), $"the game is not built at {dll}");
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var start = new ProcessStartInfo
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = workingFolder,
-        };
+        var start = new ProcessStartInfo { WorkingDirectory = workingFolder };
         if (fileSizeLimitKiB is { } limit)
         {
             // Ignoring SIGXFSZ turns a write past the limit into an error the program sees. The
@@ -52,18 +47,7 @@ internal static class GameProcess
             start.Environment[key] = value;
         }
 
-        using var process = Process.Start(start)!;
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(timeoutMilliseconds))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"the game did not end within {timeoutMilliseconds / 1000} s");
-        }
-
-#pragma warning disable RS0030 // The game runs in a process of its own: its output is read once it has ended, so nothing waits on a frame.
-        return (process.ExitCode, stdout.GetAwaiter().GetResult(), stderr.GetAwaiter().GetResult());
-#pragma warning restore RS0030
+        return ToolRun.Run(start, timeoutMilliseconds);
     }
 
     /// <summary>

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Strikepoint.Desktop.Input;
+namespace Strikepoint.Desktop.Platform.X11;
 
 /// <summary>The few Xlib and XInput 2 calls the click watch (on a connection of its own) and the launcher's display check need.</summary>
 internal static partial class X11Native

@@ -1,6 +1,4 @@
-using Strikepoint.Desktop.Input;
-
-namespace Strikepoint.Desktop.Launch;
+namespace Strikepoint.Desktop.Platform.X11;
 
 /// <summary>
 /// Opens a connection to the X server DISPLAY names and asks for its OpenGL extension. The window

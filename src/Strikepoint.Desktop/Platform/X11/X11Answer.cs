@@ -1,4 +1,4 @@
-namespace Strikepoint.Desktop.Launch;
+namespace Strikepoint.Desktop.Platform.X11;
 
 /// <summary>What the X server named by DISPLAY said when asked before the window opened.</summary>
 internal enum X11Answer

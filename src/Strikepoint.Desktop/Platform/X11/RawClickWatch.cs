@@ -1,14 +1,13 @@
 using System.Runtime.InteropServices;
 
-namespace Strikepoint.Desktop.Input;
+namespace Strikepoint.Desktop.Platform.X11;
 
 /// <summary>
 /// Sees every mouse-button press on the X display, even one released again before the window's
-/// next frame: the window library keeps only the button state at the end of a frame, so a quick
-/// click or a touchpad tap would otherwise vanish. It listens to XInput 2's raw button events on
-/// a connection of its own; without X or XInput 2 it sees nothing and the game goes on without it.
+/// next frame. It listens to XInput 2's raw button events on a connection of its own; without X
+/// or XInput 2 it sees nothing and the game goes on without it.
 /// </summary>
-internal sealed class RawClickWatch : IDisposable
+internal sealed class RawClickWatch : IClickWatch
 {
     /// <summary>Presses seen since the last poll, by the window's button index (left, right, middle).</summary>
     private readonly int[] _presses = new int[3];
@@ -28,7 +27,7 @@ internal sealed class RawClickWatch : IDisposable
     /// <summary>A watch on the display the window is on, or null where there is no X display with XInput 2.</summary>
     public static RawClickWatch? TryOpen()
     {
-        if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             return null;
         }
@@ -55,7 +54,6 @@ internal sealed class RawClickWatch : IDisposable
         }
     }
 
-    /// <summary>Takes the presses seen since the last call; read them with <see cref="Pressed"/>.</summary>
     public void Poll()
     {
         Array.Clear(_presses);
@@ -81,10 +79,8 @@ internal sealed class RawClickWatch : IDisposable
         }
     }
 
-    /// <summary>Whether the button (the window's index: 0 left, 1 right, 2 middle) went down since the last poll.</summary>
     public bool Pressed(int button) => button >= 0 && button < _presses.Length && _presses[button] > 0;
 
-    /// <summary>Whether the pointer is now inside the screen rectangle given (the window's client area).</summary>
     public bool PointerInside(int x, int y, int width, int height)
         => PointerOnScreen(out var px, out var py) && px >= x && px < x + width && py >= y && py < y + height;
 

@@ -1,4 +1,4 @@
-namespace Strikepoint.Desktop.Launch;
+namespace Strikepoint.Desktop.Platform.X11;
 
 /// <summary>
 /// Finds out, before the window library is touched, whether there is a display to open a window
@@ -6,9 +6,8 @@ namespace Strikepoint.Desktop.Launch;
 /// </summary>
 internal static class DisplayCheck
 {
-    public const string NoDisplayMessage =
-        "No display found (neither DISPLAY nor WAYLAND_DISPLAY is set), so the game window cannot open.\n"
-        + "Run it under a virtual display with `xvfb-run -a ./run`, or without a window with `./run --headless --script FILE`.";
+    public static string NoDisplayMessage { get; } =
+        "No display found (neither DISPLAY nor WAYLAND_DISPLAY is set), so the game window cannot open.\n" + HowElse("Run it");
 
     public static bool HasDisplay(Func<string, string?> environment) =>
         !string.IsNullOrEmpty(environment("DISPLAY")) || !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"));
@@ -27,7 +26,7 @@ internal static class DisplayCheck
         if (string.IsNullOrEmpty(display))
         {
             return "WAYLAND_DISPLAY is set but DISPLAY is not: the game window needs an X display (a Wayland desktop provides one through XWayland).\n"
-                + "Start XWayland or run it under a virtual display with `xvfb-run -a ./run`, or without a window with `./run --headless --script FILE`.";
+                + HowElse("Start XWayland or run it");
         }
 
         var why = askX11() switch
@@ -39,12 +38,9 @@ internal static class DisplayCheck
         return why == null
             ? null
             : $"The display DISPLAY={display} {why}, so the game window cannot open.\n"
-                + "Check DISPLAY, run it under a virtual display with `xvfb-run -a ./run`, or without a window with `./run --headless --script FILE`.";
+                + HowElse("Check DISPLAY, run it");
     }
 
-    /// <summary>Only X11 and Wayland desktops announce their display in the environment.</summary>
-    public static string? Problem() =>
-        OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()
-            ? Problem(Environment.GetEnvironmentVariable, X11Display.Ask)
-            : null;
+    private static string HowElse(string start) =>
+        $"{start} under a virtual display with `xvfb-run -a {LaunchCommand.Name}`, or without a window with `{LaunchCommand.Name} --headless --script FILE`.";
 }

@@ -1,0 +1,24 @@
+using Strikepoint.Desktop.Platform.Windows;
+using Strikepoint.Desktop.Platform.X11;
+
+namespace Strikepoint.Desktop.Platform;
+
+/// <summary>
+/// What the game needs from the system around its window beyond what the window library gives:
+/// whether a window can open at all, and a watch that sees quick clicks. The one place that
+/// picks the system's own code, so that X11 calls run on X11 desktops only and Windows calls on
+/// Windows only.
+/// </summary>
+internal abstract class DesktopPlatform
+{
+    public static DesktopPlatform Current { get; } =
+        OperatingSystem.IsWindows() ? new WindowsPlatform()
+        : OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD() ? new X11Platform()
+        : new PlainPlatform();
+
+    /// <summary>Why no window can open here (a message for the player), or null when one can.</summary>
+    public abstract string? DisplayProblem();
+
+    /// <summary>A watch that sees quick clicks, or null where the system offers none.</summary>
+    public abstract IClickWatch? OpenClickWatch();
+}

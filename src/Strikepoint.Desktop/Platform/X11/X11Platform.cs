@@ -1,0 +1,9 @@
+namespace Strikepoint.Desktop.Platform.X11;
+
+/// <summary>Linux and the other Unix desktops: the window is an X11 one (XWayland on a Wayland desktop).</summary>
+internal sealed class X11Platform : DesktopPlatform
+{
+    public override string? DisplayProblem() => DisplayCheck.Problem(Environment.GetEnvironmentVariable, X11Display.Ask);
+
+    public override IClickWatch? OpenClickWatch() => RawClickWatch.TryOpen();
+}
