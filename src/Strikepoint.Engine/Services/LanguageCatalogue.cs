@@ -1,3 +1,4 @@
+using Strikepoint.Engine.Storage;
 using Strikepoint.Engine.UI;
 
 namespace Strikepoint.Engine.Services;
@@ -36,6 +37,11 @@ public sealed class LanguageCatalogue
     /// <summary>The language of the domestic editions.</summary>
     public PlayerLanguage Domestic { get; }
 
+    /// <summary>The store key of the player's own choice of language: its culture name, "en" for English.</summary>
+    public const string ChoiceKey = "settings.language";
+
+    private const string EnglishName = "en";
+
     /// <summary>The language a build of the region speaks.</summary>
     public PlayerLanguage ForRegion(string? region) => Regions.IsDomestic(region) ? Domestic : PlayerLanguage.English;
 
@@ -57,4 +63,30 @@ public sealed class LanguageCatalogue
     public string Get(string key, PlayerLanguage language) => Texts.Get(key, ColumnOf(language));
 
     public string Format(string key, PlayerLanguage language, params object?[] arguments) => Texts.Format(key, ColumnOf(language), arguments);
+
+    /// <summary>The row of a culture name ("en" or empty for English), or null when the table lacks it.</summary>
+    public PlayerLanguage? Find(string culture)
+    {
+        var name = culture == EnglishName ? string.Empty : culture;
+        foreach (var language in _languages)
+        {
+            if (string.Equals(language.Culture, name, StringComparison.Ordinal))
+            {
+                return language;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The language the player chose: one registered for the run, else the one the settings stored
+    /// (a stored name the table lacks counts as no choice), else null and the build's language holds.
+    /// </summary>
+    public PlayerLanguage? ChosenIn(World world) =>
+        world.Services.Get<PlayerLanguage>() ?? (world.Store.GetString(ChoiceKey) is { Length: > 0 } stored ? Find(stored) : null);
+
+    /// <summary>Keeps the choice for the next start.</summary>
+    public static void StoreChoice(KeyValueStore store, PlayerLanguage language) =>
+        store.SetString(ChoiceKey, language.IsEnglish ? EnglishName : language.Culture);
 }

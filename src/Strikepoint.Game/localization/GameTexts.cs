@@ -30,11 +30,14 @@ public static class GameTexts
     public static LanguageCatalogue CatalogueOf(World world) => world.Services.Get<LanguageCatalogue>() ?? Table;
 
     /// <summary>
-    /// The player's language: one chosen for the run (a <see cref="PlayerLanguage"/> registered in
-    /// the services), else the build's: the domestic language on a domestic build, else English.
+    /// The player's language: the one chosen in the settings (or registered for the run), else the
+    /// build's: the domestic language on a domestic build, else English.
     /// </summary>
-    public static PlayerLanguage LanguageOf(World world) =>
-        world.Services.Get<PlayerLanguage>() ?? (LanguageManager.LanguageTypeFor(world) == 1 ? CatalogueOf(world).Domestic : PlayerLanguage.English);
+    public static PlayerLanguage LanguageOf(World world)
+    {
+        var catalogue = CatalogueOf(world);
+        return catalogue.ChosenIn(world) ?? (LanguageManager.LanguageTypeFor(world) == 1 ? catalogue.Domestic : PlayerLanguage.English);
+    }
 
     public static string Tr(this World world, string key) => CatalogueOf(world).Get(key, LanguageOf(world));
 

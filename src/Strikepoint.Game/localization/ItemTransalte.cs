@@ -16,7 +16,7 @@ public sealed class ItemTransalte : Component
     {
         var manager = LanguageManager.For(World);
         var authoredInChinese = manager?.isChinese == true;
-        var t = LanguageManager.getLanguageType();
+        var t = LanguageManager.ScreenLanguageType(World);
         if ((t == 1) == authoredInChinese)
         {
             return;

@@ -22,14 +22,14 @@ public sealed partial class LanguageManager
     public void changeTextPart(SceneObject root)
     {
         var a = changeType;
-        var t = getLanguageType();
+        var t = ScreenLanguageType(World);
         World.Log.Info(t.ToString(CultureInfo.InvariantCulture) + "+" + a.ToString(CultureInfo.InvariantCulture));
         if (t == a || root == null)
         {
             return;
         }
 
-        TranslateTree(root);
+        TranslateTree(root, t);
     }
 
     /// <summary>Swaps the image's sprite for the Chinese sprite of the same name in the last folder loaded.</summary>
@@ -51,24 +51,24 @@ public sealed partial class LanguageManager
         }
     }
 
-    private void TranslateTree(SceneObject o)
+    private void TranslateTree(SceneObject o, int t)
     {
-        TranslateOne(o);
+        TranslateOne(o, t);
         var children = o.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            TranslateTree(children[i]);
+            TranslateTree(children[i], t);
         }
     }
 
     /// <summary>The first that applies: a text label, an image, a sprite-swap button.</summary>
-    private void TranslateOne(SceneObject o)
+    private void TranslateOne(SceneObject o, int t)
     {
         var label = o.GetComponent<Text>();
         if (label != null)
         {
             label.Font = font;
-            label.Content = getLanguageText(label.Content);
+            label.Content = getLanguageText(label.Content, t);
             return;
         }
 

@@ -62,10 +62,24 @@ public sealed partial class LanguageManager : Component
         return (ads != null ? ads.isGuoNei : IsDomesticRegion(world.Services.Get<PlatformSettings>())) ? 1 : 2;
     }
 
-    /// <summary>The translation of a text, or the text itself when no row of the table holds it in the authored column.</summary>
-    public static string getLanguageText(string s)
+    /// <summary>
+    /// The language a world's screens are translated into, as <see cref="getLanguageType"/> answers
+    /// (and records): the build's, unless the player chose a language, then 1 for the domestic one
+    /// and 2 for any other (the table and the pictures have no third language: it reads English).
+    /// </summary>
+    public static int ScreenLanguageType(World world)
     {
-        var t = getLanguageType();
+        var build = getLanguageType();
+        var catalogue = GameTexts.CatalogueOf(world);
+        return catalogue.ChosenIn(world) is { } chosen ? (chosen == catalogue.Domestic ? 1 : 2) : build;
+    }
+
+    /// <summary>The translation of a text, or the text itself when no row of the table holds it in the authored column.</summary>
+    public static string getLanguageText(string s) => getLanguageText(s, getLanguageType());
+
+    /// <summary>The translation of a text into language <paramref name="t"/> (1 or 2).</summary>
+    public static string getLanguageText(string s, int t)
+    {
         var table = LanguageConfig.languageArray;
         var authored = changeType;
         for (var row = 0; row < table.GetLength(0); row++)

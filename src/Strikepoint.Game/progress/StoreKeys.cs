@@ -72,6 +72,9 @@ public static class StoreKeys
     /// <summary>The soldier chosen on the soldiers panel, 1 to 3 (int); missing means the first.</summary>
     public const string OptionSoldier = "settings.soldier";
 
+    /// <summary>The language the player chose (its culture name; "en" for English); absent, the region's language holds.</summary>
+    public const string OptionLanguage = Strikepoint.Engine.Services.LanguageCatalogue.ChoiceKey;
+
     /// <summary>The input mode chosen in the menu's settings: 0 keyboard mode, 1 phone mode.</summary>
     public const string ControlMode = "controlMode";
 

@@ -5,7 +5,7 @@ namespace Strikepoint.Host.Screens;
 
 /// <summary>
 /// The host's words, from the game's own text catalogue as the game registers it in the world's
-/// services, by key (the keys starting "Host"), in the language of the build's region.
+/// services, by key (the keys starting "Host"), in the player's language (the build's region's unless the player chose another).
 /// </summary>
 internal sealed class HostTexts(World world, PlatformSettings settings)
 {
@@ -15,7 +15,8 @@ internal sealed class HostTexts(World world, PlatformSettings settings)
     // Before the game has registered its catalogue there is nothing to say; a key shows as itself.
     private LanguageCatalogue? Catalogue => world.Services.Get<LanguageCatalogue>();
 
-    private PlayerLanguage Language => Catalogue?.ForRegion(settings.Region) ?? PlayerLanguage.English;
+    // The player's choice from the settings, else the region's language, as the game reads it.
+    private PlayerLanguage Language => Catalogue is { } catalogue ? catalogue.ChosenIn(world) ?? catalogue.ForRegion(settings.Region) : PlayerLanguage.English;
 
     public string this[string key] => Catalogue?.Get(key, Language) ?? key;
 

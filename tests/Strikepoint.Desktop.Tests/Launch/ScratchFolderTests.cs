@@ -10,6 +10,7 @@ public sealed class ScratchFolderTests
     public void The_folder_of_a_killed_run_is_removed_and_those_of_live_or_starting_runs_and_others_stay()
     {
         using var temp = new TempFolder();
+#pragma warning disable RS0030 // Folder ages are file-system times, which the wall clock sets: no game clock stands in for them.
         var old = DateTime.UtcNow.AddHours(-1);
         var killed = Folder(temp, "strikepoint-run-killed", withLock: true, old);
         var live = Folder(temp, "strikepoint-run-live", withLock: true, old);
@@ -19,6 +20,7 @@ public sealed class ScratchFolderTests
         Directory.SetLastWriteTimeUtc(live, old);
 
         ScratchFolder.RemoveAbandoned(temp.Path, DateTime.UtcNow - ScratchFolder.StaleAfter);
+#pragma warning restore RS0030
 
         Assert.False(Directory.Exists(killed));
         Assert.True(Directory.Exists(live));

@@ -114,6 +114,9 @@ public sealed partial class SceneLabelTests
             }
         }
 
+        // The settings name each language in itself.
+        texts.AddRange(GameTexts.Languages.Select(l => l.DisplayName));
+
         // Texts the game's rules give as they stand, in either edition.
         texts.Add("时间: {0}");
         texts.Add("Time: {0}");

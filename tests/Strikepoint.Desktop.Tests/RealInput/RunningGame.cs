@@ -149,7 +149,9 @@ internal sealed class RunningGame : IDisposable
             // The pause between two looks is a wait for the game to end: an early end fails at once.
             if (_process.WaitForExit(PollMilliseconds))
             {
+#pragma warning disable RS0030 // The game process has ended: its error output is complete.
                 Assert.Fail($"the game ended (status {_process.ExitCode}) while waiting for {what}\n{_stderr.Result}");
+#pragma warning restore RS0030
             }
 
             if (clock.ElapsedMilliseconds > timeoutMilliseconds)

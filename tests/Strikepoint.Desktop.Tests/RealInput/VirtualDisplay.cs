@@ -52,6 +52,7 @@ internal sealed class VirtualDisplay : IDisposable
 
         // Xvfb writes its display number once it takes connections.
         var number = server.StandardOutput.ReadLineAsync();
+#pragma warning disable RS0030 // Xvfb is a process of its own; its first line is awaited with a time limit, outside any game frame.
         if (!number.Wait(TimeSpan.FromSeconds(30)) || string.IsNullOrWhiteSpace(number.Result))
         {
             server.Kill(entireProcessTree: true);
@@ -59,6 +60,7 @@ internal sealed class VirtualDisplay : IDisposable
         }
 
         var name = ":" + number.Result.Trim();
+#pragma warning restore RS0030
         Process? windowManager = null;
         if (withWindowManager)
         {

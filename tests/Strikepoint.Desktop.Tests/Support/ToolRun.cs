@@ -36,6 +36,8 @@ internal static class ToolRun
             Assert.Fail($"{start.FileName} {string.Join(' ', start.ArgumentList)} did not end within {timeoutMilliseconds / 1000} s");
         }
 
+#pragma warning disable RS0030 // The tool runs in a process of its own and has ended: its output is complete, so nothing waits on a frame.
         return (process.ExitCode, stdout.GetAwaiter().GetResult(), stderr.GetAwaiter().GetResult());
+#pragma warning restore RS0030
     }
 }

@@ -21,10 +21,11 @@ internal sealed class FrontendWorld : ILogListener
     public const float Frame = 1f / 60f;
 
     /// <param name="region">The build region; without one the ad controller takes the overseas build (EN).</param>
-    public FrontendWorld(string? region = null)
+    /// <param name="store">The device store of an earlier run, for the next start; else an empty one.</param>
+    public FrontendWorld(string? region = null, KeyValueStore? store = null)
     {
         Clock = new ManualClock(new DateTime(2026, 1, 15, 12, 0, 0));
-        World = new World(new KeyValueStore(new MemoryStoreBackend()), seed: 1, clock: Clock);
+        World = new World(store ?? new KeyValueStore(new MemoryStoreBackend()), seed: 1, clock: Clock);
         World.Log.AddListener(this);
         if (region != null)
         {

@@ -42,6 +42,8 @@ public sealed class GameManagerFlowTests
         var w = PlayWorld.Start(Last, s => s.SetInt(StoreKeys.LevelUnlock, Last));
         w.GameManager.LevelComplete();
         w.Frames(1);
+        Assert.True(w.GameManager.pnLevelComplete!.ActiveSelf);
+        Assert.Equal(Last, w.World.Store.GetInt(StoreKeys.LevelUnlock));
         Assert.False(w.GameManager.nextButton!.ActiveSelf);
         Assert.True(w.GameManager.GameComp!.ActiveSelf);
         Assert.False(w.GameManager.levelComp!.ActiveSelf);

@@ -59,6 +59,7 @@ public sealed class LevelSetUpTests
     public static TheoryData<int, int> OutsideTheList => new()
     {
         { 0, 1 },
+        { LevelTable.LevelCount + 1, LevelTable.LevelCount },
         { LevelTable.LevelCount + 69, LevelTable.LevelCount },
         { -5, 1 },
     };
@@ -70,7 +71,8 @@ public sealed class LevelSetUpTests
         var w = PlayWorld.Start(stored);
         Assert.Equal(played, w.LevelManager.CurrentLevel);
         Assert.True(w.LevelManager.Levels[played - 1].ActiveSelf);
-        Assert.Single(w.Log, e => e.Level == Engine.Diagnostics.LogLevel.Warning && e.Message.StartsWith("Stored level", StringComparison.Ordinal));
+        Assert.Single(w.Log, e => e.Level == Engine.Diagnostics.LogLevel.Warning && e.Message.StartsWith("Stored level " + stored, StringComparison.Ordinal));
+        Assert.Equal(1, w.Count("level " + stored));
         Assert.Empty(w.Errors);
         Assert.Equal(stored, w.World.Store.GetInt(StoreKeys.Level));
     }

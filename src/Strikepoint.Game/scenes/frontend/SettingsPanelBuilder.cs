@@ -10,30 +10,31 @@ using Strikepoint.Game.Scenes.Ui;
 namespace Strikepoint.Game.Scenes.Frontend;
 
 /// <summary>
-/// The menu's settings: the sound, the look, the control layout editor, keyboard or phone mode,
+/// The menu's settings: the sound, the look, the language, the control layout editor, keyboard or phone mode,
 /// and the developer's way into the ad and store test panel.
 /// </summary>
 internal static class SettingsPanelBuilder
 {
-    private const float RowStep = 68f;
+    // Six rows and the Back button within the height the banner leaves free.
+    private const float RowStep = 62f;
 
     /// <summary>Where a wide button's centre lies from its row's left end: beside the caption.</summary>
     private const float WideX = 340f;
 
     private static readonly Vector2 Wide = new(270f, 52f);
 
-    /// <summary>Two columns: the sound, the control layout and the developer's entry on the left; the look and the input mode on the right.</summary>
+    /// <summary>Two columns: the sound, the control layout and the language on the left; the look and the input mode and the developer's entry on the right.</summary>
     public static void Build(MenuScene menu)
     {
         var ui = menu.Ui;
         var w = menu.World;
-        var (settings, card) = UiFactory.Popup(menu.Canvas, "settingPanel", w.Tr(Texts.SettingsTitle), new Vector2(1040f, 560f));
+        var (settings, card) = UiFactory.Popup(menu.Canvas, "settingPanel", w.Tr(Texts.SettingsTitle), new Vector2(1040f, 590f));
         var options = settings.AddComponent<OptionsPanel>();
         options.applier = ui.Object.AddComponent<OptionsApplier>();
         options.applier.music = ui.Music;
 
-        var left = new Vector2(-500f, 150f);
-        var right = new Vector2(20f, 150f);
+        var left = new Vector2(-500f, 170f);
+        var right = new Vector2(20f, 170f);
         var step = new Vector2(0f, RowStep);
         OptionsRowsBuilder.Sound(card, options, left, RowStep, "SoundOn", "SoundOff", ui.SoundOn, ui.SoundOff);
         OptionsRowsBuilder.Look(card, options, right, RowStep);
@@ -44,7 +45,7 @@ internal static class SettingsPanelBuilder
 
         // The ad and store test panel is the developer's, not the player's: shown only with the developer's option.
         OptionsRowsBuilder.MuteAway(card, options, left - (4f * step));
-
+        OptionsRowsBuilder.Language(card, left - (5f * step));
 
         var developer = right - (5f * step);
         var label = OptionsRowsBuilder.Caption(card, "DeveloperLabel", w.Tr(Texts.SettingsDeveloper), developer);

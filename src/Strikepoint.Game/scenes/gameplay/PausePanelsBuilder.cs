@@ -38,14 +38,17 @@ public static class PausePanelsBuilder
         pause.SetActive(false);
         refs.PnPause = pause;
 
-        var (settings, sCard) = U.Popup(canvas, "settingPanel", canvas.Tr(Texts.SettingsTitle), new Vector2(1040f, 420f));
+        var (settings, sCard) = U.Popup(canvas, "settingPanel", canvas.Tr(Texts.SettingsTitle), new Vector2(1040f, 556f));
         var options = settings.AddComponent<OptionsPanel>();
         options.applier = gm.Object.AddComponent<OptionsApplier>();
         options.applier.input = refs.Input;
         options.applier.look = refs.Player.GetComponent<PlayerLook>();
         options.applier.weapons = refs.Weapons;
-        OptionsRowsBuilder.Sound(sCard, options, new Vector2(-500f, 96f), 68f, "SoundOnButton", "SoundOffButton", gm.SoundOn, gm.SoundOff);
-        OptionsRowsBuilder.Look(sCard, options, new Vector2(20f, 96f), 68f);
+        OptionsRowsBuilder.Sound(sCard, options, new Vector2(-500f, 164f), 68f, "SoundOnButton", "SoundOffButton", gm.SoundOn, gm.SoundOff);
+        OptionsRowsBuilder.Look(sCard, options, new Vector2(20f, 164f), 68f);
+
+        // Below the display button, above the bottom row of buttons.
+        OptionsRowsBuilder.Language(sCard, new Vector2(-500f, -150f));
         U.Button(sCard, "CustomizeButton", canvas.Tr(Texts.SettingsControls), U.Bottom, new Vector2(-330f, 56f), Wide, Palette.Primary, gm.CustomizationOn);
         var bindings = KeyBindingsPanelBuilder.Build(canvas, options.applier);
         var display = DisplayPanelBuilder.Build(canvas);

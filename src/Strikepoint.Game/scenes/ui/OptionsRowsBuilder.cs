@@ -50,6 +50,27 @@ public static class OptionsRowsBuilder
         panel.muteAwayOffSelected = Pair(card, "MuteAwayOff", card.Tr(Texts.Off), row, 1, null, () => panel.SetMuteOnFocusLoss(false));
     }
 
+    /// <summary>The Language row: one button per language of the table, by its name in itself; the choice shows at once.</summary>
+    public static void Language(SceneObject card, Vector2 row)
+    {
+        Caption(card, "LanguageLabel", card.Tr(Texts.SettingsLanguage), row);
+        var choice = card.AddComponent<LanguageChoice>();
+        var languages = GameTexts.CatalogueOf(card.World).Languages;
+
+        // Two buttons take the on/off pair's places; more share the row's width, so the row never
+        // reaches into the next column.
+        var width = languages.Count <= 2 ? Choice.X : ((RowWidth - CaptionWidth - 10f) / languages.Count) - 10f;
+        var size = new Vector2(width, Choice.Y);
+        var font = languages.Count <= 2 ? 22f : 16f;
+        for (var i = 0; i < languages.Count; i++)
+        {
+            var language = languages[i];
+            var x = CaptionWidth + 10f + (width * 0.5f) + (i * (width + 10f));
+            var selected = ChoiceButton(card, "Language" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), language.DisplayName, row + new Vector2(x, 0f), () => choice.Choose(language), size, font);
+            choice.choices.Add((language, selected));
+        }
+    }
+
     /// <summary>
     /// One row of the Controls page: hold or toggle for zoom, crouch and run, and the look speed
     /// while zoomed. <paramref name="row"/> is the row's left end and height.
