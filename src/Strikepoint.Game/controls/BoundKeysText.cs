@@ -18,7 +18,7 @@ public sealed class BoundKeysText : Component
         PlayerAction.Fire, PlayerAction.Zoom, PlayerAction.Reload, PlayerAction.SwitchWeapon, PlayerAction.Use,
         PlayerAction.Drop, PlayerAction.Grenade, PlayerAction.HealthPack, PlayerAction.Jump, PlayerAction.Crouch,
         PlayerAction.Run, PlayerAction.Pause, PlayerAction.FreeCursor, PlayerAction.Settings, PlayerAction.AutoFire,
-        PlayerAction.Skip,
+        PlayerAction.Skip, PlayerAction.LookLeft, PlayerAction.LookRight, PlayerAction.LookUp, PlayerAction.LookDown,
     ];
 
     public Text? text;

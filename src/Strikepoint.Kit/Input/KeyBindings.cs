@@ -44,6 +44,12 @@ public static class KeyBindings
         Set(PlayerAction.Settings, Key.O);
         Set(PlayerAction.AutoFire, Key.B);
         Set(PlayerAction.Skip, Key.N);
+
+        // The arrows already move, so the look keys sit under the right hand beside them.
+        Set(PlayerAction.LookLeft, Key.J);
+        Set(PlayerAction.LookRight, Key.L);
+        Set(PlayerAction.LookUp, Key.I);
+        Set(PlayerAction.LookDown, Key.K);
         return keys;
     }
 }

@@ -37,4 +37,10 @@ public enum PlayerAction
 
     /// <summary>The HUD's level-skip button.</summary>
     Skip,
+
+    /// <summary>Keyboard mode: turns the view at a steady rate while held, for players who do not use the mouse.</summary>
+    LookLeft,
+    LookRight,
+    LookUp,
+    LookDown,
 }

@@ -31,6 +31,9 @@ public sealed class PlayerInput : Component
     /// <summary>Keyboard mode: the crouch key switches crouching on and off (the factory way); off, the player crouches while it is held.</summary>
     public bool toggleCrouch = true;
 
+    /// <summary>Degrees per second of turn while a look key is held (keyboard mode).</summary>
+    public float keyLookSpeed = 120f;
+
     /// <summary>Degrees per second of turn with the look stick all the way out.</summary>
     public float padLookSpeed = 160f;
 
@@ -175,6 +178,7 @@ public sealed class PlayerInput : Component
             ReadKeys(input, ref keyHeld, ref keyDown);
             ApplyKeyModes(input, ref keyHeld, ref keyDown);
             move += ReadMoveKeys(input);
+            look += ReadLookKeys(input) * (keyLookSpeed * World.Time.DeltaTime);
             if (input.CursorLocked)
             {
                 var d = input.PointerDelta;
@@ -354,6 +358,10 @@ public sealed class PlayerInput : Component
     private Vector2 ReadMoveKeys(InputState input) =>
         new(Axis(input, _bindings!.KeysFor(PlayerAction.MoveRight)) - Axis(input, _bindings.KeysFor(PlayerAction.MoveLeft)),
             Axis(input, _bindings.KeysFor(PlayerAction.MoveForward)) - Axis(input, _bindings.KeysFor(PlayerAction.MoveBack)));
+
+    private Vector2 ReadLookKeys(InputState input) =>
+        new(Axis(input, _bindings!.KeysFor(PlayerAction.LookRight)) - Axis(input, _bindings.KeysFor(PlayerAction.LookLeft)),
+            Axis(input, _bindings.KeysFor(PlayerAction.LookUp)) - Axis(input, _bindings.KeysFor(PlayerAction.LookDown)));
 
     private static float Axis(InputState input, ReadOnlySpan<Key> keys)
     {

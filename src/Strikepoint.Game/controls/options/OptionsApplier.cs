@@ -25,6 +25,7 @@ public sealed class OptionsApplier : Component
     private float _touchSpeed;
     private float _axisSpeed;
     private float _padSpeed;
+    private float _keySpeed;
 
     /// <summary>Applies every setting as the store holds it now.</summary>
     public void Apply()
@@ -42,6 +43,7 @@ public sealed class OptionsApplier : Component
             input.mouseSensitivity = _mouseSpeed * speed;
             input.touchLookSensitivity = _touchSpeed * speed;
             input.axisSensitivity = _axisSpeed * speed;
+            input.keyLookSpeed = _keySpeed * speed;
             input.zoomedLookScale = options.ZoomedLookSpeed;
             input.toggleZoom = options.ToggleZoom;
             input.toggleCrouch = options.ToggleCrouch;
@@ -74,6 +76,7 @@ public sealed class OptionsApplier : Component
             _touchSpeed = input.touchLookSensitivity;
             _axisSpeed = input.axisSensitivity;
             _padSpeed = input.padLookSpeed;
+            _keySpeed = input.keyLookSpeed;
         }
 
         ApplyMusicChoice();

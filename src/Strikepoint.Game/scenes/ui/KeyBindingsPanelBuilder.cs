@@ -16,14 +16,16 @@ public static class KeyBindingsPanelBuilder
 {
     public const string PanelName = "keyBindingPanel";
 
-    private const float RowHeight = 36f;
-    private static readonly Vector2 KeySize = new(120f, 34f);
+    private const float RowHeight = 30f;
+    private static readonly Vector2 KeySize = new(120f, 28f);
 
     /// <summary>The actions in the page's order, each with the text key of its name.</summary>
     private static readonly (PlayerAction Action, string Name)[] Rows =
     [
         (PlayerAction.MoveForward, Texts.BindForward), (PlayerAction.MoveBack, Texts.BindBack),
         (PlayerAction.MoveLeft, Texts.BindLeft), (PlayerAction.MoveRight, Texts.BindRight),
+        (PlayerAction.LookLeft, Texts.BindLookLeft), (PlayerAction.LookRight, Texts.BindLookRight),
+        (PlayerAction.LookUp, Texts.BindLookUp), (PlayerAction.LookDown, Texts.BindLookDown),
         (PlayerAction.Fire, Texts.BindFire), (PlayerAction.Zoom, Texts.BindZoom),
         (PlayerAction.Reload, Texts.BindReload), (PlayerAction.SwitchWeapon, Texts.BindNextWeapon),
         (PlayerAction.PreviousWeapon, Texts.BindPreviousWeapon), (PlayerAction.Use, Texts.BindUse),
@@ -51,7 +53,7 @@ public static class KeyBindingsPanelBuilder
             page.actionNames[(int)action] = canvas.Tr(name);
             var column = i / perColumn;
             var at = new Vector2(column == 0 ? -560f : 20f, 222f - ((i % perColumn) * RowHeight));
-            UiFactory.Label(card, "Bind" + action, canvas.Tr(name), 20f, UiFactory.Center, at + new Vector2(140f, 0f), new Vector2(280f, 34f), Palette.Text, TextAnchor.MiddleLeft, bold: true);
+            UiFactory.Label(card, "Bind" + action, canvas.Tr(name), 20f, UiFactory.Center, at + new Vector2(140f, 0f), new Vector2(280f, KeySize.Y), Palette.Text, TextAnchor.MiddleLeft, bold: true);
             for (var slot = 0; slot < KeyBindings.SlotCount; slot++)
             {
                 var index = page.rows.Count;
@@ -64,8 +66,8 @@ public static class KeyBindingsPanelBuilder
         options.applier = applier;
         OptionsRowsBuilder.KeyModes(card, options, new Vector2(-560f, -188f));
 
-        // The right column's last place, under its ten actions.
-        OptionsRowsBuilder.Pad(card, options, new Vector2(20f, 222f - (10f * RowHeight)));
+        // The right column's last place, under its actions.
+        OptionsRowsBuilder.Pad(card, options, new Vector2(20f, 222f - ((Rows.Length - perColumn) * RowHeight)));
         options.Bind();
 
         page.note = UiFactory.Label(card, "BindNote", string.Empty, 20f, UiFactory.Bottom, new Vector2(0f, 78f), new Vector2(1000f, 30f), Palette.Gold);
