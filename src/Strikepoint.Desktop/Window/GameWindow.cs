@@ -125,7 +125,7 @@ internal sealed class GameWindow : IDisposable
         _input.Update(_world, Width, Height);
         if (_input.FullScreenAsked)
         {
-            ToggleFullScreen();
+            ToggleStoredFullScreen();
         }
 
         if (cover is { IsCovering: true })
@@ -222,6 +222,21 @@ internal sealed class GameWindow : IDisposable
     private static void DisposeWhenLoaded(Task<RendererAssets> loading) =>
         loading.ContinueWith(static t => t.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
 #pragma warning restore RS0030
+
+    /// <summary>F11 / Alt+Enter changes the display setting itself, so the next start and the display page agree with it.</summary>
+    private void ToggleStoredFullScreen()
+    {
+        if (_world.Services.Get<IDisplayControl>() is not { } display)
+        {
+            ToggleFullScreen();
+            return;
+        }
+
+        var fullNow = Raylib.IsWindowFullscreen() || Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        var choice = DisplayChoice.Load(_world.Store).ToggledFullScreen(fullNow, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        choice.Save(_world.Store);
+        display.Apply(choice);
+    }
 
     /// <summary>Full screen at the monitor's size, or back to the window size it had before.</summary>
     private void ToggleFullScreen()

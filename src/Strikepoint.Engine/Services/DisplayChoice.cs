@@ -43,6 +43,21 @@ public sealed record DisplayChoice(DisplayMode Mode, int Width, int Height, bool
             float.IsFinite(scale) ? Math.Clamp(scale, MinUiScale, MaxUiScale) : 1f);
     }
 
+    /// <summary>
+    /// The choice after F11 / Alt+Enter: full screen (borderless too) goes back to a window of the
+    /// stored size; a window goes full screen and keeps its size (<paramref name="width"/> x
+    /// <paramref name="height"/>) as the one to return to.
+    /// </summary>
+    public DisplayChoice ToggledFullScreen(bool fullScreenNow, int width, int height) =>
+        fullScreenNow
+            ? this with { Mode = DisplayMode.Window }
+            : this with
+            {
+                Mode = DisplayMode.FullScreen,
+                Width = width is >= 320 and <= 16384 ? width : Width,
+                Height = height is >= 240 and <= 16384 ? height : Height,
+            };
+
     public void Save(KeyValueStore store)
     {
         store.SetInt(ModeKey, (int)Mode);
