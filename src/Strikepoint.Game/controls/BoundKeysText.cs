@@ -23,6 +23,9 @@ public sealed class BoundKeysText : Component
 
     public Text? text;
     public string format = string.Empty;
+
+    /// <summary>The text while the gamepad is in use, when it names things the keys' text cannot (the sticks); empty for <see cref="format"/>.</summary>
+    public string padFormat = string.Empty;
     public PlayerAction[] actions = [];
 
     private KeyBindingTable? _bindings;
@@ -56,6 +59,6 @@ public sealed class BoundKeysText : Component
 
         _shownVersion = _bindings.Version;
         _padShown = pad;
-        text.Content = Fill(World, _bindings, format, actions);
+        text.Content = Fill(World, _bindings, pad && padFormat.Length > 0 ? padFormat : format, actions);
     }
 }

@@ -51,6 +51,7 @@ public static class KeyHintBuilder
         var keys = strip.Object.AddComponent<BoundKeysText>();
         keys.text = text;
         keys.format = parent.Tr(Texts.KeyLegend);
+        keys.padFormat = parent.Tr(Texts.KeyLegendPad);
         keys.actions = BoundKeysText.LegendActions;
         strip.Object.AddComponent<InputModeView>().phoneMode = false;
     }
