@@ -59,7 +59,7 @@ internal sealed class GameWindow : IDisposable
         var assets = AssetLocator.FindAssetsFolder();
         var loading = RendererAssets.TakeOrStart(assets);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        NativeHeap.KeepFreedMemory();
+        DesktopPlatform.Current.TuneNativeHeap();
         Raylib.InitWindow(Math.Max(320, options.Width), Math.Max(240, options.Height), Title);
         if (!Raylib.IsWindowReady())
         {

@@ -16,8 +16,6 @@ namespace Strikepoint.Runner.Autoplay;
 internal sealed class ScreenCloser
 {
     private const string HostRoot = "HostOverlay";
-    private const string StartPopup = "StartPopup";
-    private const string StartButton = "GoButton";
 
     private readonly World _world;
     private readonly List<Button> _buttons = new();
@@ -147,9 +145,7 @@ internal sealed class ScreenCloser
             return close;
         }
 
-        var popup = _world.Find(StartPopup);
-        var go = popup != null && popup.ActiveInHierarchy ? popup.FindDescendant(StartButton)?.GetComponent<Button>() : null;
-        return go != null && go.Object.ActiveInHierarchy && go.Interactable ? go : null;
+        return StartPopupButton.Pressable(_world);
     }
 
     private static Vector2 Centre(Button button) => button.Object.GetComponent<UIRect>()?.ScreenRect.Center ?? Vector2.Zero;

@@ -6,4 +6,6 @@ internal sealed class X11Platform : DesktopPlatform
     public override string? DisplayProblem() => DisplayCheck.Problem(Environment.GetEnvironmentVariable, X11Display.Ask);
 
     public override IClickWatch? OpenClickWatch() => RawClickWatch.TryOpen();
+
+    public override void TuneNativeHeap() => NativeHeap.KeepFreedMemory();
 }

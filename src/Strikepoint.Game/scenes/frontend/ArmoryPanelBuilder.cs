@@ -59,7 +59,7 @@ internal static class ArmoryPanelBuilder
         mirror.target = coins;
     }
 
-    /// <summary>One card per catalogue entry that has one, the first shown; the spec's named fields are then read off the cards.</summary>
+    /// <summary>One card per catalogue entry that has one, the first shown; the menu's per-weapon fields are then filled from the cards.</summary>
     private static void BuildCards(SceneObject gunObject, MainMenuUI ui, DeductionMoney money)
     {
         var turntable = ModelParts.Group(gunObject, "WeaponTurntable", MenuStage.WeaponSpot, layer: FrontStyle.DisplayLayer);
