@@ -10,7 +10,7 @@ public static class KeyLabels
 {
     /// <summary>What names the action now: its pad button while the pad is the last device used, else its first key.</summary>
     public static string OfAction(World world, KeyBindingTable bindings, PlayerAction action) =>
-        world.Input.Pad.LastUsed && PadGlyphs.For(action) is { } glyph ? glyph : Of(world, bindings.First(action));
+        world.Input.Pad.LastUsed && PadGlyphs.For(action, PadBindingTable.For(world)) is { } glyph ? glyph : Of(world, bindings.First(action));
 
     public static string Of(World world, Key key)
     {

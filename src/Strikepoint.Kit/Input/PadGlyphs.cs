@@ -5,7 +5,7 @@ namespace Strikepoint.Kit.Input;
 /// <summary>What the hints name for an action while the gamepad is the last device used: its button ("A", "RT", "D-pad ↑").</summary>
 public static class PadGlyphs
 {
-    public static string? For(PlayerAction action)
+    public static string? For(PlayerAction action, PadBindingTable buttons)
     {
         switch (action)
         {
@@ -17,19 +17,10 @@ public static class PadGlyphs
                 return "L";
         }
 
-        var buttons = PadBindings.Buttons;
-        for (var i = 0; i < buttons.Length; i++)
-        {
-            if (buttons[i].Action == action)
-            {
-                return Name(buttons[i].Button);
-            }
-        }
-
-        return null;
+        return buttons.ButtonFor(action) is { } button ? Name(button) : null;
     }
 
-    private static string Name(PadButton button) => button switch
+    public static string Name(PadButton button) => button switch
     {
         PadButton.LeftStick => "L3",
         PadButton.RightStick => "R3",
