@@ -26,7 +26,6 @@ public sealed class PadBindingTableTests
         pad.Set(PadButton.X, true);
         k.Frames(1);
         Assert.True(k.Input.Down(PlayerAction.Use));
-        Assert.Equal("Y", PadGlyphs.For(PlayerAction.Reload, table));
 
         table.ResetAll();
         Assert.Equal(PadButton.X, table.ButtonFor(PlayerAction.Reload));

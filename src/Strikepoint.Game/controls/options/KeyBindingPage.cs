@@ -180,7 +180,7 @@ public sealed class KeyBindingPage : Component
             var old = PadButtons.Get(row.action, 0);
             var swapped = PadButtons.Bind(row.action, 0, button);
             Say(swapped is { } other && other != row.action
-                ? string.Format(System.Globalization.CultureInfo.InvariantCulture, swappedFormat, PadGlyphs.Name(button), NameOf(other), PadGlyphs.Name(old))
+                ? string.Format(System.Globalization.CultureInfo.InvariantCulture, swappedFormat, KeyLabels.OfPad(World, button), NameOf(other), KeyLabels.OfPad(World, old))
                 : string.Empty);
             StopWaiting();
             ShowKeys();
@@ -229,7 +229,7 @@ public sealed class KeyBindingPage : Component
             var row = rows[i];
             if (row.caption != null && row != _waiting)
             {
-                row.caption.Content = gamepad ? PadGlyphs.Name(PadButtons.Get(row.action, 0)) : KeyLabels.Of(World, Bindings.Get(row.action, row.slot));
+                row.caption.Content = gamepad ? KeyLabels.OfPad(World, PadButtons.Get(row.action, 0)) : KeyLabels.Of(World, Bindings.Get(row.action, row.slot));
             }
         }
     }

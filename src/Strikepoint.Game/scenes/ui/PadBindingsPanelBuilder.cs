@@ -1,6 +1,7 @@
 using System.Numerics;
 using Strikepoint.Engine.Core;
 using Strikepoint.Engine.UI;
+using Strikepoint.Game.Controls;
 using Strikepoint.Game.Controls.Options;
 using Strikepoint.Game.Localization;
 using Strikepoint.Kit.Input;
@@ -39,7 +40,7 @@ public static class PadBindingsPanelBuilder
             var at = new Vector2(i / perColumn == 0 ? -420f : 20f, 150f - ((i % perColumn) * RowHeight));
             UiFactory.Label(card, "PadBind" + action + "Label", name, 20f, UiFactory.Center, at + new Vector2(120f, 0f), new Vector2(240f, ButtonSize.Y), Palette.Text, TextAnchor.MiddleLeft, bold: true);
             var index = page.rows.Count;
-            var button = UiFactory.Button(card, "PadBind" + action, PadGlyphs.Name(PadBindings.Default(action)), UiFactory.Center, at + new Vector2(320f, 0f), ButtonSize, Palette.Primary, () => page.Listen(index), 18f);
+            var button = UiFactory.Button(card, "PadBind" + action, KeyLabels.OfPad(canvas.World, PadBindings.Default(action)), UiFactory.Center, at + new Vector2(320f, 0f), ButtonSize, Palette.Primary, () => page.Listen(index), 18f);
             page.rows.Add(new BindingRow { action = action, slot = 0, caption = button.Object.GetComponentInChildren<Text>(includeInactive: true) });
         }
 
