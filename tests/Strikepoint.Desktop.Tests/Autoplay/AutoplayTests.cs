@@ -83,7 +83,7 @@ public sealed class AutoplayTests
 
         Assert.Equal(ExitCodes.Failed, exit);
         Assert.Contains("level  1  lost", output.ToString());
-        Assert.Contains("(killed)", output.ToString());
+        Assert.Contains("(killed at (", output.ToString());
         Assert.Contains("autoplay: 0 of 1 levels won, lost: 1;", output.ToString());
     }
 }
