@@ -30,7 +30,7 @@ internal sealed class LaunchCommandLine
     private readonly Option<bool> _fullscreen = Flag("--fullscreen", "Open the window full screen.");
     private readonly Option<string> _width = Value("--width", "N", $"Window width in pixels (default {LaunchOptions.DefaultWidth}).");
     private readonly Option<string> _height = Value("--height", "N", $"Window height in pixels (default {LaunchOptions.DefaultHeight}).");
-    private readonly Option<string> _seed = Value("--seed", "N", "Seed of the game's random draws (default 1).");
+    private readonly Option<string> _seed = Value("--seed", "N", "Seed of the game's random draws, and of the wander of the autoplay bot's aim in its human mode (default 1).");
     private readonly Option<bool> _bench = Flag("--bench", "Print frame-time figures for a scripted run of each scene, then exit.");
     private readonly Option<string> _benchCase = Value("--bench-case", "CASE", "Bench one case only: a scene name, GamePlay:LEVEL, or GamePlay:LEVEL:interstitial or :crowd (the \"scene\", \"level\" and \"cover\" of a --bench line).");
     private readonly Option<bool> _autoplayHuman = Flag("--autoplay-human", "With --autoplay: the bot plays with an ordinary player's reaction time (0.25 s), turn speed (200 degrees a second) and aim (about 2 degrees off).");
