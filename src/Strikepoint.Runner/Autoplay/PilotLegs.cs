@@ -54,7 +54,7 @@ internal sealed class PilotLegs
     {
         var wish = MathF.Atan2(side, ahead);
         var grid = Grid;
-        var onGround = grid != null && !grid.IsVoid(grid.CellAt(feet));
+        var onGround = grid != null && !grid.IsVoidAt(feet);
         for (var k = 0; k < KeyTurns.Length; k++)
         {
             var turn = wish + KeyTurns[k];
@@ -83,8 +83,7 @@ internal sealed class PilotLegs
         // The body is broader than its middle: a stride along a narrow bridge's edge must keep ground on either hand too.
         var aside = new Vector3(unit.Z, 0f, -unit.X) * BodyHalfWidth;
         var step = feet + (unit * 0.6f);
-        return !grid.IsVoid(grid.CellAt(step)) && !grid.IsVoid(grid.CellAt(feet + (unit * 1.2f)))
-            && !grid.IsVoid(grid.CellAt(step + aside)) && !grid.IsVoid(grid.CellAt(step - aside));
+        return !grid.IsVoidAt(step) && !grid.IsVoidAt(feet + (unit * 1.2f)) && !grid.IsVoidAt(step + aside) && !grid.IsVoidAt(step - aside);
     }
 
     /// <summary>Forgets the route, e.g. for a new goal far from the old one.</summary>
