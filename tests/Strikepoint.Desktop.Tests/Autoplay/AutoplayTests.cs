@@ -35,7 +35,7 @@ public sealed class AutoplayTests
         Assert.Equal("level     result     time  kills  health  shots  mission", lines[0]);
         // Level 1 is the tutorial: the bot does what each message asks, and the last step wins it.
         Assert.Matches(@"^level  1  won  +\d+\.\d s  +\d/3 +\d+ +\d+  tutorial at step 9 of 9$", lines[1]);
-        Assert.Matches(@"^level  2  won  +\d+\.\d s  +4/4 +\d+ +\d+$", lines[2]);
+        Assert.Matches(@"^level  2  won  +\d+\.\d s  +5/5 +\d+ +\d+$", lines[2]);
         Assert.StartsWith("autoplay (bot mode): 2 of 2 levels won, none lost;", lines[3]);
         Assert.StartsWith("besides walking and shooting: ", lines[4]);
         Assert.DoesNotMatch(" 0$", lines[2]);
@@ -114,7 +114,7 @@ public sealed class AutoplayTests
         Assert.Equal(ExitCodes.Failed, exit);
         var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.StartsWith("level  1  lost ", lines[1]);
-        Assert.Equal("          why: killed", lines[2]);
+        Assert.StartsWith("          why: killed at (", lines[2]);
         Assert.StartsWith("autoplay (bot mode): 0 of 1 levels won, lost: 1;", lines[3]);
     }
 }
