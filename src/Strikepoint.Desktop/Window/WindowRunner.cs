@@ -1,6 +1,7 @@
 using Strikepoint.Runner;
 using Strikepoint.Runner.Bench;
 using Strikepoint.Desktop.Launch;
+using Strikepoint.Desktop.Platform;
 using Strikepoint.Runner.Scenario;
 using Strikepoint.Runner.Scenario.Running;
 using Strikepoint.Engine;
@@ -28,7 +29,7 @@ internal static class WindowRunner
         {
             if (options.Bench)
             {
-                return BenchRunner.RunInWindow(world, new WindowBench(window), output, errors, options.BenchCase);
+                return BenchRunner.RunInWindow(world, new WindowBench(window), output, errors, options.ForBench(DesktopPlatform.Current.Usage));
             }
 
             var exit = script != null ? PlayScript(world, window, options, script, output) : Play(world, window, options);

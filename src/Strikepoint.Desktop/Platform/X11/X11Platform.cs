@@ -1,3 +1,5 @@
+using Strikepoint.Runner.Bench;
+
 namespace Strikepoint.Desktop.Platform.X11;
 
 /// <summary>Linux and the other Unix desktops: the window is an X11 one (XWayland on a Wayland desktop).</summary>
@@ -8,4 +10,8 @@ internal sealed class X11Platform : DesktopPlatform
     public override IClickWatch? OpenClickWatch() => RawClickWatch.TryOpen();
 
     public override void TuneNativeHeap() => NativeHeap.KeepFreedMemory();
+
+    public override void WarmNativeHeap() => NativeHeap.WarmUp();
+
+    public override ProcessUsage? Usage() => OperatingSystem.IsLinux() ? ProcessCounters.Read() : null;
 }
