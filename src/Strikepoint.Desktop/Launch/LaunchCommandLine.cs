@@ -32,7 +32,7 @@ internal sealed class LaunchCommandLine
     private readonly Option<string> _height = Value("--height", "N", $"Window height in pixels (default {LaunchOptions.DefaultHeight}).");
     private readonly Option<string> _seed = Value("--seed", "N", "Seed of the game's random draws (default 1).");
     private readonly Option<bool> _bench = Flag("--bench", "Print frame-time figures for a scripted run of each scene, then exit.");
-    private readonly Option<string> _benchCase = Value("--bench-case", "CASE", "Bench one case only: a scene name, GamePlay:LEVEL, or GamePlay:LEVEL:interstitial or :crowd (the \"scene\", \"level\" and \"cover\" of a --bench line).");
+    private readonly Option<string> _benchCase = Value("--bench-case", "CASE", "Bench one case only: a scene name, GamePlay:LEVEL, or GamePlay:LEVEL:interstitial or :crowd (the \"scene\", \"level\" and \"cover\" of a --bench line); :crowd:N fills the level with N enemies instead of 300.");
     private readonly Option<bool> _autoplayHuman = Flag("--autoplay-human", "With --autoplay: the bot plays with an ordinary player's reaction time (0.25 s), turn speed (200 degrees a second) and aim (about 2 degrees off).");
     private readonly Option<bool> _reportCommits = Flag("--report-commits", "Print the progress store's values when it opens and a line before and after each commit (the crash and soak tools kill the game and check them).");
     private readonly Option<string> _autoplay = Value("--autoplay", "LEVELS", $"With --headless: a bot plays these levels (1-{LevelTable.LevelCount}, or a list such as 1,5,12-14) through the keys and mouse, prints a line per level and a summary, and exits 1 if it lost one.");
@@ -125,7 +125,7 @@ internal sealed class LaunchCommandLine
         "--ad-cap" => OptionValues.DescribeRange(0, 86400),
         "--width" or "--height" => OptionValues.DescribeRange(MinWindowSide, MaxWindowSide),
         "--seed" => OptionValues.DescribeRange(int.MinValue, int.MaxValue),
-        "--bench-case" => "a scene name or GamePlay:LEVEL[:interstitial|:crowd]",
+        "--bench-case" => "a scene name or GamePlay:LEVEL[:interstitial|:crowd[:N]]",
         "--autoplay" => $"levels from 1 to {LevelTable.LevelCount}, such as 1-{LevelTable.LevelCount} or 1,5,12-14",
         _ => "a value",
     };

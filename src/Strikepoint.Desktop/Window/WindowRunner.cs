@@ -26,12 +26,8 @@ internal static class WindowRunner
 
         try
         {
-            if (options.Bench)
-            {
-                return BenchRunner.RunInWindow(world, new WindowBench(window), output, errors, options.BenchCase);
-            }
-
-            var exit = script != null ? PlayScript(world, window, options, script, output) : Play(world, window, options);
+            var exit = options.Bench ? Bench(world, window, options, output, errors)
+                : script != null ? PlayScript(world, window, options, script, output) : Play(world, window, options);
             if (options.ScreenshotPath != null && window.ScreenshotProblem is { } problem)
             {
                 errors.WriteLine($"--screenshot: cannot write {options.ScreenshotPath}: {problem}.");
@@ -44,6 +40,18 @@ internal static class WindowRunner
         {
             world.Store.Flush();
         }
+    }
+
+    /// <summary>The bench; a screenshot shows the last case as its timed frames left it.</summary>
+    private static int Bench(World world, GameWindow window, LaunchOptions options, TextWriter output, TextWriter errors)
+    {
+        var exit = BenchRunner.RunInWindow(world, new WindowBench(window), output, errors, options.BenchCase);
+        if (exit == ExitCodes.Ok && options.ScreenshotPath != null)
+        {
+            window.Present(options.ScreenshotPath);
+        }
+
+        return exit;
     }
 
     private static int Play(World world, GameWindow window, LaunchOptions options)

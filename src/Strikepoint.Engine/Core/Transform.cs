@@ -72,31 +72,17 @@ public sealed class Transform
     public Matrix4x4 LocalMatrix =>
         Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
 
-    public Matrix4x4 WorldMatrix
-    {
-        get
-        {
-            var stamp = ChainStamp;
-            if (stamp != _worldStamp)
-            {
-                var parent = Parent;
-                _world = parent == null ? LocalMatrix : LocalMatrix * parent.WorldMatrix;
-                _worldStamp = stamp;
-            }
-
-            return _world;
-        }
-    }
+    public Matrix4x4 WorldMatrix => World(out _);
 
     /// <summary>The inverse of <see cref="WorldMatrix"/>: world space into this object's local space.</summary>
     public Matrix4x4 WorldToLocalMatrix
     {
         get
         {
-            var stamp = ChainStamp;
+            ref readonly var world = ref World(out var stamp);
             if (stamp != _inverseStamp)
             {
-                Matrix4x4.Invert(WorldMatrix, out _inverse);
+                Matrix4x4.Invert(world, out _inverse);
                 _inverseStamp = stamp;
             }
 
@@ -104,18 +90,34 @@ public sealed class Transform
         }
     }
 
-    private long ChainStamp
+    /// <summary>
+    /// The cached world matrix, brought up to date from the root down in one walk; <paramref name="stamp"/>
+    /// is the largest version up the chain.
+    /// </summary>
+    private ref readonly Matrix4x4 World(out long stamp)
     {
-        get
+        var parent = Parent;
+        if (parent == null)
         {
-            var stamp = 0L;
-            for (var t = this; t != null; t = t.Parent)
+            stamp = _version;
+            if (stamp != _worldStamp)
             {
-                stamp = Math.Max(stamp, t._version);
+                _world = LocalMatrix;
+                _worldStamp = stamp;
             }
 
-            return stamp;
+            return ref _world;
         }
+
+        ref readonly var above = ref parent.World(out var parentStamp);
+        stamp = Math.Max(parentStamp, _version);
+        if (stamp != _worldStamp)
+        {
+            _world = LocalMatrix * above;
+            _worldStamp = stamp;
+        }
+
+        return ref _world;
     }
 
     private static long NextVersion() => Interlocked.Increment(ref _versionCounter);

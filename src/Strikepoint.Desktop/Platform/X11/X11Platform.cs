@@ -7,5 +7,9 @@ internal sealed class X11Platform : DesktopPlatform
 
     public override IClickWatch? OpenClickWatch() => RawClickWatch.TryOpen();
 
-    public override void TuneNativeHeap() => NativeHeap.KeepFreedMemory();
+    public override void TuneNativeHeap()
+    {
+        NativeHeap.KeepFreedMemory();
+        GlThread.Enable();
+    }
 }
