@@ -26,7 +26,7 @@ public sealed class World
     private readonly List<SceneObject> _pendingDestroys = new();
     private readonly List<Component> _pendingComponentDestroys = new();
     private readonly Dictionary<Type, object> _tracked = new();
-    private readonly Dictionary<Type, int> _trackedReserve = new();
+    private readonly Dictionary<Type, TrackedReserve> _trackedReserve = new();
     private readonly Dictionary<(Type, string), MethodInfo?> _messageMethods = new();
     private long _nextId;
     private float _physicsAccumulator;
@@ -253,39 +253,102 @@ public sealed class World
         where T : Component
     {
         var list = TrackedList<T>();
-        if (list.Count == list.Capacity && _trackedReserve.TryGetValue(typeof(T), out var reserved))
+        if (_trackedReserve.TryGetValue(typeof(T), out var reserve))
         {
-            // Room for everything held back too, so that switching it on later never grows the list mid-play.
-            list.EnsureCapacity(list.Count + 1 + reserved);
+            if (component.ReservedAs == typeof(T))
+            {
+                // Its room was kept: the list does not grow.
+                reserve.On++;
+            }
+            else if (list.Capacity < reserve.Needed(list.Count, 1))
+            {
+                // Room for everything held back too, so that switching it on later never grows the list mid-play.
+                list.EnsureCapacity(reserve.Needed(list.Count, 1));
+            }
         }
 
         list.Add(component);
     }
 
     /// <summary>
-    /// Says that <paramref name="count"/> more components of a kind that registers itself lie
-    /// switched off and may come on at any moment (pooled effects, muzzle flashes); a negative
-    /// count gives the room back when they go.
+    /// Says that <paramref name="component"/>, of a kind that registers itself, lies switched off
+    /// and may come on at any moment (a pooled effect, a muzzle flash): its list keeps room for it,
+    /// so that it comes on without the list growing. With <paramref name="hold"/> false (or when
+    /// the component is destroyed) the room is given back.
     /// </summary>
-    public void ReserveTracked<T>(int count)
+    public void ReserveTracked<T>(T component, bool hold)
         where T : Component
     {
-        _trackedReserve.TryGetValue(typeof(T), out var reserved);
-        reserved = Math.Max(0, reserved + count);
-        _trackedReserve[typeof(T)] = reserved;
+        if ((component.ReservedAs != null) == hold)
+        {
+            return;
+        }
+
         var list = TrackedList<T>();
-        list.EnsureCapacity(list.Count + reserved);
+        if (!_trackedReserve.TryGetValue(typeof(T), out var reserve))
+        {
+            reserve = new TrackedReserve();
+            _trackedReserve[typeof(T)] = reserve;
+        }
+
+        var on = IndexOfTracked(list, component) >= 0 ? 1 : 0;
+        component.ReservedAs = hold ? typeof(T) : null;
+        reserve.Held += hold ? 1 : -1;
+        reserve.On += hold ? on : -on;
+        if (list.Capacity < reserve.Needed(list.Count, 0))
+        {
+            list.EnsureCapacity(reserve.Needed(list.Count, 0));
+        }
+
+        // A piece that never came on starts when it first does.
+        if (hold && !component.Started)
+        {
+            Lifecycle.KeepStartRoom(reserve.Held);
+        }
     }
 
     public void Untrack<T>(T component)
         where T : Component
     {
         var list = TrackedList<T>();
-        var i = list.IndexOf(component);
-        if (i >= 0)
+        var i = IndexOfTracked(list, component);
+        if (i < 0)
         {
-            list.RemoveAt(i);
+            return;
         }
+
+        list.RemoveAt(i);
+        if (component.ReservedAs == typeof(T) && _trackedReserve.TryGetValue(typeof(T), out var reserve))
+        {
+            reserve.On--;
+        }
+    }
+
+    /// <summary>Gives back the room a destroyed component held (it is already out of its list).</summary>
+    internal void ReleaseReserve(Component component)
+    {
+        if (component.ReservedAs is { } kind && _trackedReserve.TryGetValue(kind, out var reserve))
+        {
+            reserve.Held--;
+        }
+
+        component.ReservedAs = null;
+    }
+
+    // By reference, from the end (the newest come and go first): the list's own search would
+    // make its equality comparer the first time a kind is switched off, mid-play.
+    private static int IndexOfTracked<T>(List<T> list, T component)
+        where T : Component
+    {
+        for (var i = list.Count - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(list[i], component))
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 
     public T? FindComponent<T>(bool includeInactive = false)

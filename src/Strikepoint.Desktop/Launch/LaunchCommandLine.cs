@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Help;
 using System.CommandLine.Parsing;
 using Strikepoint.Runner.Autoplay;
+using Strikepoint.Runner.Bench;
 using Strikepoint.Runner.Scenario.Parsing;
 using Strikepoint.Game.Levels;
 using Strikepoint.Engine.Services;
@@ -13,6 +14,9 @@ internal sealed class LaunchCommandLine
 {
     public const int MinWindowSide = 100;
     public const int MaxWindowSide = ScriptLimits.MaxWindowSide;
+
+    // An hour of frames: the log is held in memory until the case ends.
+    public const int MaxBenchSeconds = 3600;
 
     private readonly RootCommand _root = new("Strikepoint: an offline, level-based first-person shooter.");
     private readonly Option<bool> _headless = Flag("--headless", "Run without a window (with --script, the fastest way to play a scenario).");
@@ -33,13 +37,15 @@ internal sealed class LaunchCommandLine
     private readonly Option<string> _seed = Value("--seed", "N", "Seed of the game's random draws (default 1).");
     private readonly Option<bool> _bench = Flag("--bench", "Print frame-time figures for a scripted run of each scene, then exit.");
     private readonly Option<string> _benchCase = Value("--bench-case", "CASE", "Bench one case only: a scene name, GamePlay:LEVEL, or GamePlay:LEVEL:interstitial or :crowd (the \"scene\", \"level\" and \"cover\" of a --bench line); :crowd:N fills the level with N enemies instead of 300.");
+    private readonly Option<string> _benchLog = Value("--bench-log", "FILE", "With --bench: play one case (the busiest level unless --bench-case names another) for a minute and write a line per frame to FILE: its time, bytes allocated, page faults and garbage collections.");
+    private readonly Option<string> _benchSeconds = Value("--bench-seconds", "N", $"With --bench-log: play the case this many seconds of game time (default {BenchOptions.DefaultLogSeconds}).");
     private readonly Option<bool> _autoplayHuman = Flag("--autoplay-human", "With --autoplay: the bot plays with an ordinary player's reaction time (0.25 s), turn speed (200 degrees a second) and aim (about 2 degrees off).");
     private readonly Option<bool> _reportCommits = Flag("--report-commits", "Print the progress store's values when it opens and a line before and after each commit (the crash and soak tools kill the game and check them).");
     private readonly Option<string> _autoplay = Value("--autoplay", "LEVELS", $"With --headless: a bot plays these levels (1-{LevelTable.LevelCount}, or a list such as 1,5,12-14) through the keys and mouse, prints a line per level and a summary, and exits 1 if it lost one.");
 
     public LaunchCommandLine()
     {
-        Option[] all = [_headless, _script, _scene, _frames, _screenshot, _dataDir, _region, _adLevel, _offline, _videoFill, _adCap, _developer, _fullscreen, _width, _height, _seed, _bench, _benchCase, _autoplay, _autoplayHuman, _reportCommits];
+        Option[] all = [_headless, _script, _scene, _frames, _screenshot, _dataDir, _region, _adLevel, _offline, _videoFill, _adCap, _developer, _fullscreen, _width, _height, _seed, _bench, _benchCase, _benchLog, _benchSeconds, _autoplay, _autoplayHuman, _reportCommits];
         foreach (var option in all)
         {
             _root.Add(option);
@@ -80,6 +86,8 @@ internal sealed class LaunchCommandLine
             Seed = read.WholeNumber(_seed, int.MinValue, int.MaxValue) ?? 1,
             Bench = read.Flag(_bench),
             BenchCase = read.Text(_benchCase, Expected(_benchCase.Name)),
+            BenchLogPath = read.Path(_benchLog, Expected(_benchLog.Name)),
+            BenchSeconds = read.WholeNumber(_benchSeconds, 1, MaxBenchSeconds),
             ReportCommits = read.Flag(_reportCommits),
         };
 
@@ -126,6 +134,8 @@ internal sealed class LaunchCommandLine
         "--width" or "--height" => OptionValues.DescribeRange(MinWindowSide, MaxWindowSide),
         "--seed" => OptionValues.DescribeRange(int.MinValue, int.MaxValue),
         "--bench-case" => "a scene name or GamePlay:LEVEL[:interstitial|:crowd[:N]]",
+        "--bench-log" => "the path of a file to write",
+        "--bench-seconds" => OptionValues.DescribeRange(1, MaxBenchSeconds),
         "--autoplay" => $"levels from 1 to {LevelTable.LevelCount}, such as 1-{LevelTable.LevelCount} or 1,5,12-14",
         _ => "a value",
     };
@@ -140,6 +150,16 @@ internal sealed class LaunchCommandLine
         if (options.BenchCase != null && !options.Bench)
         {
             return "--bench-case: add --bench; the case picks one of the bench's runs.";
+        }
+
+        if (options.BenchLogPath != null && !options.Bench)
+        {
+            return "--bench-log: add --bench; the log is of one bench case.";
+        }
+
+        if (options.BenchSeconds != null && options.BenchLogPath == null)
+        {
+            return "--bench-seconds: add --bench-log FILE; it sets how long the logged case plays.";
         }
 
         if (options.Bench && options.IsScenario)

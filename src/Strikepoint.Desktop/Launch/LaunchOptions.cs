@@ -1,3 +1,4 @@
+using Strikepoint.Runner.Bench;
 namespace Strikepoint.Desktop.Launch;
 
 /// <summary>Everything the command line can set for one run.</summary>
@@ -49,6 +50,16 @@ public sealed record LaunchOptions
 
     /// <summary>The one bench case to run (--bench-case); null runs them all.</summary>
     public string? BenchCase { get; init; }
+
+    /// <summary>Where the bench writes a line per frame of one long case (--bench-log); null for the usual lines.</summary>
+    public string? BenchLogPath { get; init; }
+
+    /// <summary>How long the logged case plays (--bench-seconds).</summary>
+    public int? BenchSeconds { get; init; }
+
+    /// <summary>The bench run these options ask for, reading the process's page faults and processor time with <paramref name="usage"/>.</summary>
+    public BenchOptions ForBench(Func<ProcessUsage?> usage) =>
+        new(BenchCase, BenchLogPath, BenchSeconds ?? BenchOptions.DefaultLogSeconds, usage);
 
     /// <summary>The levels the bot plays (--autoplay), in order; null for a normal run.</summary>
     public IReadOnlyList<int>? AutoplayLevels { get; init; }

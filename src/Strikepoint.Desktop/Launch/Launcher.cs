@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Strikepoint.Desktop.Platform;
 using Strikepoint.Desktop.Platform.X11;
 using Strikepoint.Runner;
 using Strikepoint.Runner.Autoplay;
@@ -51,6 +52,12 @@ internal static class Launcher
         if (!options.Headless && options.ScreenshotPath != null && Window.ScreenshotTarget.Problem(options.ScreenshotPath) is { } noPicture)
         {
             errors.WriteLine($"--screenshot: cannot write {options.ScreenshotPath}: {noPicture}.");
+            return ExitCodes.Usage;
+        }
+
+        if (options.BenchLogPath != null && Window.ScreenshotTarget.Problem(options.BenchLogPath, "a log file") is { } noLog)
+        {
+            errors.WriteLine($"--bench-log: cannot write {options.BenchLogPath}: {noLog}.");
             return ExitCodes.Usage;
         }
 
@@ -137,7 +144,7 @@ internal static class Launcher
             }
 
             exit = script != null ? ScenarioRun.RunHeadless(world, script, output, options.Frames)
-                : options.Bench ? BenchRunner.Run(world, output, errors, options.BenchCase)
+                : options.Bench ? BenchRunner.Run(world, output, errors, options.ForBench(DesktopPlatform.Current.Usage))
                 : options.AutoplayLevels != null ? AutoplayRunner.Run(world, options.AutoplayLevels, output, human: options.AutoplayHuman)
                 : HeadlessRunner.Run(world, options.Scene, options.Frames, output);
         }

@@ -1,5 +1,6 @@
 using Strikepoint.Desktop.Platform.Windows;
 using Strikepoint.Desktop.Platform.X11;
+using Strikepoint.Runner.Bench;
 
 namespace Strikepoint.Desktop.Platform;
 
@@ -26,4 +27,12 @@ internal abstract class DesktopPlatform
     public virtual void TuneNativeHeap()
     {
     }
+
+    /// <summary>Maps in the native heap the window's thread will grow into, after the first frame is shown.</summary>
+    public virtual void WarmNativeHeap()
+    {
+    }
+
+    /// <summary>The process's page faults and processor time so far, or null where the bench has no count of them.</summary>
+    public virtual ProcessUsage? Usage() => null;
 }

@@ -17,6 +17,11 @@ internal static partial class NativeHeap
     private const int KeptBytes = 512 * 1024 * 1024;
     private const int MappedFromBytes = 64 * 1024 * 1024;
 
+    // What the rasteriser's scenes grow to in a busy level, and then some; under the mapped-from
+    // size, so that it comes from (and goes back to) the kept heap.
+    private const int WarmedBytes = 48 * 1024 * 1024;
+    private const int PageBytes = 4096;
+
     /// <summary>Sets the C library's heap to keep freed memory; on other systems (and other C libraries) nothing changes.</summary>
     public static void KeepFreedMemory()
     {
@@ -37,6 +42,32 @@ internal static partial class NativeHeap
         }
         catch (DllNotFoundException)
         {
+        }
+    }
+
+    /// <summary>
+    /// Touches a block of the main thread's heap once and hands it back, so that the scenes the
+    /// rasteriser builds on this thread later grow into memory already mapped instead of taking
+    /// page faults mid-play. Run on the window's thread, after <see cref="KeepFreedMemory"/>.
+    /// </summary>
+    public static void WarmUp()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        var block = Marshal.AllocHGlobal(WarmedBytes);
+        try
+        {
+            for (var offset = 0; offset < WarmedBytes; offset += PageBytes)
+            {
+                Marshal.WriteByte(block, offset, 0);
+            }
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(block);
         }
     }
 

@@ -47,6 +47,8 @@ internal static class SurfaceKinds
         SurfaceKind.Concrete => 4f,
         SurfaceKind.Water => 9f,
         SurfaceKind.Painted => 5f,
+        SurfaceKind.Gravel => 3f,
+        SurfaceKind.Asphalt => 6f,
         _ => 2f,
     };
 

@@ -51,6 +51,8 @@ internal static class SurfacePixels
         SurfaceKind.Rust => BuiltSurfaces.Rust,
         SurfaceKind.Tiles => BuiltSurfaces.Tiles,
         SurfaceKind.Painted => BuiltSurfaces.Painted,
+        SurfaceKind.Gravel => YardSurfaces.Gravel,
+        SurfaceKind.Asphalt => YardSurfaces.Asphalt,
         _ => static (_, _) => Vector3.One,
     };
 }

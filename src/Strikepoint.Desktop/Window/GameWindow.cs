@@ -166,7 +166,14 @@ internal sealed class GameWindow : IDisposable
         }
 
         Raylib.EndDrawing();
-        FirstFrameMilliseconds ??= (new SystemClock().Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        if (FirstFrameMilliseconds == null)
+        {
+            FirstFrameMilliseconds = (new SystemClock().Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+
+            // Once the first picture is up, where it costs the start nothing.
+            DesktopPlatform.Current.WarmNativeHeap();
+        }
+
         return written;
     }
 

@@ -3,14 +3,14 @@ using Strikepoint.Engine.Storage;
 namespace Strikepoint.Desktop.Window;
 
 /// <summary>
-/// Whether a picture can be written at a path, asked before the run and again before writing:
+/// Whether a picture (or another file the run writes) can be written at a path, asked before the run and again before writing:
 /// a folder, a pipe or a device (such as /dev/full) in its place is no picture file, and a path
 /// under a regular file has no folder to go in.
 /// </summary>
 internal static class ScreenshotTarget
 {
     /// <returns>Why nothing can be written there, or null when it can be tried.</returns>
-    public static string? Problem(string path)
+    public static string? Problem(string path, string what = "a picture file")
     {
         string full;
         try
@@ -25,7 +25,7 @@ internal static class ScreenshotTarget
         var kind = FileKinds.Of(full);
         if (kind is not (FileKind.Missing or FileKind.Regular))
         {
-            return $"it is {FileKinds.Describe(kind)}, not a picture file";
+            return $"it is {FileKinds.Describe(kind)}, not {what}";
         }
 
         // The nearest part of the path that exists must be a folder to create the rest in.

@@ -1,6 +1,7 @@
 using Strikepoint.Runner;
 using Strikepoint.Runner.Bench;
 using Strikepoint.Desktop.Launch;
+using Strikepoint.Desktop.Platform;
 using Strikepoint.Runner.Scenario;
 using Strikepoint.Runner.Scenario.Running;
 using Strikepoint.Engine;
@@ -45,7 +46,7 @@ internal static class WindowRunner
     /// <summary>The bench; a screenshot shows the last case as its timed frames left it.</summary>
     private static int Bench(World world, GameWindow window, LaunchOptions options, TextWriter output, TextWriter errors)
     {
-        var exit = BenchRunner.RunInWindow(world, new WindowBench(window), output, errors, options.BenchCase);
+        var exit = BenchRunner.RunInWindow(world, new WindowBench(window), output, errors, options.ForBench(DesktopPlatform.Current.Usage));
         if (exit == ExitCodes.Ok && options.ScreenshotPath != null)
         {
             window.Present(options.ScreenshotPath);

@@ -70,6 +70,9 @@ public abstract class Component
 
     internal bool Destroyed { get; set; }
 
+    /// <summary>The kind of tracked list that keeps room for this component while it lies switched off (see <see cref="World.ReserveTracked{T}"/>).</summary>
+    internal Type? ReservedAs { get; set; }
+
     /// <summary>This component's methods bound for timed calls, made once per method name.</summary>
     internal Dictionary<string, Action>? TimedMethods { get; set; }
 

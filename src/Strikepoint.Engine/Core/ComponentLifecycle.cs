@@ -106,12 +106,20 @@ public sealed class ComponentLifecycle
 
         Deactivate(c);
         c.Destroyed = true;
+        _world.ReleaseReserve(c);
         _world.TimedCalls.Cancel(c, null);
         _world.Routines.StopAll(c);
         if (c.Created)
         {
             Guard(c, "OnDestroyed", static x => x.OnDestroyed());
         }
+    }
+
+    /// <summary>Room in the start queue for <paramref name="count"/> components that have not started yet, so that switching them on mid-play queues them without growing it.</summary>
+    internal void KeepStartRoom(int count)
+    {
+        _startQueue.EnsureCapacity(count);
+        _startBatch.EnsureCapacity(count);
     }
 
     internal void RunStarts()

@@ -13,7 +13,9 @@ public sealed class FileLogListener : ILogListener, IDisposable
     public const long DefaultMaxBytes = 16 * 1024 * 1024;
 
     // The stamp, the widest level mark and the line end.
-    private const int LineOverheadBytes = 23 + 8 + 1;
+    private const int LineOverheadBytes = StampLength + 8 + 1;
+    private const int StampLength = 23;
+    private const string StampFormat = "yyyy-MM-dd HH:mm:ss.fff";
 
     private readonly StreamWriter _writer;
     private readonly RepeatedLines _repeats = new();
@@ -90,11 +92,21 @@ public sealed class FileLogListener : ILogListener, IDisposable
             level = LogLevel.Warning;
         }
 
-        _writer.Write(Stamp(now));
+        // Stamped through a buffer on the stack: a line logged mid-play allocates nothing of its own.
+        Span<char> stamp = stackalloc char[StampLength];
+        if (now.TryFormat(stamp, out var length, StampFormat, CultureInfo.InvariantCulture))
+        {
+            _writer.Write(stamp[..length]);
+        }
+        else
+        {
+            _writer.Write(Stamp(now));
+        }
+
         _writer.Write(level switch { LogLevel.Warning => " [warn] ", LogLevel.Error => " [error] ", _ => " " });
         _writer.WriteLine(message);
         _written += bytes;
     }
 
-    private static string Stamp(DateTime time) => time.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+    private static string Stamp(DateTime time) => time.ToString(StampFormat, CultureInfo.InvariantCulture);
 }

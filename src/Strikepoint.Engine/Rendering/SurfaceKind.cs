@@ -5,6 +5,7 @@ namespace Strikepoint.Engine.Rendering;
 /// the renderer choose from the pattern, colour and size: bricks are brick, planks are planks,
 /// stripes are corrugated metal (rust when painted rust-brown), checkers are concrete, noise is
 /// grass, sand, mud, rock or water by its colour, and a large plain surface gets painted stains.
+/// Gravel (track ballast) and asphalt are only ever named by a level.
 /// </summary>
 public enum SurfaceKind
 {
@@ -22,4 +23,6 @@ public enum SurfaceKind
     Rust,
     Water,
     Tiles,
+    Gravel,
+    Asphalt,
 }

@@ -15,7 +15,8 @@ public sealed record MissionDefinition(
     IReadOnlyList<int> Marked,
     BombSite? Bomb,
     Vector3? Companion,
-    IReadOnlyList<VoiceLine> Voice)
+    IReadOnlyList<VoiceLine> Voice,
+    int? Clock = null)
 {
     public bool IsTutorial => TutorialMarker != null;
 }

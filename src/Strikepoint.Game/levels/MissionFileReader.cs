@@ -57,7 +57,8 @@ public static class MissionFileReader
             Marked(f, data.Marked, level),
             Bomb(places, data.Bomb),
             data.Companion == null ? null : places.Free(data.Companion.At, "mission.companion.at", "the companion"),
-            Voice(f, data.Voice));
+            Voice(f, data.Voice),
+            data.Clock == null ? null : (int)f.InRange(data.Clock.Value, 10f, 600f, "mission.clock"));
         MissionFit.Check(f, kind, level, mission.Marked, mission.Bomb, mission.Goal);
         return mission;
     }
@@ -70,6 +71,7 @@ public static class MissionFileReader
         Part(f, kind, data.Vehicle != null, kind == Mission.Mission2, kind == Mission.Mission2, "vehicle");
         Part(f, kind, data.Marked is { Count: > 0 }, kind is Mission.Mission3 or Mission.Mission6, kind is Mission.Mission3 or Mission.Mission6, "marked");
         Part(f, kind, data.Bomb != null, kind == Mission.Mission5, kind == Mission.Mission5, "bomb");
+        Part(f, kind, data.Clock != null, kind is Mission.Mission2 or Mission.Mission4, false, "clock");
     }
 
     private static void Part(FieldReader f, Mission kind, bool given, bool allowed, bool needed, string part)

@@ -34,6 +34,7 @@ public static class PersistentObjects
 
         // Each scene starts with the keys as stored now.
         KeyBindingTable.For(world).Reload();
+        PadBindingTable.For(world).Reload();
     }
 
     /// <summary>The screens are authored in English; translated labels get the Chinese font.</summary>

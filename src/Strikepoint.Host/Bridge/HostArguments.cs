@@ -13,6 +13,12 @@ internal readonly struct HostArguments(string method, object?[] values)
     {
         get
         {
+            // Most calls have none: their record costs nothing.
+            if (values.Length == 0)
+            {
+                return string.Empty;
+            }
+
             var parts = new string[values.Length];
             for (var i = 0; i < values.Length; i++)
             {

@@ -10,6 +10,9 @@ public sealed class HostBridge : IHostBridge
 {
     private readonly Dictionary<string, IHostClassBody> _classes = new(StringComparer.Ordinal);
 
+    // A released handle is handed out again for its class: a timer that calls the host now and then (the banner's) allocates nothing.
+    private readonly Dictionary<string, HostClassHandle> _released = new(StringComparer.Ordinal);
+
     /// <summary>Class and object handles handed out and not yet released.</summary>
     public int OpenHandles { get; private set; }
 
@@ -21,6 +24,12 @@ public sealed class HostBridge : IHostBridge
         }
 
         OpenHandles++;
+        if (_released.Remove(className, out var handle))
+        {
+            handle.Reopen(body);
+            return handle;
+        }
+
         return new HostClassHandle(this, className, body);
     }
 
@@ -33,4 +42,10 @@ public sealed class HostBridge : IHostBridge
     }
 
     internal void Release() => OpenHandles--;
+
+    internal void Release(HostClassHandle handle)
+    {
+        OpenHandles--;
+        _released[handle.Name] = handle;
+    }
 }

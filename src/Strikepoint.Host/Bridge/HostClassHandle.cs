@@ -2,8 +2,10 @@ using Strikepoint.Engine.Services;
 
 namespace Strikepoint.Host.Bridge;
 
+/// <summary>A held handle on a host class; once released it refuses calls until the bridge hands it out again.</summary>
 internal sealed class HostClassHandle(HostBridge bridge, string name, IHostClassBody body) : IHostClass
 {
+    private IHostClassBody _body = body;
     private bool _released;
 
     public string Name => name;
@@ -11,13 +13,13 @@ internal sealed class HostClassHandle(HostBridge bridge, string name, IHostClass
     public void CallStatic(string method, params object?[] args)
     {
         ThrowIfReleased();
-        body.CallStatic(method, new HostArguments(method, args ?? [null]));
+        _body.CallStatic(method, new HostArguments(method, args ?? [null]));
     }
 
     public IHostObject GetStaticObject(string field)
     {
         ThrowIfReleased();
-        return bridge.OpenObject(body.GetStatic(field));
+        return bridge.OpenObject(_body.GetStatic(field));
     }
 
     public void Dispose()
@@ -25,8 +27,14 @@ internal sealed class HostClassHandle(HostBridge bridge, string name, IHostClass
         if (!_released)
         {
             _released = true;
-            bridge.Release();
+            bridge.Release(this);
         }
+    }
+
+    internal void Reopen(IHostClassBody current)
+    {
+        _body = current;
+        _released = false;
     }
 
     private void ThrowIfReleased()

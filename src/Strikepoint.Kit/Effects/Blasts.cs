@@ -41,6 +41,7 @@ internal sealed class Blasts
             _cores[i] = Ball(root, "Core", Core);
             _lights[i] = root.AddComponent<PointLight>();
             _lights[i].Color = FlashColor;
+            parent.World.ReserveTracked(_lights[i], hold: true);
             _roots[i] = root;
         }
     }
@@ -86,6 +87,7 @@ internal sealed class Blasts
         mesh.Shape = MeshShape.Sphere;
         mesh.Color = color;
         mesh.Unlit = true;
+        root.World.ReserveTracked(mesh, hold: true);
         return mesh;
     }
 

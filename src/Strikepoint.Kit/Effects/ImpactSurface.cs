@@ -36,7 +36,7 @@ public static class ImpactSurfaces
         {
             case SurfaceKind.Sand or SurfaceKind.Grass or SurfaceKind.Mud:
                 return ImpactSurface.Dust;
-            case SurfaceKind.Rock or SurfaceKind.Brick or SurfaceKind.Concrete or SurfaceKind.Tiles:
+            case SurfaceKind.Rock or SurfaceKind.Brick or SurfaceKind.Concrete or SurfaceKind.Tiles or SurfaceKind.Gravel or SurfaceKind.Asphalt:
                 return ImpactSurface.Stone;
             case SurfaceKind.Metal or SurfaceKind.Rust:
                 return ImpactSurface.Metal;

@@ -15,6 +15,7 @@ internal static class PooledObjects
         mesh.Shape = shape;
         mesh.Color = color;
         mesh.Unlit = unlit;
+        parent.World.ReserveTracked(mesh, hold: true);
         return mesh;
     }
 

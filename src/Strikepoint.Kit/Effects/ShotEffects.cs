@@ -111,13 +111,13 @@ public sealed class ShotEffects : Component
         _particles = new ParticlePool(Object, particleCount);
         _holes = new BulletHoles(Object, "BulletHole", bulletHoleCount, bulletHoleFade);
         _blasts = new Blasts(Object, explosionCount, explosionSeconds);
-        Reserve(1);
 
-        // The surface word lists are made now rather than at the first hit of a fight.
+        // The surface word lists, the particle kinds and the burst colours are made now rather than
+        // at the first hit of a fight (the runtime's room for statics is allocated with them).
         RuntimeHelpers.RunClassConstructor(typeof(ImpactSurfaces).TypeHandle);
+        RuntimeHelpers.RunClassConstructor(typeof(ImpactBursts).TypeHandle);
+        RuntimeHelpers.RunClassConstructor(typeof(ParticleKinds).TypeHandle);
     }
-
-    protected override void OnDestroyed() => Reserve(-1);
 
     protected override void OnFrame()
     {
@@ -126,13 +126,6 @@ public sealed class ShotEffects : Component
         _particles?.Step(dt);
         _holes?.Step(World.Time.Time);
         _blasts?.Step(dt);
-    }
-
-    // The pools' pieces lie hidden until shooting starts; the world keeps room for all of them at once.
-    private void Reserve(int sign)
-    {
-        World.ReserveTracked<MeshRenderer>(sign * (tracerCount + particleCount + bulletHoleCount + (2 * explosionCount)));
-        World.ReserveTracked<PointLight>(sign * explosionCount);
     }
 
     private float FloorBelow(Vector3 point) =>

@@ -67,7 +67,6 @@ public sealed class SoldierAI : Component, IDamageable
     private Vector3 _huntTarget;
     private Vector3 _post;
     private bool _sawPlayer;
-    private bool _flashReserved;
 
     /// <summary>Every frame while it lives, before the kit's own work.</summary>
     public event Action<SoldierAI>? FrameStarting;
@@ -299,10 +298,9 @@ public sealed class SoldierAI : Component, IDamageable
     // The flash lies hidden between shots; the world keeps room for it to come on mid-fight.
     private void ReserveFlash(bool hold)
     {
-        if (muzzleFlash != null && hold != _flashReserved)
+        if (muzzleFlash?.GetComponent<MeshRenderer>() is { } flash)
         {
-            _flashReserved = hold;
-            World.ReserveTracked<MeshRenderer>(hold ? 1 : -1);
+            World.ReserveTracked(flash, hold);
         }
     }
 

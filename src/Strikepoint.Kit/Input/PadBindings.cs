@@ -2,10 +2,13 @@ using Strikepoint.Engine.Input;
 
 namespace Strikepoint.Kit.Input;
 
-/// <summary>The gamepad's buttons for the player's actions (an Xbox-style layout); the sticks move and look, RT fires and LT zooms.</summary>
+/// <summary>
+/// The gamepad's factory buttons for the player's actions (an Xbox-style layout); the sticks move
+/// and look, RT fires and LT zooms. The player's own choice lives in <see cref="PadBindingTable"/>.
+/// </summary>
 public static class PadBindings
 {
-    public static readonly (PadButton Button, PlayerAction Action)[] Buttons =
+    private static readonly (PadButton Button, PlayerAction Action)[] Buttons =
     [
         (PadButton.A, PlayerAction.Jump),
         (PadButton.B, PlayerAction.Crouch),
@@ -22,6 +25,11 @@ public static class PadBindings
         (PadButton.Start, PlayerAction.Pause),
         (PadButton.Back, PlayerAction.Settings),
     ];
+
+    /// <summary>The actions a button stands for, in the factory layout's order.</summary>
+    public static readonly PlayerAction[] Actions = Array.ConvertAll(Buttons, b => b.Action);
+
+    public static PadButton Default(PlayerAction action) => Buttons[Array.IndexOf(Actions, action)].Button;
 
     /// <summary>How far a trigger goes down before it counts as pressed.</summary>
     public const float TriggerPress = 0.6f;

@@ -2,34 +2,19 @@ using Strikepoint.Engine.Input;
 
 namespace Strikepoint.Kit.Input;
 
-/// <summary>What the hints name for an action while the gamepad is the last device used: its button ("A", "RT", "D-pad ↑").</summary>
+/// <summary>The gamepad's names as the hints show them while it is the last device used ("A", "RT", "D-pad ↑"); words among them are translated by the game.</summary>
 public static class PadGlyphs
 {
-    public static string? For(PlayerAction action)
+    /// <summary>The trigger or stick of an action no button can take: fire, zoom and moving.</summary>
+    public static string? Fixed(PlayerAction action) => action switch
     {
-        switch (action)
-        {
-            case PlayerAction.Fire:
-                return "RT";
-            case PlayerAction.Zoom:
-                return "LT";
-            case PlayerAction.MoveForward or PlayerAction.MoveBack or PlayerAction.MoveLeft or PlayerAction.MoveRight:
-                return "L";
-        }
+        PlayerAction.Fire => "RT",
+        PlayerAction.Zoom => "LT",
+        PlayerAction.MoveForward or PlayerAction.MoveBack or PlayerAction.MoveLeft or PlayerAction.MoveRight => "L",
+        _ => null,
+    };
 
-        var buttons = PadBindings.Buttons;
-        for (var i = 0; i < buttons.Length; i++)
-        {
-            if (buttons[i].Action == action)
-            {
-                return Name(buttons[i].Button);
-            }
-        }
-
-        return null;
-    }
-
-    private static string Name(PadButton button) => button switch
+    public static string Name(PadButton button) => button switch
     {
         PadButton.LeftStick => "L3",
         PadButton.RightStick => "R3",

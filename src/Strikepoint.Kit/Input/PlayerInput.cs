@@ -67,6 +67,7 @@ public sealed class PlayerInput : Component
     private readonly Key[] _useKeys = new Key[KeyBindings.SlotCount];
     private InputSettings? _settings;
     private KeyBindingTable? _bindings;
+    private PadBindingTable? _padButtons;
     private uint _virtualHeld;
     private uint _virtualToggled;
     private uint _keyToggled;
@@ -243,8 +244,7 @@ public sealed class PlayerInput : Component
         }
     }
 
-    /// <summary>The use keys: the player's, where the input settings name a key of their own the factory primary stands for it.</summary>
-    /// <summary>The gamepad: left stick moves, right stick looks, triggers fire and zoom, buttons as <see cref="PadBindings"/> says.</summary>
+    /// <summary>The gamepad: left stick moves, right stick looks, triggers fire and zoom, buttons as the player bound them.</summary>
     private void ReadPad(GamepadState pad, ref uint held, ref uint down, ref Vector2 move, ref Vector2 look)
     {
         if (!pad.Connected)
@@ -261,17 +261,19 @@ public sealed class PlayerInput : Component
 
         var crouchBefore = _padCrouchHeld;
         _padCrouchHeld = false;
-        var buttons = PadBindings.Buttons;
-        for (var i = 0; i < buttons.Length; i++)
+        _padButtons ??= PadBindingTable.For(World);
+        var actions = PadBindings.Actions;
+        for (var i = 0; i < actions.Length; i++)
         {
-            var bit = Bit(buttons[i].Action);
-            if (pad.Get(buttons[i].Button))
+            var button = _padButtons.Get(actions[i], 0);
+            var bit = Bit(actions[i]);
+            if (pad.Get(button))
             {
                 held |= bit;
-                _padCrouchHeld |= buttons[i].Action == PlayerAction.Crouch;
+                _padCrouchHeld |= actions[i] == PlayerAction.Crouch;
             }
 
-            if (pad.GetDown(buttons[i].Button))
+            if (pad.GetDown(button))
             {
                 down |= bit;
             }
@@ -338,6 +340,7 @@ public sealed class PlayerInput : Component
         held = (held & ~bit) | (_keyToggled & bit);
     }
 
+    /// <summary>The use keys: the player's, where the input settings name a key of their own the factory primary stands for it.</summary>
     private ReadOnlySpan<Key> UseKeys()
     {
         var bound = _bindings!.KeysFor(PlayerAction.Use);

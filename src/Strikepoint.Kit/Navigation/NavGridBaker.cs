@@ -8,9 +8,10 @@ namespace Strikepoint.Kit.Navigation;
 /// Builds a level's <see cref="NavGrid"/> from the solid colliders that are live when the level
 /// has been set up: the ground and the props. Bodies that move (the player, enemies, items,
 /// anything with a rigid body) and trigger volumes are left out; the triggers that mark a
-/// hazard make their cells unwalkable. A cell is walkable where a flat surface has room above
-/// it for a body, clear of every prop by the body's radius; cells at the brink of a drop are
-/// marked, so that routes keep off them where they can.
+/// hazard make their surfaces unwalkable. Each column is felt from the top down: every flat
+/// surface with room above it for a body, clear of every prop by the body's radius, is a cell
+/// (a roof, a deck, an upper floor, and the ground beneath them). Where a flight of stairs
+/// rises more than a step between cell middles, a climb link joins the cells.
 /// </summary>
 public static class NavGridBaker
 {
@@ -26,7 +27,7 @@ public static class NavGridBaker
 
     private const float BucketSize = 4f;
     private const float MinUpNormal = 0.7f;
-    private const int SurfacesPerColumn = 4;
+    private const int SurfacesPerColumn = 8;
 
     private static readonly int MovingLayers = KitLayers.EnemyMask | (1 << KitLayers.Player) | (1 << KitLayers.Item);
 
@@ -47,19 +48,97 @@ public static class NavGridBaker
         var centre = (min + max) * 0.5f;
         var origin = new Vector2(centre.X - (width * CellSize * 0.5f), centre.Y - (depth * CellSize * 0.5f));
         var buckets = new ShapeBuckets(origin, width * CellSize, depth * CellSize, BucketSize, solids, BodyRadius);
-        var surface = new float[width * depth];
-        var roof = new bool[width * depth];
+        var columnStart = new int[(width * depth) + 1];
+        var heights = new List<float>(width * depth);
+        var roofed = new bool[width * depth];
+        var found = new List<float>(SurfacesPerColumn);
         for (var z = 0; z < depth; z++)
         {
             for (var x = 0; x < width; x++)
             {
+                var column = (z * width) + x;
                 var cx = origin.X + ((x + 0.5f) * CellSize);
                 var cz = origin.Y + ((z + 0.5f) * CellSize);
-                surface[(z * width) + x] = Column(buckets.At(cx, cz), hazards, cx, cz, out roof[(z * width) + x]);
+                columnStart[column] = heights.Count;
+                roofed[column] = Column(buckets.At(cx, cz), hazards, cx, cz, found);
+                for (var i = found.Count - 1; i >= 0; i--)
+                {
+                    heights.Add(found[i]);
+                }
             }
         }
 
-        return new NavGrid(origin, width, depth, CellSize, surface, Brinks(surface, roof, width, depth), roof);
+        columnStart[width * depth] = heights.Count;
+        var surfaces = heights.ToArray();
+        var climb = ClimbLinks(buckets, origin, width, depth, columnStart, surfaces);
+        return new NavGrid(origin, width, depth, CellSize, columnStart, surfaces, roofed, climb);
+    }
+
+    /// <summary>
+    /// The climb links of every cell: toward a neighbour more than a step but no more than a
+    /// climb away in height, where the surface halfway between lies within a step of both (a
+    /// flight of stairs, whose treads are narrower than a cell). A ledge has no such middle.
+    /// </summary>
+    private static byte[] ClimbLinks(ShapeBuckets buckets, Vector2 origin, int width, int depth, int[] columnStart, float[] surfaces)
+    {
+        var climb = new byte[surfaces.Length];
+        for (var column = 0; column < width * depth; column++)
+        {
+            var x = column % width;
+            var z = column / width;
+            for (var i = columnStart[column]; i < columnStart[column + 1]; i++)
+            {
+                var h = surfaces[i];
+                for (var k = 0; k < 8; k++)
+                {
+                    var (dx, dz) = NavGrid.Offset(k);
+                    var nx = x + dx;
+                    var nz = z + dz;
+                    if (nx < 0 || nz < 0 || nx >= width || nz >= depth)
+                    {
+                        continue;
+                    }
+
+                    var other = ClimbCandidate(surfaces, columnStart, (nz * width) + nx, h);
+                    if (float.IsNaN(other))
+                    {
+                        continue;
+                    }
+
+                    var mx = origin.X + ((x + 0.5f + (dx * 0.5f)) * CellSize);
+                    var mz = origin.Y + ((z + 0.5f + (dz * 0.5f)) * CellSize);
+                    var top = MathF.Max(h, other);
+                    if (HighestBelow(buckets.At(mx, mz), mx, mz, top + 0.3f, MathF.Abs(other - h) + 0.6f, out var middle, out _)
+                        && MathF.Abs(middle - h) <= NavGrid.MaxStep && MathF.Abs(middle - other) <= NavGrid.MaxStep)
+                    {
+                        climb[i] |= (byte)(1 << k);
+                    }
+                }
+            }
+        }
+
+        return climb;
+    }
+
+    /// <summary>The surface of the column more than a step but within a climb of <paramref name="h"/>, when it has none within a step; NaN otherwise.</summary>
+    private static float ClimbCandidate(float[] surfaces, int[] columnStart, int column, float h)
+    {
+        var candidate = float.NaN;
+        for (var j = columnStart[column]; j < columnStart[column + 1]; j++)
+        {
+            var gap = MathF.Abs(surfaces[j] - h);
+            if (gap <= NavGrid.MaxStep)
+            {
+                return float.NaN;
+            }
+
+            if (gap <= NavGrid.MaxClimb)
+            {
+                candidate = surfaces[j];
+            }
+        }
+
+        return candidate;
     }
 
     private static void Collect(PhysicsWorld physics, List<StaticShape> solids, List<Collider> hazards)
@@ -115,16 +194,18 @@ public static class NavGridBaker
     }
 
     /// <summary>
-    /// The height of the highest flat surface in the column that has room for a body and lies
-    /// outside every hazard; NaN when there is none. <paramref name="roofed"/>: a surface was
-    /// there but something stands on it (a prop, a wall), so the cell is not a drop.
+    /// Every flat surface in the column that has room above it for a body and lies outside every
+    /// hazard, highest first, into <paramref name="found"/>. True when a surface was there with
+    /// something standing on it or too steep to stand on (a prop, a wall), so that beside the
+    /// column is no drop.
     /// </summary>
-    private static float Column(List<StaticShape> shapes, List<Collider> hazards, float x, float z, out bool roofed)
+    private static bool Column(List<StaticShape> shapes, List<Collider> hazards, float x, float z, List<float> found)
     {
-        roofed = false;
+        found.Clear();
+        var roofed = false;
         if (shapes.Count == 0)
         {
-            return float.NaN;
+            return false;
         }
 
         var top = float.NegativeInfinity;
@@ -140,18 +221,26 @@ public static class NavGridBaker
         {
             if (!HighestBelow(shapes, x, z, from, from - bottom + 0.1f, out var height, out var up))
             {
-                return float.NaN;
+                break;
             }
 
             var feet = new Vector3(x, height, z);
-            if (up >= MinUpNormal && !InHazard(hazards, feet + new Vector3(0f, 0.5f, 0f)))
+            // A surface less than a body's height under one already found (the ground a thin step stands on) is no floor of its own.
+            var underFloor = found.Count > 0 && height > found[^1] - BodyHeight;
+            if (underFloor)
+            {
+                roofed |= up < MinUpNormal;
+            }
+            else if (up >= MinUpNormal && !InHazard(hazards, feet + new Vector3(0f, 0.5f, 0f)))
             {
                 if (HasRoom(shapes, feet))
                 {
-                    return height;
+                    found.Add(height);
                 }
-
-                roofed = true;
+                else
+                {
+                    roofed = true;
+                }
             }
             else if (up < MinUpNormal)
             {
@@ -162,7 +251,7 @@ public static class NavGridBaker
             from = height - 0.02f;
         }
 
-        return float.NaN;
+        return roofed;
     }
 
     private static bool HighestBelow(List<StaticShape> shapes, float x, float z, float fromY, float length, out float height, out float up)
@@ -227,42 +316,5 @@ public static class NavGridBaker
         }
 
         return false;
-    }
-
-    /// <summary>
-    /// The cells at the brink of a drop (a pit, a bank, the edge of the ground): a neighbour
-    /// lies lower than a step or holds no surface. A neighbour with a prop on it is no drop.
-    /// </summary>
-    private static bool[] Brinks(float[] surface, bool[] roofed, int width, int depth)
-    {
-        var brink = new bool[surface.Length];
-        for (var z = 0; z < depth; z++)
-        {
-            for (var x = 0; x < width; x++)
-            {
-                var h = surface[(z * width) + x];
-                if (float.IsNaN(h))
-                {
-                    continue;
-                }
-
-                for (var dz = -1; dz <= 1 && !brink[(z * width) + x]; dz++)
-                {
-                    for (var dx = -1; dx <= 1; dx++)
-                    {
-                        var nx = x + dx;
-                        var nz = z + dz;
-                        if (nx < 0 || nz < 0 || nx >= width || nz >= depth
-                            || (float.IsNaN(surface[(nz * width) + nx]) ? !roofed[(nz * width) + nx] : surface[(nz * width) + nx] < h - NavGrid.MaxStep))
-                        {
-                            brink[(z * width) + x] = true;
-                            break;
-                        }
-                    }
-                }
-            }
-        }
-
-        return brink;
     }
 }

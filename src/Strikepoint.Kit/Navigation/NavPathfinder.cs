@@ -139,8 +139,10 @@ public sealed class NavPathfinder
     private float Heuristic(int cell, int goal)
     {
         var width = _grid.Width;
-        var dx = Math.Abs((cell % width) - (goal % width));
-        var dz = Math.Abs((cell / width) - (goal / width));
+        var from = _grid.ColumnOf(cell);
+        var to = _grid.ColumnOf(goal);
+        var dx = Math.Abs((from % width) - (to % width));
+        var dz = Math.Abs((from / width) - (to / width));
         return HeuristicLean * (dx + dz + ((Diagonal - 2f) * Math.Min(dx, dz)));
     }
 

@@ -134,9 +134,9 @@ internal static class AutoplayRunner
                 : world.FindComponent<MissionAI>() is { Timer: <= 0, mission: Mission.Mission2 or Mission.Mission4 } ? "the mission timer ran out"
                 : world.Find("pnBlood") != null ? "caught by the bomb's blast"
                 : gm.RanOutOfTime ? string.Create(CultureInfo.InvariantCulture, $"time ran out at ({player.Transform.Position.X:0.0}, {player.Transform.Position.Z:0.0}); still standing: ") + Standing(world)
-                : player.IsDead ? "killed"
+                : player.IsDead ? string.Create(CultureInfo.InvariantCulture, $"killed at ({player.Transform.Position.X:0.0}, {player.Transform.Position.Z:0.0})")
                 : InDeathZone(world, player) ? string.Create(CultureInfo.InvariantCulture, $"fell into a death zone at ({player.Transform.Position.X:0.0}, {player.Transform.Position.Y:0.0}, {player.Transform.Position.Z:0.0})")
-                : "the mission failed";
+                : string.Create(CultureInfo.InvariantCulture, $"the mission failed at ({player.Transform.Position.X:0.0}, {player.Transform.Position.Z:0.0})");
         }
 
         return new LevelOutcome(level, won, seconds, kills, enemies, MathF.Max(0f, player.health), shots, reason);

@@ -53,7 +53,7 @@ internal sealed class PilotLegs
     {
         var wish = MathF.Atan2(side, ahead);
         var grid = Grid;
-        var onGround = grid != null && !grid.IsVoid(grid.CellAt(feet));
+        var onGround = grid != null && !grid.IsVoidAt(feet);
         for (var k = 0; k < KeyTurns.Length; k++)
         {
             var turn = wish + KeyTurns[k];
@@ -78,7 +78,7 @@ internal sealed class PilotLegs
         var yaw = viewYaw * (MathF.PI / 180f);
         var along = (new Vector3(MathF.Sin(yaw), 0f, MathF.Cos(yaw)) * keysAhead) + (new Vector3(MathF.Cos(yaw), 0f, -MathF.Sin(yaw)) * keysSide);
         var unit = Vector3.Normalize(along);
-        return !grid.IsVoid(grid.CellAt(feet + (unit * 0.6f))) && !grid.IsVoid(grid.CellAt(feet + (unit * 1.2f)));
+        return !grid.IsVoidAt(feet + (unit * 0.6f)) && !grid.IsVoidAt(feet + (unit * 1.2f));
     }
 
     /// <summary>Forgets the route, e.g. for a new goal far from the old one.</summary>

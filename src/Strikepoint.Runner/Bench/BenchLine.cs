@@ -11,8 +11,9 @@ internal static class BenchLine
     /// <paramref name="active"/> is the scene on screen at the end when the game moved on from
     /// the one asked for (e.g. a splash that opens the menu); it is then added as "active".
     /// </summary>
-    public static string Format(string scene, FrameTimes times, double allocatedBytesPerFrame, BenchFrameCounts counts, string? active = null, BenchWhere? where = null)
+    public static string Format(string scene, FrameLog log, BenchFrameCounts counts, string? active = null, BenchWhere? where = null)
     {
+        var times = log.Times;
         var b = new StringBuilder(200);
         b.Append("{\"scene\":\"").Append(Escape(scene)).Append('"');
         if (active != null && active != scene)
@@ -32,8 +33,17 @@ internal static class BenchLine
         Number(b, "p50_ms", times.Percentile(50), 3);
         Number(b, "p95_ms", times.Percentile(95), 3);
         Number(b, "p99_ms", times.Percentile(99), 3);
+        Number(b, "max_ms", times.Max, 3);
+        Count(b, "frames_over_2x_median", log.FramesOverTwiceMedian);
         Number(b, "fps", times.FramesPerSecond, 1);
-        Number(b, "alloc_bytes_per_frame", allocatedBytesPerFrame, 1);
+        Number(b, "alloc_bytes_per_frame", log.BytesPerFrame, 1);
+        if (log.HasUsage)
+        {
+            Number(b, "minor_faults_per_frame", log.MinorFaultsPerFrame, 2);
+            Number(b, "major_faults_per_frame", log.MajorFaultsPerFrame, 2);
+            Count(b, "frames_with_faults", log.FramesWithFaults);
+        }
+
         Count(b, "objects", counts.Objects);
         if (counts.Shapes != null)
         {

@@ -97,6 +97,21 @@ internal static class BenchPlan
         return false;
     }
 
+    /// <summary>The level with the most enemies of all (the later one on a tie); null without levels.</summary>
+    public static int? BusiestLevel()
+    {
+        LevelDefinition? best = null;
+        foreach (var level in LevelTable.Levels)
+        {
+            if (best == null || level.EnemyTotal >= best.EnemyTotal)
+            {
+                best = level;
+            }
+        }
+
+        return best?.Number;
+    }
+
     /// <summary>The level with the most enemies in each pack (the later one on a tie).</summary>
     public static List<int> BusiestLevels()
     {

@@ -3,6 +3,7 @@ using Strikepoint.Runner.Headless;
 using Strikepoint.Engine;
 using Strikepoint.Engine.Services;
 using Strikepoint.Game;
+using Strikepoint.Game.Frontend;
 using Strikepoint.Game.Progress;
 
 namespace Strikepoint.Runner.Bench;
@@ -30,35 +31,37 @@ public static class BenchRunner
     private const int MaxFoldFrames = 600;
 
     /// <summary>Runs the bench without a window (<see cref="RunInWindow"/> measures in one).</summary>
-    public static int Run(World world, TextWriter output, TextWriter errors, string? only = null)
+    public static int Run(World world, TextWriter output, TextWriter errors, BenchOptions options)
     {
-        if (!BenchPlan.TrySelect(BenchPlan.Cases(world, withCovers: false), only, out var cases, out var problem))
+        if (!BenchPlan.TrySelect(BenchPlan.Cases(world, withCovers: false), Only(options), out var cases, out var problem))
         {
             errors.WriteLine(problem);
             return ExitCodes.Usage;
         }
 
+        var exit = ExitCodes.Ok;
         foreach (var benchCase in cases)
         {
-            var line = Measure(world, benchCase, () => world.Step(FrameStep), () => new BenchFrameCounts(DrawCounts.MeshObjects(world), DrawCounts.Texts(world)));
+            var line = Measure(world, benchCase, () => world.Step(FrameStep), () => new BenchFrameCounts(DrawCounts.MeshObjects(world), DrawCounts.Texts(world)), options, errors, ref exit);
             output.WriteLine(line);
         }
 
         world.Store.Flush();
-        return ExitCodes.Ok;
+        return exit;
     }
 
-    public static int RunInWindow(World world, IBenchWindow window, TextWriter output, TextWriter errors, string? only = null)
+    public static int RunInWindow(World world, IBenchWindow window, TextWriter output, TextWriter errors, BenchOptions options)
     {
         // The game's own first frame, as it starts without the bench, before the bench reads the
         // level table to plan its cases: the start-up figure is the game's, not the bench's.
         window.PlayFrame(FrameStep, suspendBehindCover: true);
-        if (!BenchPlan.TrySelect(BenchPlan.Cases(world, withCovers: true), only, out var cases, out var problem))
+        if (!BenchPlan.TrySelect(BenchPlan.Cases(world, withCovers: true), Only(options), out var cases, out var problem))
         {
             errors.WriteLine(problem);
             return ExitCodes.Usage;
         }
 
+        var exit = ExitCodes.Ok;
         foreach (var benchCase in cases)
         {
             if (window.CloseRequested)
@@ -68,7 +71,7 @@ public static class BenchRunner
 
             // Under a cover the level waits behind it, as in play; otherwise every frame is played.
             var suspend = benchCase.Cover == BenchCover.Interstitial;
-            var line = Measure(world, benchCase, () => window.PlayFrame(FrameStep, suspendBehindCover: suspend), () => window.LastFrameCounts);
+            var line = Measure(world, benchCase, () => window.PlayFrame(FrameStep, suspendBehindCover: suspend), () => window.LastFrameCounts, options, errors, ref exit);
             output.WriteLine(line);
             output.Flush();
         }
@@ -78,10 +81,14 @@ public static class BenchRunner
             errors.WriteLine($"first frame shown {first:0} ms after the process started");
         }
 
-        return ExitCodes.Ok;
+        return exit;
     }
 
-    private static string Measure(World world, BenchCase benchCase, Action frame, Func<BenchFrameCounts> counts)
+    /// <summary>The case to run: the one named, or for a frame log the busiest level as played.</summary>
+    private static string? Only(BenchOptions options) =>
+        options.Case ?? (options.LogPath != null && BenchPlan.BusiestLevel() is { } level ? new BenchCase(SceneNames.GamePlay, level).Key : null);
+
+    private static string Measure(World world, BenchCase benchCase, Action frame, Func<BenchFrameCounts> counts, BenchOptions options, TextWriter errors, ref int exit)
     {
         if (benchCase.Level is { } level)
         {
@@ -144,20 +151,47 @@ public static class BenchRunner
 
         var shown = !covered || cover is { IsCovering: true };
         var fightBefore = BenchFight.Of(world);
-        var times = new FrameTimes(MeasuredFrames);
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < MeasuredFrames; i++)
+        var logging = options.LogPath != null;
+        var frames = logging ? options.LogSeconds * 60 : MeasuredFrames;
+        var log = new FrameLog(frames);
+        for (var i = 0; i < frames; i++)
         {
             BetweenFrames();
+            var usageBefore = options.Usage?.Invoke();
+            var collectionsBefore = GC.CollectionCount(0);
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             frame();
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            var usage = options.Usage?.Invoke() - usageBefore;
+            var drawn = logging ? counts() : default;
+            log.Add(milliseconds, allocated, usage, GC.CollectionCount(0) - collectionsBefore, drawn.Objects, drawn.Triangles);
         }
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        if (options.LogPath != null && !TryWrite(log, options.LogPath, errors))
+        {
+            exit = ExitCodes.Failed;
+        }
+
         var fight = BenchFight.Of(world);
         var coverName = shown ? benchCase.CoverName : benchCase.CoverName + " (not shown)";
         var where = benchCase.Level is { } n ? new BenchWhere(n, coverName, fight.Alive, fight.Attacks - fightBefore.Attacks) : null;
-        return BenchLine.Format(benchCase.Scene, times, allocated / (double)MeasuredFrames, counts(), world.Scenes.ActiveScene, where);
+        return BenchLine.Format(benchCase.Scene, log, counts(), world.Scenes.ActiveScene, where);
+    }
+
+    private static bool TryWrite(FrameLog log, string path, TextWriter errors)
+    {
+        try
+        {
+            using var writer = new StreamWriter(path);
+            log.WriteTo(writer);
+            return true;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            errors.WriteLine($"--bench-log: cannot write {path}: {ex.Message}");
+            return false;
+        }
     }
 }

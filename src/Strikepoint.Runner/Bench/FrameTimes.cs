@@ -12,6 +12,9 @@ internal sealed class FrameTimes
 
     public double TotalMilliseconds { get; private set; }
 
+    /// <summary>The time of frame <paramref name="index"/>, in the order they were added.</summary>
+    public double this[int index] => _milliseconds[index];
+
     public void Add(double milliseconds)
     {
         if (Count < _milliseconds.Length)
@@ -39,6 +42,8 @@ internal sealed class FrameTimes
         var rank = (int)Math.Ceiling(percent / 100.0 * Count);
         return _sorted[Math.Clamp(rank, 1, Count) - 1];
     }
+
+    public double Max => Percentile(100);
 
     /// <summary>Frames per second over the whole run.</summary>
     public double FramesPerSecond => TotalMilliseconds > 0 ? Count * 1000.0 / TotalMilliseconds : 0;

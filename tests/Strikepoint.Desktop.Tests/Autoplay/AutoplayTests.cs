@@ -34,7 +34,7 @@ public sealed class AutoplayTests
         Assert.True(exit == ExitCodes.Ok, output + errors.ToString());
         // Level 1 is the tutorial: the bot does what each message asks, and the last step wins it.
         Assert.Matches(@"^level  1  won  +\d+\.\d s  kills  \d/3 +health +\d+  shots +\d+  \[tutorial at step 9 of 9\]$", lines[0]);
-        Assert.Matches(@"^level  2  won  +\d+\.\d s  kills  4/4 +health +\d+  shots +\d+$", lines[1]);
+        Assert.Matches(@"^level  2  won  +\d+\.\d s  kills  5/5 +health +\d+  shots +\d+$", lines[1]);
         Assert.StartsWith("autoplay: 2 of 2 levels won, none lost;", lines[2]);
         Assert.DoesNotMatch("shots +0$", lines[1]);
     }
@@ -83,7 +83,7 @@ public sealed class AutoplayTests
 
         Assert.Equal(ExitCodes.Failed, exit);
         Assert.Contains("level  1  lost", output.ToString());
-        Assert.Contains("(killed)", output.ToString());
+        Assert.Contains("(killed at (", output.ToString());
         Assert.Contains("autoplay: 0 of 1 levels won, lost: 1;", output.ToString());
     }
 }

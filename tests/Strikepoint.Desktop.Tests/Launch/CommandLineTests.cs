@@ -35,6 +35,10 @@ public sealed class CommandLineTests
     [InlineData("--headless --autoplay-human", "--autoplay-human: a way of playing --autoplay; add --autoplay LEVELS.")]
     [InlineData("--headless --autoplay 1 --bench", "--autoplay: not used with --bench; the bot plays the levels it is given from their start to their end.")]
     [InlineData("--headless --autoplay 1 --frames 9", "--autoplay: not used with --frames; the bot plays the levels it is given from their start to their end.")]
+    [InlineData("--headless --bench-log frames.tsv", "--bench-log: add --bench; the log is of one bench case.")]
+    [InlineData("--headless --bench --bench-seconds 5", "--bench-seconds: add --bench-log FILE; it sets how long the logged case plays.")]
+    [InlineData("--headless --bench --bench-log frames.tsv --bench-seconds 0", "--bench-seconds: expected a whole number from 1 to 3600, got '0'.")]
+    [InlineData("--headless --bench --bench-log /dev/null", "--bench-log: cannot write /dev/null: it is a device, not a log file.")]
     public void ABadValueGetsOneLineNamingTheOptionAndExitStatus2(string args, string message)
     {
         // The level range is the level table's, however many levels ship.
@@ -83,7 +87,7 @@ public sealed class CommandLineTests
         var exit = Launcher.Run(["--help"], output, new StringWriter(), hasDisplay: () => false);
 
         Assert.Equal(0, exit);
-        foreach (var option in new[] { "--headless", "--script", "--scene", "--frames", "--screenshot", "--data-dir", "--region", "--ad-level", "--offline", "--video-fill", "--fullscreen", "--width", "--height", "--seed", "--bench" })
+        foreach (var option in new[] { "--headless", "--script", "--scene", "--frames", "--screenshot", "--data-dir", "--region", "--ad-level", "--offline", "--video-fill", "--fullscreen", "--width", "--height", "--seed", "--bench", "--bench-log", "--bench-seconds" })
         {
             Assert.Contains(option, output.ToString(), StringComparison.Ordinal);
         }

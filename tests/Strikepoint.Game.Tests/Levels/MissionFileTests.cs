@@ -46,6 +46,8 @@ public sealed class MissionFileTests
         { "marked soldiers on a bomb mission", "\"bomb\":", "\"marked\": [1], \"bomb\":", "mission.marked" },
         { "a marked enemy that is not there", "\"kind\": \"Mission5\", \"bomb\": {\"site\": [-4, 40], \"structure\": [-6, 48]}", "\"kind\": \"Mission6\", \"marked\": [3]", "mission.marked[0]" },
         { "a tutorial on a timed run", "\"kind\": \"Mission5\", \"bomb\": {\"site\": [-4, 40], \"structure\": [-6, 48]}", "\"kind\": \"Mission4\", \"goal\": {\"at\": [0, 0]}, \"tutorial\": {\"at\": [0, 0]}", "mission.tutorial" },
+        { "a clock on a mission without one", "\"bomb\":", "\"clock\": 60, \"bomb\":", "mission.clock" },
+        { "a run clock of a few seconds", "\"kind\": \"Mission5\", \"bomb\": {\"site\": [-4, 40], \"structure\": [-6, 48]}", "\"kind\": \"Mission4\", \"clock\": 3, \"goal\": {\"at\": [-4, 40]}", "mission.clock" },
         { "a vehicle road through the crate", "\"kind\": \"Mission5\", \"bomb\": {\"site\": [-4, 40], \"structure\": [-6, 48]}", "\"kind\": \"Mission2\", \"goal\": {\"at\": [0, 0]}, \"vehicle\": {\"at\": [4, -6], \"to\": [4, 6]}", "mission.vehicle.to" },
     };
 

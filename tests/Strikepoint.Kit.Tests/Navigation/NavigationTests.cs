@@ -18,14 +18,14 @@ public sealed class NavigationTests
     {
         var k = new KitWorld();
         Wall(k);
-        var gapFloor = Box(k, "FarFloor", new Vector3(80f, -0.5f, 0f), new Vector3(40f, 1f, 40f));
+        var gapFloor = NavArena.Box(k, "FarFloor", new Vector3(80f, -0.5f, 0f), new Vector3(40f, 1f, 40f));
         var hazard = new SceneObject(k.World, "Hazard");
         hazard.Transform.Position = new Vector3(-20f, 0.5f, -20f);
         var zone = hazard.AddComponent<BoxCollider>();
         zone.Size = new Vector3(4f, 2f, 4f);
         zone.IsTrigger = true;
         hazard.AddComponent<HazardMark>();
-        var navigation = Navigation(k);
+        var navigation = NavArena.Navigation(k);
         var grid = navigation.Grid!;
 
         var floor = grid.RegionOf(grid.CellAt(Vector3.Zero));
@@ -65,9 +65,9 @@ public sealed class NavigationTests
     {
         var k = new KitWorld();
         var wall = Wall(k);
-        Navigation(k);
+        NavArena.Navigation(k);
         var post = new Vector3(0f, 0f, 14f);
-        var (soldier, sight) = Enemy<SoldierAI>(k, post);
+        var (soldier, sight) = NavArena.Enemy<SoldierAI>(k, post);
         // The sight's flag stayed up from a sighting long ago: that is no sighting now.
         sight.Visible = true;
         sight.SeenAt = -100;
@@ -87,9 +87,9 @@ public sealed class NavigationTests
     {
         var k = new KitWorld();
         var wall = Wall(k);
-        Navigation(k);
+        NavArena.Navigation(k);
         var post = new Vector3(0f, 0f, 14f);
-        var (rusher, _) = Enemy<RusherAI>(k, post);
+        var (rusher, _) = NavArena.Enemy<RusherAI>(k, post);
         k.Frames(2);
         rusher.Object.GetComponent<EnemyDamage>()!.ApplyDamage(1f);
         k.Frames(1);
@@ -121,41 +121,8 @@ public sealed class NavigationTests
 
     private static BoxCollider Wall(KitWorld k)
     {
-        var o = Box(k, "Wall", WallCentre, WallSize);
+        var o = NavArena.Box(k, "Wall", WallCentre, WallSize);
         return o.GetComponent<BoxCollider>()!;
-    }
-
-    private static SceneObject Box(KitWorld k, string name, Vector3 centre, Vector3 size)
-    {
-        var o = new SceneObject(k.World, name);
-        o.Transform.Position = centre;
-        o.AddComponent<BoxCollider>().Size = size;
-        return o;
-    }
-
-    private static LevelNavigation Navigation(KitWorld k)
-    {
-        var navigation = new SceneObject(k.World, "Navigation").AddComponent<LevelNavigation>();
-        navigation.Bake();
-        return navigation;
-    }
-
-    private static (T Ai, FakeSight Sight) Enemy<T>(KitWorld k, Vector3 at)
-        where T : Component, new()
-    {
-        var o = new SceneObject(k.World, typeof(T).Name) { Layer = 9 };
-        o.Transform.Position = at;
-        o.AddComponent<CapsuleCollider>().Center = new Vector3(0f, 0.9f, 0f);
-        o.AddComponent<EnemyDeath>();
-        if (typeof(T) == typeof(RusherAI))
-        {
-            o.AddComponent<EnemyDamage>();
-        }
-
-        var eyes = new SceneObject(k.World, "Eyes", o);
-        eyes.Transform.LocalPosition = new Vector3(0f, 1.6f, 0.5f);
-        var sight = eyes.AddComponent<FakeSight>();
-        return (o.AddComponent<T>(), sight);
     }
 
     private sealed class HazardMark : Component, INavHazard

@@ -1,3 +1,5 @@
+using Strikepoint.Runner.Bench;
+
 namespace Strikepoint.Desktop.Platform.X11;
 
 /// <summary>Linux and the other Unix desktops: the window is an X11 one (XWayland on a Wayland desktop).</summary>
@@ -12,4 +14,8 @@ internal sealed class X11Platform : DesktopPlatform
         NativeHeap.KeepFreedMemory();
         GlThread.Enable();
     }
+
+    public override void WarmNativeHeap() => NativeHeap.WarmUp();
+
+    public override ProcessUsage? Usage() => OperatingSystem.IsLinux() ? ProcessCounters.Read() : null;
 }

@@ -9,10 +9,13 @@ namespace Strikepoint.Game.Controls.Options;
 /// The Controls page: every keyboard-mode action with its two keys. Pressing a key's button
 /// waits for the next key or mouse button, which becomes the binding; a key that another action
 /// had moves there in exchange (the note says which). Esc gives up waiting, Backspace or Delete
-/// clears the slot. Reset puts every key back.
+/// clears the slot. Reset puts every key back. With <see cref="gamepad"/> set the page binds the
+/// pad's buttons instead, one per action; a button is only ever moved, never cleared.
 /// </summary>
 public sealed class KeyBindingPage : Component
 {
+    private static readonly int PadButtonCount = Enum.GetValues<PadButton>().Length;
+
     /// <summary>One caption per action and slot, in <see cref="BindingRow"/> order.</summary>
     public readonly List<BindingRow> rows = [];
 
@@ -26,7 +29,11 @@ public sealed class KeyBindingPage : Component
     /// <summary>Names of the actions as the page shows them, by action.</summary>
     public string[] actionNames = [];
 
+    /// <summary>The page binds gamepad buttons rather than keys.</summary>
+    public bool gamepad;
+
     private KeyBindingTable? _bindings;
+    private PadBindingTable? _padButtons;
     private PointerPanel? _panel;
     private Button? _closeButton;
     private BindingRow? _waiting;
@@ -64,10 +71,18 @@ public sealed class KeyBindingPage : Component
         World.UIEvents.Enabled = false;
     }
 
-    /// <summary>Every action back on its factory keys.</summary>
+    /// <summary>Every action back on its factory keys (or buttons).</summary>
     public void ResetAll()
     {
-        Bindings.ResetAll();
+        if (gamepad)
+        {
+            PadButtons.ResetAll();
+        }
+        else
+        {
+            Bindings.ResetAll();
+        }
+
         if (note != null)
         {
             note.Content = string.Empty;
@@ -75,6 +90,10 @@ public sealed class KeyBindingPage : Component
     }
 
     private KeyBindingTable Bindings => _bindings ??= KeyBindingTable.For(World);
+
+    private PadBindingTable PadButtons => _padButtons ??= PadBindingTable.For(World);
+
+    private int ShownTableVersion => gamepad ? PadButtons.Version : Bindings.Version;
 
     protected override void OnEnabled()
     {
@@ -100,9 +119,9 @@ public sealed class KeyBindingPage : Component
             Capture(_waiting);
         }
 
-        if (Bindings.Version != _shownVersion)
+        if (ShownTableVersion != _shownVersion)
         {
-            _shownVersion = Bindings.Version;
+            _shownVersion = ShownTableVersion;
             ShowKeys();
         }
     }
@@ -110,7 +129,12 @@ public sealed class KeyBindingPage : Component
     private void Capture(BindingRow row)
     {
         var input = World.Input;
-        for (var k = (int)Key.A; k <= (int)Key.Mouse2; k++)
+        if (gamepad)
+        {
+            CaptureButton(row);
+        }
+
+        for (var k = (int)Key.A; k <= (int)Key.Mouse2 && _waiting != null; k++)
         {
             var key = (Key)k;
             if (!input.GetKeyDown(key))
@@ -125,18 +149,50 @@ public sealed class KeyBindingPage : Component
                 return;
             }
 
+            if (gamepad)
+            {
+                continue;
+            }
+
             var old = Bindings.Get(row.action, row.slot);
             var swapped = Bindings.Bind(row.action, row.slot, key is Key.Backspace or Key.Delete ? Key.None : key);
-            if (note != null)
-            {
-                note.Content = swapped is { } other && other != row.action
-                    ? string.Format(System.Globalization.CultureInfo.InvariantCulture, swappedFormat, KeyLabels.Of(World, key), NameOf(other), KeyLabels.Of(World, old))
-                    : string.Empty;
-            }
+            Say(swapped is { } other && other != row.action
+                ? string.Format(System.Globalization.CultureInfo.InvariantCulture, swappedFormat, KeyLabels.Of(World, key), NameOf(other), KeyLabels.Of(World, old))
+                : string.Empty);
 
             StopWaiting();
             ShowKeys();
             return;
+        }
+    }
+
+    private void CaptureButton(BindingRow row)
+    {
+        var pad = World.Input.Pad;
+        for (var b = 0; b < PadButtonCount; b++)
+        {
+            var button = (PadButton)b;
+            if (!pad.GetDown(button))
+            {
+                continue;
+            }
+
+            var old = PadButtons.Get(row.action, 0);
+            var swapped = PadButtons.Bind(row.action, 0, button);
+            Say(swapped is { } other && other != row.action
+                ? string.Format(System.Globalization.CultureInfo.InvariantCulture, swappedFormat, KeyLabels.OfPad(World, button), NameOf(other), KeyLabels.OfPad(World, old))
+                : string.Empty);
+            StopWaiting();
+            ShowKeys();
+            return;
+        }
+    }
+
+    private void Say(string text)
+    {
+        if (note != null)
+        {
+            note.Content = text;
         }
     }
 
@@ -173,7 +229,7 @@ public sealed class KeyBindingPage : Component
             var row = rows[i];
             if (row.caption != null && row != _waiting)
             {
-                row.caption.Content = KeyLabels.Of(World, Bindings.Get(row.action, row.slot));
+                row.caption.Content = gamepad ? KeyLabels.OfPad(World, PadButtons.Get(row.action, 0)) : KeyLabels.Of(World, Bindings.Get(row.action, row.slot));
             }
         }
     }

@@ -18,4 +18,7 @@ public sealed class MissionData
     public PlaceData? Companion { get; set; }
 
     public List<VoiceLineData>? Voice { get; set; }
+
+    /// <summary>Seconds on the clock of a timed run (left out, the kind's own).</summary>
+    public int? Clock { get; set; }
 }

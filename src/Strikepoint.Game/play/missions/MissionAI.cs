@@ -32,6 +32,9 @@ public sealed class MissionAI : Component
     public const string BombSpotName = "_bombPlacingPosition";
 
     public Mission mission;
+
+    /// <summary>Seconds on a timed run's clock, when the level sets its own.</summary>
+    public int? clock;
     private int enemiesToKill;
     public SceneObject? btnWeapon;
     public Collider? carSpecialCollider;
@@ -130,7 +133,7 @@ public sealed class MissionAI : Component
         {
             case Mission.Mission2:
                 btnWeapon?.SetActive(false);
-                StartTimer(30);
+                StartTimer(clock ?? 30);
                 Invoke(nameof(AssignCarSpecial), 0.5f);
                 break;
             case Mission.Mission3:
@@ -141,7 +144,7 @@ public sealed class MissionAI : Component
                 World.FindComponent<WeaponManager>()?.Equip(Arsenal.Sniper.Name);
                 break;
             case Mission.Mission4:
-                StartTimer(120);
+                StartTimer(clock ?? 120);
                 break;
             case Mission.Mission6:
                 enemiesToKill = CountSoldiers();

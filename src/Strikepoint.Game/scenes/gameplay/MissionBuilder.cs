@@ -29,6 +29,7 @@ public static class MissionBuilder
         var root = new SceneObject(group.World, "Mission", group);
         var ai = root.AddComponent<MissionAI>();
         ai.mission = mission.Kind;
+        ai.clock = mission.Clock;
         ai.btnWeapon = refs.FireControl;
         ai.moveJoystick = refs.MoveControl;
         ai.txtTimer = refs.MissionTimer;

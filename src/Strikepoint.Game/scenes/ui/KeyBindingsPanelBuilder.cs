@@ -74,6 +74,24 @@ public static class KeyBindingsPanelBuilder
         UiFactory.Button(card, "BindReset", canvas.Tr(Texts.BindReset), UiFactory.Bottom, new Vector2(-170f, 40f), new Vector2(260f, 52f), Palette.Muted, page.ResetAll, 22f);
         root.GetComponent<PointerPanel>()!.closeButton = UiFactory.Button(card, "BindBack", canvas.Tr(Texts.Back), UiFactory.Bottom, new Vector2(170f, 40f), new Vector2(260f, 52f), Palette.PanelLight, () => root.SetActive(false), 22f);
         root.SetActive(false);
+
+        // Built after the Controls page, so it draws over it.
+        var padPage = PadBindingsPanelBuilder.Build(canvas, NameKeyOf);
+        UiFactory.Button(card, "PadBindingsOn", canvas.Tr(Texts.PadBindOpen), UiFactory.Bottom, new Vector2(450f, 40f), new Vector2(220f, 52f), Palette.Primary, () => padPage.SetActive(true), 20f);
         return root;
+    }
+
+    /// <summary>The text key of the action's name on the page.</summary>
+    private static string NameKeyOf(PlayerAction action)
+    {
+        foreach (var (a, name) in Rows)
+        {
+            if (a == action)
+            {
+                return name;
+            }
+        }
+
+        throw new InvalidOperationException("the Controls page has no row for " + action);
     }
 }
