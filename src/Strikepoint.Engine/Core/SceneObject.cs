@@ -28,6 +28,7 @@ public sealed class SceneObject
         else
         {
             Parent = actualParent;
+            Transform.ParentChanged();
             actualParent._children.Add(this);
             ActiveInHierarchy = actualParent.ActiveInHierarchy;
         }

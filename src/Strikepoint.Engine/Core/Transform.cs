@@ -20,11 +20,14 @@ public sealed class Transform
     private long _inverseStamp;
     private Matrix4x4 _inverse;
 
+    // The parent's transform, kept here so that a walk up the chain touches one object per link.
+    private Transform? _parent;
+
     internal Transform(SceneObject owner) => _owner = owner;
 
     public SceneObject Object => _owner;
 
-    public Transform? Parent => _owner.Parent?.Transform;
+    public Transform? Parent => _parent;
 
     public Vector3 LocalPosition
     {
@@ -201,6 +204,10 @@ public sealed class Transform
 
     public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocalMatrix);
 
-    /// <summary>Called when the object moves to another parent: the chain of versions changes shape.</summary>
-    internal void ParentChanged() => _version = NextVersion();
+    /// <summary>Called when the object gets a parent or moves to another: the chain of versions changes shape.</summary>
+    internal void ParentChanged()
+    {
+        _parent = _owner.Parent?.Transform;
+        _version = NextVersion();
+    }
 }
