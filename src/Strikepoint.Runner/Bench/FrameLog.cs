@@ -93,11 +93,11 @@ internal sealed class FrameLog
     /// <summary>One tab-separated line per frame under a header line.</summary>
     public void WriteTo(TextWriter writer)
     {
-        writer.WriteLine("frame\tms\talloc_bytes\tminor_faults\tmajor_faults\tprocessor_ms\tpreempted\tgc\tobjects\ttriangles");
+        writer.WriteLine("frame\tms\talloc_bytes\tminor_faults\tmajor_faults\tprocessor_ms\tmain_thread_ms\tpreempted\tgc\tobjects\ttriangles");
         for (var i = 0; i < Count; i++)
         {
             var u = _usage[i];
-            writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{i}\t{Times[i]:0.000}\t{_bytes[i]}\t{u.MinorFaults}\t{u.MajorFaults}\t{u.ProcessorMilliseconds:0.0}\t{u.Preempted}\t{_collections[i]}\t{_objects[i]}\t{_triangles[i]}"));
+            writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{i}\t{Times[i]:0.000}\t{_bytes[i]}\t{u.MinorFaults}\t{u.MajorFaults}\t{u.ProcessorMilliseconds:0.0}\t{u.ThreadMilliseconds:0.0}\t{u.Preempted}\t{_collections[i]}\t{_objects[i]}\t{_triangles[i]}"));
         }
     }
 
