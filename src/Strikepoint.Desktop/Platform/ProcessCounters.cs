@@ -36,7 +36,7 @@ internal static partial class ProcessCounters
                 return null;
             }
 
-            return new ProcessUsage(Usage[MinorAt], Usage[MajorAt], Milliseconds(Usage), Usage[PreemptedAt], Milliseconds(ThreadUsage));
+            return new ProcessUsage(Usage[MinorAt], Usage[MajorAt], Milliseconds(Usage), Usage[PreemptedAt], Milliseconds(ThreadUsage), ThreadUsage[MinorAt] + ThreadUsage[MajorAt]);
         }
         catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
         {
