@@ -21,6 +21,20 @@ internal sealed class DisplayControl(World world) : IDisplayControl
 
     public void Apply(DisplayChoice choice)
     {
+        // Before the mode, and only when it changes: the window library's SetWindowState leaves
+        // full screen whenever it is called without the full-screen flag, vsync alone included.
+        if (choice.VSync != Raylib.IsWindowState(ConfigFlags.VSyncHint))
+        {
+            if (choice.VSync)
+            {
+                Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            }
+            else
+            {
+                Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+            }
+        }
+
         var monitor = Raylib.GetCurrentMonitor();
         var borderless = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
         switch (choice.Mode)
@@ -63,15 +77,6 @@ internal sealed class DisplayControl(World world) : IDisplayControl
 
                 Raylib.SetWindowSize(choice.Width, choice.Height);
                 break;
-        }
-
-        if (choice.VSync)
-        {
-            Raylib.SetWindowState(ConfigFlags.VSyncHint);
-        }
-        else
-        {
-            Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         }
 
         Raylib.SetTargetFPS(choice.FrameCap);

@@ -123,6 +123,9 @@ internal sealed class RunningGame : IDisposable
     /// <summary>The window's picture now.</summary>
     public Frame Shot() => _grab.Take(Left, Top, WindowWidth, WindowHeight);
 
+    /// <summary>The whole display's picture now.</summary>
+    public Frame ScreenShot() => _grab.Take(0, 0, VirtualDisplay.Width, VirtualDisplay.Height);
+
     /// <summary>Moves the pointer to a point of the window (its pixels from the top-left corner) and clicks there.</summary>
     public void ClickAt(int x, int y)
     {
@@ -134,12 +137,12 @@ internal sealed class RunningGame : IDisposable
     /// Polls the window's picture until the condition holds; fails, keeping the last picture,
     /// when it does not within the time or the game ends. The picture that held is kept too.
     /// </summary>
-    public Frame WaitFor(string what, Func<Frame, bool> condition, int timeoutMilliseconds = 30_000)
+    public Frame WaitFor(string what, Func<Frame, bool> condition, int timeoutMilliseconds = 30_000, bool wholeScreen = false)
     {
         var clock = Stopwatch.StartNew();
         while (true)
         {
-            var frame = Shot();
+            var frame = wholeScreen ? ScreenShot() : Shot();
             if (condition(frame))
             {
                 Keep(frame, what);
