@@ -69,6 +69,7 @@ internal sealed unsafe class FirstPersonRenderer : IDisposable
         Rlgl.EnableShader(_shader.Shader.Id);
         _shader.SetView(world.Render, viewProjection, position, view.SunLight, _lights);
         stats.Triangles += DrawParts(count, glowing: false);
+        stats.DrawCalls += count;
         Rlgl.DisableVertexArray();
 
         // Changing the blend mode draws the library's batch, which leaves no shader bound.

@@ -14,6 +14,9 @@ internal sealed class RenderStats
 
     public int Triangles { get; set; }
 
+    /// <summary>Calls that drew the 3D scene's meshes (an instanced call draws many objects of one shape and surface).</summary>
+    public int DrawCalls { get; set; }
+
     /// <summary>UI pictures and panels drawn (texts are counted apart).</summary>
     public int Panels { get; set; }
 
@@ -33,6 +36,7 @@ internal sealed class RenderStats
         Array.Clear(ObjectsByShape);
         Texts = 0;
         Triangles = 0;
+        DrawCalls = 0;
         Panels = 0;
         ShadowCasters = 0;
         Shadows = false;

@@ -46,6 +46,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     // group, and groups of one kind together so the program changes seldom.
     private readonly int[] _groupCounts;
     private int _drawnTriangles;
+    private int _drawCalls;
     private readonly int[] _groupStarts;
     private MeshRenderer[] _visible = new MeshRenderer[256];
     private Matrix4x4[] _worlds = new Matrix4x4[256];
@@ -190,6 +191,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
 
         stats.Triangles += _drawnTriangles;
+        stats.DrawCalls += _drawCalls;
+        _drawCalls = 0;
         stats.Fog |= isMain && settings.Fog;
         stats.Textures = true;
         _drawnTriangles = 0;
@@ -362,6 +365,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _instances.Bind(_groupStarts[group]);
         Rlgl.DrawVertexArrayElementsInstanced(0, mesh.TriangleCount * 3, null, _groupCounts[group]);
         _drawnTriangles += mesh.TriangleCount * _groupCounts[group];
+        _drawCalls++;
     }
 
     /// <summary>A scale of zero on an axis: nothing to see, and no normal to light it by.</summary>

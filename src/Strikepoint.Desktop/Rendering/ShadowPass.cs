@@ -65,6 +65,8 @@ internal sealed class ShadowPass : IDisposable
                 {
                     Rlgl.DrawVertexArrayElementsInstanced(0, mesh.TriangleCount * 3, null, _counts[s]);
                 }
+
+                stats.DrawCalls++;
             }
 
             Rlgl.DisableVertexArray();

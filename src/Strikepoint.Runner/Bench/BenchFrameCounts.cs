@@ -3,7 +3,8 @@ namespace Strikepoint.Runner.Bench;
 /// <summary>
 /// What one drawn frame held, so that a bare program can be given the same work: mesh objects,
 /// their triangles, texts, UI panels and shadow casters, and which of the costly passes ran;
-/// <see cref="Shapes"/> names the objects by the shape drawn (box, sphere...) when the drawing knows it.
+/// <see cref="Shapes"/> names the objects by the shape drawn (box, sphere...) when the drawing knows it,
+/// <see cref="DrawCalls"/> how many calls drew the meshes.
 /// </summary>
 public readonly record struct BenchFrameCounts(
     int Objects,
@@ -15,4 +16,5 @@ public readonly record struct BenchFrameCounts(
     bool Textures = false,
     bool Viewmodel = false,
     bool Fog = false,
-    IReadOnlyList<(string Shape, int Count)>? Shapes = null);
+    IReadOnlyList<(string Shape, int Count)>? Shapes = null,
+    int DrawCalls = 0);

@@ -58,6 +58,7 @@ internal static class BenchLine
 
         Count(b, "texts", counts.Texts);
         Count(b, "triangles", counts.Triangles);
+        Count(b, "draw_calls", counts.DrawCalls);
         Count(b, "panels", counts.Panels);
         Count(b, "shadow_casters", counts.ShadowCasters);
         Flag(b, "shadows", counts.Shadows);
