@@ -4,10 +4,9 @@ namespace Strikepoint.Game.Levels;
 
 /// <summary>
 /// A house a body can walk into: four walls with a door in the front (+z) and a wall across the
-/// middle with a door to the back room. The level's ground is its floor. Its roof is looks only:
-/// the enemies' grid keeps one surface per cell, the highest, and a solid roof would hide the
-/// rooms under it. A house taller than one storey keeps its walls at one storey and puts a
-/// pitched roof above them.
+/// middle with a door to the back room. The level's ground is its floor. Its roof is looks only,
+/// nobody climbs it (the <see cref="TownhouseLayout">townhouse</see> has a roof walked on). A
+/// house taller than one storey keeps its walls at one storey and puts a pitched roof above them.
 /// </summary>
 public static class HouseLayout
 {
@@ -48,10 +47,7 @@ public static class HouseLayout
         boxes.Add(PropBox.Span((doorRight + right) * 0.5f, z, right - doorRight, t, 0f, h));
     }
 
-    /// <summary>
-    /// The wall over each door, looks only: as a solid its top would be the surface the enemies'
-    /// grid finds in the doorway, and they would not see the way in.
-    /// </summary>
+    /// <summary>The wall over each door, looks only.</summary>
     public static void AddLintels(List<PropBox> boxes, Vector3 size)
     {
         var h = WallHeight(size);

@@ -226,7 +226,8 @@ public static class LevelChecks
     /// <summary>
     /// Walks the map in steps of a metre: wherever the floor drops by more than a step (a cliff, a
     /// pit, the river, the end of the ground), a death zone must lie under the edge and above
-    /// whatever floor is below, so that a fall ends the game instead of leaving the player stuck.
+    /// whatever floor is below, so that a fall ends the game instead of leaving the player stuck,
+    /// unless the ground below has a way back up (a ramp or stairs to the ledge).
     /// </summary>
     private static void Edges(LevelDefinition level, FieldReader f)
     {
@@ -253,19 +254,30 @@ public static class LevelChecks
             }
         }
 
+        var parts = ClimbRegions.Label(level, heights, x0, z0);
         for (var i = 0; i < w; i++)
         {
             for (var j = 0; j < h; j++)
             {
                 var here = heights[i, j];
                 var edge = float.NegativeInfinity;
-                if (i > 0) edge = MathF.Max(edge, heights[i - 1, j]);
-                if (i < w - 1) edge = MathF.Max(edge, heights[i + 1, j]);
-                if (j > 0) edge = MathF.Max(edge, heights[i, j - 1]);
-                if (j < h - 1) edge = MathF.Max(edge, heights[i, j + 1]);
+                var climbsBack = true;
+                for (var k = 0; k < 4; k++)
+                {
+                    var a = i + (k == 0 ? 1 : k == 1 ? -1 : 0);
+                    var b = j + (k == 2 ? 1 : k == 3 ? -1 : 0);
+                    if (a < 0 || b < 0 || a >= w || b >= h)
+                    {
+                        continue;
+                    }
+
+                    edge = MathF.Max(edge, heights[a, b]);
+                    climbsBack &= heights[a, b] - here <= FallDepth || (parts[i, j] != 0 && parts[i, j] == parts[a, b]);
+                }
+
                 var x = x0 + i + 0.5f;
                 var z = z0 + j + 0.5f;
-                if (edge - here > FallDepth && !Caught(level, x, z, here, edge))
+                if (edge - here > FallDepth && !climbsBack && !Caught(level, x, z, here, edge))
                 {
                     var point = "[" + x.ToString(CultureInfo.InvariantCulture) + ", " + z.ToString(CultureInfo.InvariantCulture) + "]";
                     throw f.Fail("deathZones", "nothing catches a fall at " + point + " (an edge or pit without a death zone under it)");

@@ -28,7 +28,7 @@ public static class LevelSurfaces
         return top;
     }
 
-    /// <summary>Whether a point stands on a slab or on a piece walked on like ground (at its top, not under it).</summary>
+    /// <summary>Whether a point stands on a slab, on a piece walked on like ground (at its top, not under it), or on a floor or roof of a piece with storeys.</summary>
     public static bool StandsOnGround(LevelDefinition level, Vector3 feet)
     {
         foreach (var g in level.Ground)
@@ -41,7 +41,7 @@ public static class LevelSurfaces
 
         foreach (var p in level.Props)
         {
-            if (PropParts.IsWalkedOn(p.Kind) && PropParts.RestsOn(p, feet, Tolerance))
+            if ((PropParts.IsWalkedOn(p.Kind) || PropParts.HasStoreys(p.Kind)) && PropParts.RestsOn(p, feet, Tolerance))
             {
                 return true;
             }

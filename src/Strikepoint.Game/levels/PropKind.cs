@@ -39,4 +39,5 @@ public enum PropKind
     House,
     Ramp,
     Stairs,
+    Townhouse,
 }

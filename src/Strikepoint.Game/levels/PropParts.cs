@@ -19,6 +19,9 @@ public static class PropParts
     public static bool IsWalkedOn(PropKind kind) => kind is PropKind.Bridge or PropKind.RoadBridge or PropKind.Ramp or PropKind.Stairs
         or PropKind.Pit or PropKind.Quay;
 
+    /// <summary>Pieces with floors inside them (storeys, a roof walked on): bodies stand on those tops, while the walls stay in the way.</summary>
+    public static bool HasStoreys(PropKind kind) => kind is PropKind.Townhouse;
+
     /// <summary>Pieces that are the floor where the ground has a gap or a hole (a fall from their edges is a fall into it).</summary>
     public static bool IsFloor(PropKind kind) => kind is PropKind.Bridge or PropKind.RoadBridge or PropKind.Pit;
 
@@ -113,6 +116,9 @@ public static class PropParts
                 break;
             case PropKind.Stairs:
                 StepLayout.Add(boxes, size, StepLayout.StairRise, onSlope: false);
+                break;
+            case PropKind.Townhouse:
+                TownhouseLayout.Add(boxes, size);
                 break;
             default:
                 boxes.Add(new PropBox(new Vector3(0f, size.Y * 0.5f, 0f), size));

@@ -63,6 +63,7 @@ public static class PropShapes
         PropKind.House => new Vector3(10f, 6f, 8f),
         PropKind.Ramp => new Vector3(4f, 2f, 8f),
         PropKind.Stairs => new Vector3(2f, 3f, 5f),
+        PropKind.Townhouse => new Vector3(12f, 6.9f, 8f),
         _ => new Vector3(80f, 40f, 80f),
     };
 

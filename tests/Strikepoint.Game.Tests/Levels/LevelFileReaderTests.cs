@@ -25,6 +25,20 @@ public sealed class LevelFileReaderTests
         Assert.Equal(20f, level.Boundaries[0].Size.Z, 3);
     }
 
+    // A slab three metres up in the yard's north-west corner, too high to fall from with no way back.
+    private const string Ledge = "{\"min\": [-10, 4], \"max\": [-6, 10], \"top\": 3, \"depth\": 3.5}";
+
+    [Fact]
+    public void A_ledge_with_a_ramp_up_to_it_needs_no_net_under_its_edge()
+    {
+        var text = LevelFileFixture.Text
+            .Replace("\"depth\": 10}]", "\"depth\": 10}, " + Ledge + "]", StringComparison.Ordinal)
+            .Replace("\"timeLimit\": 300,", "\"timeLimit\": 300, \"places\": [\"Ramp\"],", StringComparison.Ordinal)
+            .Replace("{\"kind\": \"Crate\", \"at\": [4, 0]}", "{\"kind\": \"Crate\", \"at\": [4, 0]}, {\"kind\": \"Ramp\", \"at\": [-8, -1], \"size\": [2, 3, 10]}", StringComparison.Ordinal);
+        var level = LevelFileReader.Read("07.json", 7, text, ["M416"]);
+        Assert.Equal(2, level.Ground.Count);
+    }
+
     public static TheoryData<string, string, string, string, bool> Faults() => new()
     {
         // what is wrong, text replaced, replacement, field named, line known
@@ -50,6 +64,7 @@ public sealed class LevelFileReaderTests
         { "ground reaching far away", "\"max\": [10, 10], \"top\": 0", "\"max\": [900, 10], \"top\": 0", "ground[0]", true },
         { "a crate in the middle of the first view", "{\"kind\": \"Crate\", \"at\": [4, 0]}", "{\"kind\": \"Crate\", \"at\": [4, 0]}, {\"kind\": \"Crate\", \"at\": [0, 0]}", "spawn.facing", true },
         { "a place the level does not hold", "\"timeLimit\": 300,", "\"timeLimit\": 300, \"places\": [\"Train\"],", "places[0]", true },
+        { "a ledge with no way back up", "\"depth\": 10}]", "\"depth\": 10}, " + Ledge + "]", "deathZones", true },
         { "a set piece left off the places", "{\"kind\": \"Crate\", \"at\": [4, 0]}", "{\"kind\": \"Crate\", \"at\": [4, 0]}, {\"kind\": \"Ramp\", \"at\": [-6, -3]}", "places", false },
         { "a time limit of nothing", "\"timeLimit\": 300", "\"timeLimit\": 0", "timeLimit", true },
         { "a ground of no known surface", "\"groundPattern\": \"Noise\",", "\"groundPattern\": \"Noise\", \"groundSurface\": \"Lava\",", "look.palette.groundSurface", true },

@@ -94,6 +94,66 @@ public sealed class SetPieceWalkTests
         Assert.Equal(grid.RegionOf(outside), grid.RegionOf(back));
     }
 
+    [Fact]
+    public void A_townhouse_joins_its_rooms_upper_floor_and_roof_to_the_ground_outside_by_its_door_and_flights()
+    {
+        var arena = new Arena();
+        arena.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(40f, 1f, 40f));
+        var size = PropShapes.DefaultSize(PropKind.Townhouse);
+        PropBuilder.Build(new SceneObject(arena.World, "Props"), new PropPlacement(PropKind.Townhouse, Vector3.Zero, 0f, size), Palette, 0);
+        arena.Frames(1);
+        var grid = NavGridBaker.Bake(arena.World.Physics)!;
+        var floor = TownhouseLayout.FloorTop(size);
+        var roof = TownhouseLayout.RoofTop(size);
+        var outside = new Vector3(0f, 0f, (size.Z * 0.5f) + 3f);
+        var places = new[]
+        {
+            new Vector3(-3f, 0f, 1f),
+            new Vector3(4f, 0f, -1f),
+            new Vector3(-3f, floor, 1f),
+            new Vector3(3.5f, floor, -2f),
+            new Vector3(-3f, roof, 1f),
+        };
+        var region = grid.RegionOf(grid.CellAt(outside));
+        foreach (var p in places)
+        {
+            var cell = grid.NearestWalkable(p, 0.5f, 0, 0.1f);
+            Assert.True(cell >= 0, $"a surface at {p}");
+            Assert.Equal(p.Y, grid.HeightOf(cell), 2);
+            Assert.True(region == grid.RegionOf(cell), $"{p} is reached from outside");
+        }
+
+        var path = new NavPath();
+        var top = grid.NearestWalkable(places[4], 0.5f, 0, 0.1f);
+        Assert.True(new NavPathfinder(grid).Find(grid.CellAt(outside), top, places[4], path));
+        var length = 0f;
+        var previous = outside;
+        for (var i = 0; i < path.Count; i++)
+        {
+            length += Vector3.Distance(previous, path[i]);
+            previous = path[i];
+        }
+
+        // In at the door, east along the hall and up the first flight, through the inner door, back up the roof flight.
+        Assert.True(length > 2f * TownhouseLayout.Run(size), $"the way to the roof climbs both flights ({length:0.0} m)");
+    }
+
+    [Fact]
+    public void The_player_climbs_a_townhouses_first_flight_to_its_upper_floor()
+    {
+        var arena = new Arena();
+        arena.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(40f, 1f, 40f));
+        var size = PropShapes.DefaultSize(PropKind.Townhouse);
+        PropBuilder.Build(new SceneObject(arena.World, "Props"), new PropPlacement(PropKind.Townhouse, Vector3.Zero, 0f, size), Palette, 0);
+        var foot = TownhouseLayout.FlightFoot(size);
+        var laneZ = (-size.Z * 0.5f) + TownhouseLayout.WallThickness + (TownhouseLayout.FlightWidth * 0.5f);
+        var player = Player(arena, new Vector3(foot - 0.4f, StandingHalf + 0.01f, laneZ));
+        arena.World.Input.SetKey(Key.D, true);
+        arena.Seconds(5f);
+        Assert.True(player.Transform.Position.X > foot + TownhouseLayout.Run(size), "walked off the top of the flight, stopped at x " + player.Transform.Position.X);
+        Assert.InRange(player.Transform.Position.Y - StandingHalf, TownhouseLayout.FloorTop(size) - 0.05f, TownhouseLayout.FloorTop(size) + 0.1f);
+    }
+
     /// <summary>Ground round a pit with a hole of its footprint, as a level lays it.</summary>
     private static void PitGround(Arena arena, Vector3 hole)
     {

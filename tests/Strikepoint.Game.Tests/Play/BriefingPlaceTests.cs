@@ -20,6 +20,7 @@ public sealed class BriefingPlaceTests
         (PropKind.JunkPile, ["junk", "scrap heap", "crushed car"], ["废料", "废车"]),
         (PropKind.Pit, ["pit", "quarry"], ["坑", "采石场"]),
         (PropKind.Quay, ["quay", "berth"], ["码头"]),
+        (PropKind.Townhouse, ["two-storey house", "townhouse"], ["两层楼房", "楼房"]),
         (PropKind.House, ["house", "farmhouse"], ["房屋", "农舍"]),
         (PropKind.Ramp, ["ramp"], ["坡道"]),
         (PropKind.Stairs, ["stairs", "staircase"], ["楼梯"]),

@@ -136,6 +136,9 @@ public static class PropBuilder
             case PropKind.Stairs:
                 StairsModel.Build(root, palette, prop.Size);
                 break;
+            case PropKind.Townhouse:
+                TownhouseModel.Build(root, palette, prop.Size);
+                break;
             default:
                 SetPieceBlockModel.Build(root, palette, prop.Size);
                 break;
