@@ -358,6 +358,19 @@ public sealed class World
 
     internal long NextId() => ++_nextId;
 
+    /// <summary>The last id given out before the scene being built (or last built) began.</summary>
+    internal long SceneIdBase { get; private set; }
+
+    /// <summary>
+    /// A scene being built starts its own count of ids and of physics time: the same scene then
+    /// plays the same whatever was played before it in the session.
+    /// </summary>
+    internal void BeginScene()
+    {
+        SceneIdBase = _nextId;
+        _physicsAccumulator = 0f;
+    }
+
     internal void DestroyNow(SceneObject obj)
     {
         if (obj.IsDestroyed)

@@ -34,7 +34,7 @@ internal sealed class LaunchCommandLine
     private readonly Option<bool> _fullscreen = Flag("--fullscreen", "Open the window full screen.");
     private readonly Option<string> _width = Value("--width", "N", $"Window width in pixels (default {LaunchOptions.DefaultWidth}).");
     private readonly Option<string> _height = Value("--height", "N", $"Window height in pixels (default {LaunchOptions.DefaultHeight}).");
-    private readonly Option<string> _seed = Value("--seed", "N", "Seed of the game's random draws (default 1).");
+    private readonly Option<string> _seed = Value("--seed", "N", "Seed of the game's random draws, and of the wander of the autoplay bot's aim in its human mode (default 1).");
     private readonly Option<bool> _bench = Flag("--bench", "Print frame-time figures for a scripted run of each scene, then exit.");
     private readonly Option<string> _benchCase = Value("--bench-case", "CASE", "Bench one case only: a scene name, GamePlay:LEVEL, or GamePlay:LEVEL:interstitial or :crowd (the \"scene\", \"level\" and \"cover\" of a --bench line).");
     private readonly Option<string> _benchLog = Value("--bench-log", "FILE", "With --bench: play one case (the busiest level unless --bench-case names another) for a minute and write a line per frame to FILE: its time, bytes allocated, page faults and garbage collections.");

@@ -145,7 +145,7 @@ internal static class Launcher
 
             exit = script != null ? ScenarioRun.RunHeadless(world, script, output, options.Frames)
                 : options.Bench ? BenchRunner.Run(world, output, errors, options.ForBench(DesktopPlatform.Current.Usage))
-                : options.AutoplayLevels != null ? AutoplayRunner.Run(world, options.AutoplayLevels, output, human: options.AutoplayHuman)
+                : options.AutoplayLevels != null ? AutoplayRunner.Run(world, options.AutoplayLevels, output, human: options.AutoplayHuman, seed: options.Seed)
                 : HeadlessRunner.Run(world, options.Scene, options.Frames, output);
         }
 

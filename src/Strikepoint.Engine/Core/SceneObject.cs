@@ -18,6 +18,7 @@ public sealed class SceneObject
         World = world;
         Name = name;
         Id = world.NextId();
+        SceneNumber = Id - world.SceneIdBase;
         Transform = new Transform(this);
         var actualParent = parent ?? world.Scenes.CreationParent;
         if (actualParent == null)
@@ -43,6 +44,13 @@ public sealed class SceneObject
     public int Layer { get; set; }
 
     public long Id { get; }
+
+    /// <summary>
+    /// The object's number counted from the start of the scene load that made it: the same for
+    /// the same object of a level however many scenes were played before, so seeds drawn from it
+    /// repeat (the <see cref="Id"/> keeps growing over a session).
+    /// </summary>
+    public long SceneNumber { get; }
 
     public Transform Transform { get; }
 

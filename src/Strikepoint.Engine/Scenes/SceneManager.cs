@@ -48,6 +48,7 @@ public sealed class SceneManager
 
         if (op.Steps == null)
         {
+            _world.BeginScene();
             _staging = new SceneObject(_world, "__staging__") { SurvivesSceneLoads = true };
             _staging.SetActive(false);
             op.Steps = _builders[op.SceneName].Build(_world).GetEnumerator();

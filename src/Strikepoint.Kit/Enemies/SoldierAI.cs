@@ -135,7 +135,7 @@ public sealed class SoldierAI : Component, IDamageable
         _player = World.Hierarchy.FindWithTag("Player")?.Transform;
         _motion = new EnemyMotion(Transform) { AreaMin = areaMin, AreaMax = areaMax, Navigation = LevelNavigation.In(World) };
         _post = Transform.Position;
-        _random = new KitRandom(KitRandom.SeedFor(Object.Name, Object.Id));
+        _random = new KitRandom(KitRandom.SeedFor(Object.Name, Object.SceneNumber));
         _effects = World.FindComponent<ShotEffects>();
         _nextShot = World.Time.Time + 1.0;
         _ceasefire = EnemyCeasefire.Of(World);

@@ -166,7 +166,7 @@ public sealed class FPSWeapon : Component
     /// <summary>Called by the weapon manager when an off-hand grenade is released.</summary>
     internal void NotifyGrenadeReleased() => GrenadeReleased?.Invoke(this);
 
-    protected override void OnCreated() => _random = new KitRandom(KitRandom.SeedFor(weaponName, Object.Id));
+    protected override void OnCreated() => _random = new KitRandom(KitRandom.SeedFor(weaponName, Object.SceneNumber));
 
     protected override void OnStarted()
     {

@@ -27,11 +27,13 @@ internal static class AutoplayRunner
     /// <returns>0 when every level was won, 1 otherwise.</returns>
     /// <param name="meddle">Runs before every frame of play (tests make the bot lose with it).</param>
     /// <param name="human">Plays with an ordinary player's reaction, turn speed and aim (see <see cref="PilotSkill.Human"/>).</param>
-    public static int Run(World world, IReadOnlyList<int> levels, TextWriter output, Action<World>? meddle = null, bool human = false)
+    /// <param name="seed">Seeds the wander of the human mode's aim, drawn afresh for each level.</param>
+    public static int Run(World world, IReadOnlyList<int> levels, TextWriter output, Action<World>? meddle = null, bool human = false, int seed = 1)
     {
-        var skill = human ? PilotSkill.Human : PilotSkill.Bot;
+        var skill = (human ? PilotSkill.Human : PilotSkill.Bot) with { Seed = seed };
         var outcomes = new List<LevelOutcome>();
         var tally = new PilotTally();
+        output.WriteLine(LevelOutcome.Header);
         foreach (var level in levels)
         {
             var outcome = Play(world, level, tally, meddle, skill);
@@ -40,7 +42,9 @@ internal static class AutoplayRunner
             output.Flush();
         }
 
-        output.WriteLine(Summary(outcomes) + "; " + tally);
+        output.WriteLine();
+        output.WriteLine(Summary(outcomes, skill));
+        output.WriteLine("besides walking and shooting: " + tally);
         world.Store.Flush();
         return outcomes.TrueForAll(o => o.Won) ? ExitCodes.Ok : ExitCodes.Failed;
     }
@@ -49,6 +53,10 @@ internal static class AutoplayRunner
     {
         world.Store.SetInt(StoreKeys.Level, level);
         Equip(world.Store);
+
+        // The pointer rests where the locked cursor holds it: moved there in the level's first frame
+        // it would read as a flick of the mouse (a first level played would start with its view thrown aside).
+        world.Input.SetPointer(new Vector2(world.Screen.Width * 0.5f, world.Screen.Height * 0.5f));
         world.Scenes.Load(SceneNames.GamePlay);
         for (var i = 0; i < MaxLoadFrames && (world.Scenes.PendingLoad != null || world.Scenes.ActiveScene != SceneNames.GamePlay); i++)
         {
@@ -99,19 +107,13 @@ internal static class AutoplayRunner
 
     /// <summary>
     /// The bot comes to each level with what the first day's chest gives a new player, a grenade
-    /// and a health pack, unless it still has some: so every level shows their use.
+    /// and a health pack, whatever it picked up before: so every level shows their use, and a
+    /// level plays the same alone as after the others.
     /// </summary>
     private static void Equip(KeyValueStore store)
     {
-        if (store.GetInt(StoreKeys.Grenade) < 1)
-        {
-            store.SetInt(StoreKeys.Grenade, 1);
-        }
-
-        if (store.GetInt(StoreKeys.GiveHealth) < 1)
-        {
-            store.SetInt(StoreKeys.GiveHealth, 1);
-        }
+        store.SetInt(StoreKeys.Grenade, 1);
+        store.SetInt(StoreKeys.GiveHealth, 1);
     }
 
     private static LevelOutcome Outcome(World world, int level, GameManager gm, FPSPlayer player, double seconds)
@@ -173,7 +175,7 @@ internal static class AutoplayRunner
         return string.Join(", ", places);
     }
 
-    private static string Summary(List<LevelOutcome> outcomes)
+    private static string Summary(List<LevelOutcome> outcomes, PilotSkill skill)
     {
         var won = 0;
         var seconds = 0.0;
@@ -193,6 +195,6 @@ internal static class AutoplayRunner
         }
 
         var lostText = lost.Count == 0 ? "none lost" : $"lost: {string.Join(", ", lost)}";
-        return string.Create(CultureInfo.InvariantCulture, $"autoplay: {won} of {outcomes.Count} levels won, {lostText}; {seconds:0.0} s played, {kills} kills, {shots} shots");
+        return string.Create(CultureInfo.InvariantCulture, $"autoplay ({skill.Name} mode): {won} of {outcomes.Count} levels won, {lostText}; {seconds:0.0} s played, {kills} kills, {shots} shots");
     }
 }

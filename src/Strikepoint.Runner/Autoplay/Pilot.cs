@@ -51,6 +51,7 @@ internal sealed class Pilot
     private readonly Transform _eye;
     private readonly Func<int> _healthPacks;
     private readonly HashSet<int> _skippedItems = new();
+    private readonly PilotQuarry _quarry = new();
 
     private int _foe = -1;
     private bool _foeInSight;
@@ -76,7 +77,7 @@ internal sealed class Pilot
         _skill = skill ?? PilotSkill.Bot;
         // The bot's hand shakes on a fixed seed of its own: it draws nothing from the game's source.
 #pragma warning disable RS0030
-        _aimRandom = new Random(1);
+        _aimRandom = new Random(_skill.Seed);
 #pragma warning restore RS0030
         _senses = new PilotSenses(group);
         _hands = new PilotHands(world.Input);
@@ -142,7 +143,15 @@ internal sealed class Pilot
         }
         else if (walking && !fleeing && !(_foe >= 0 && _foeInSight) && !FetchItem(feet, dt) && _foe >= 0)
         {
-            Approach(feet, PilotSenses.Chest(_senses.Enemy(_foe)!), dt);
+            var foe = _senses.Enemy(_foe)!;
+            if (_quarry.Walked(_foe, feet, foe.Transform.Position, Now))
+            {
+                // No ground gained on it for a while: another enemy, or this one by a fresh way.
+                _legs.Reset();
+                _sightTimer = 0f;
+            }
+
+            Approach(feet, PilotSenses.Chest(foe), dt);
         }
 
         _hands.Apply();
@@ -163,6 +172,7 @@ internal sealed class Pilot
         if (_foe >= 0 && _senses.Enemy(_foe) == null)
         {
             _foe = -1;
+            _quarry.Fallen();
             _sightTimer = 0f;
         }
 
@@ -177,6 +187,7 @@ internal sealed class Pilot
         var nearestDistance = float.MaxValue;
         var seen = -1;
         var seenDistance = float.MaxValue;
+        var reach = Reach(_weapons.CurrentWeapon);
         for (var i = 0; i < _senses.EnemyCount; i++)
         {
             var enemy = _senses.Enemy(i);
@@ -185,15 +196,17 @@ internal sealed class Pilot
                 continue;
             }
 
-            var distance = Vector3.Distance(enemy.Transform.Position, feet) + (Reachable(feet, enemy.Transform.Position) ? 0f : 40f)
-                - (_mission.MarksSoldiers && PilotMission.IsMarked(enemy) ? 30f : 0f);
+            var metres = Vector3.Distance(enemy.Transform.Position, feet);
+            var distance = _quarry.Weigh(i, metres + (Reachable(feet, enemy.Transform.Position) ? 0f : 40f)
+                - (_mission.MarksSoldiers && PilotMission.IsMarked(enemy) ? 30f : 0f), Now);
             if (distance < nearestDistance)
             {
                 nearestDistance = distance;
                 nearest = i;
             }
 
-            if (distance < seenDistance && PilotSenses.InSight(_world, eye, enemy, _mission.CanWalk ? SightRange : SniperRange))
+            // A foe in sight out of the weapon's reach draws the bot off its way to another only once in reach.
+            if (distance < seenDistance && (metres <= reach || i == _quarry.Current) && PilotSenses.InSight(_world, eye, enemy, _mission.CanWalk ? SightRange : SniperRange))
             {
                 seenDistance = distance;
                 seen = i;
@@ -201,9 +214,10 @@ internal sealed class Pilot
         }
 
         var wasInSight = _foeInSight;
-        _foe = seen >= 0 ? seen : nearest;
+        var was = _foe;
+        _foe = _quarry.Choose(seen, nearest, _foe >= 0, Now, _senses.EnemyCount);
         _foeInSight = seen >= 0;
-        if (_foeInSight && !wasInSight)
+        if (_foeInSight && (!wasInSight || _foe != was))
         {
             _fightingSince = Now;
         }
@@ -267,7 +281,7 @@ internal sealed class Pilot
         var weapon = _weapons.CurrentWeapon;
         var range = weapon?.range ?? 0f;
         var tolerance = MathF.Max(1.2f, MathF.Atan2(0.3f, MathF.Max(distance, 0.1f)) * (180f / MathF.PI));
-        var reach = _mission.CanWalk ? MathF.Min(range, Engagement(weapon) * 1.5f) : range;
+        var reach = Reach(weapon);
         _hands.Zoom = distance > 25f && weapon != null && !weapon.IsMelee;
         if (weapon != null && !weapon.IsReloading && (weapon.bulletsLeft > 0 || weapon.IsMelee) && off <= tolerance && distance <= reach)
         {
@@ -324,6 +338,13 @@ internal sealed class Pilot
         var up = Vector3.Cross(forward, side);
         var k = distance * (MathF.PI / 180f);
         return target + (side * (_aimError.X * k)) + (up * (_aimError.Y * k));
+    }
+
+    /// <summary>The farthest it fires from: walking, a little beyond the distance it fights from; held at a post, as far as the weapon reaches.</summary>
+    private float Reach(FPSWeapon? weapon)
+    {
+        var range = weapon?.range ?? 0f;
+        return _mission.CanWalk ? MathF.Min(range, Engagement(weapon) * 1.5f) : range;
     }
 
     /// <summary>The distance it fights from: rounds fired from farther mostly miss.</summary>

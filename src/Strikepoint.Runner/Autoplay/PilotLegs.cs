@@ -11,6 +11,7 @@ namespace Strikepoint.Runner.Autoplay;
 internal sealed class PilotLegs
 {
     private const float StuckAfter = 1.2f;
+    private const float BodyHalfWidth = 0.35f;
 
     // The key directions tried for a wish, nearest first: straight, then a key direction either side.
     private static readonly float[] KeyTurns = [0f, MathF.PI / 4f, -MathF.PI / 4f];
@@ -78,7 +79,11 @@ internal sealed class PilotLegs
         var yaw = viewYaw * (MathF.PI / 180f);
         var along = (new Vector3(MathF.Sin(yaw), 0f, MathF.Cos(yaw)) * keysAhead) + (new Vector3(MathF.Cos(yaw), 0f, -MathF.Sin(yaw)) * keysSide);
         var unit = Vector3.Normalize(along);
-        return !grid.IsVoidAt(feet + (unit * 0.6f)) && !grid.IsVoidAt(feet + (unit * 1.2f));
+
+        // The body is broader than its middle: a stride along a narrow bridge's edge must keep ground on either hand too.
+        var aside = new Vector3(unit.Z, 0f, -unit.X) * BodyHalfWidth;
+        var step = feet + (unit * 0.6f);
+        return !grid.IsVoidAt(step) && !grid.IsVoidAt(feet + (unit * 1.2f)) && !grid.IsVoidAt(step + aside) && !grid.IsVoidAt(step - aside);
     }
 
     /// <summary>Forgets the route, e.g. for a new goal far from the old one.</summary>

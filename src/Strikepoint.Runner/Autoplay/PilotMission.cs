@@ -100,7 +100,7 @@ internal sealed class PilotMission
         return _shelter ?? (Vector3?)(feet + (Vector3.Normalize(feet - bomb.Transform.Position) * BombShelter));
     }
 
-    /// <summary>How far the mission got, for the level's line of the report, e.g. "Mission5, bomb planted".</summary>
+    /// <summary>How far the mission got, for the level's row of the report, e.g. "bomb, bomb planted".</summary>
     public string? Describe()
     {
         if (Tutorial != null)
@@ -120,6 +120,14 @@ internal sealed class PilotMission
             Mission.Mission5 => reached ? "bomb planted" : "bomb not planted",
             _ => reached ? "goal reached" : "goal not reached",
         };
-        return _ai.mission + ", " + state;
+        var kind = _ai.mission switch
+        {
+            Mission.Mission2 => "truck run",
+            Mission.Mission3 => "sniper",
+            Mission.Mission4 => "run",
+            Mission.Mission5 => "bomb",
+            _ => "marked",
+        };
+        return kind + ", " + state;
     }
 }

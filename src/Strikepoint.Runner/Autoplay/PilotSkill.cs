@@ -10,6 +10,9 @@ namespace Strikepoint.Runner.Autoplay;
 /// </summary>
 internal sealed record PilotSkill(string Name, float ReactionSeconds, float TurnDegreesPerSecond, float AimSpreadDegrees, float AimSettleSeconds)
 {
+    /// <summary>Seed of the aim's wander.</summary>
+    public int Seed { get; init; } = 1;
+
     public static readonly PilotSkill Bot = new("bot", 0f, PilotLook.MaxTurn * 60f, 0f, 0.4f);
 
     public static readonly PilotSkill Human = new("human", 0.25f, 200f, 2f, 0.35f);

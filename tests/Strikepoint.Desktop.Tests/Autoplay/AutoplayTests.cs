@@ -32,11 +32,13 @@ public sealed class AutoplayTests
 
         var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.True(exit == ExitCodes.Ok, output + errors.ToString());
+        Assert.Equal("level     result     time  kills  health  shots  mission", lines[0]);
         // Level 1 is the tutorial: the bot does what each message asks, and the last step wins it.
-        Assert.Matches(@"^level  1  won  +\d+\.\d s  kills  \d/3 +health +\d+  shots +\d+  \[tutorial at step 9 of 9\]$", lines[0]);
-        Assert.Matches(@"^level  2  won  +\d+\.\d s  kills  5/5 +health +\d+  shots +\d+$", lines[1]);
-        Assert.StartsWith("autoplay: 2 of 2 levels won, none lost;", lines[2]);
-        Assert.DoesNotMatch("shots +0$", lines[1]);
+        Assert.Matches(@"^level  1  won  +\d+\.\d s  +\d/3 +\d+ +\d+  tutorial at step 9 of 9$", lines[1]);
+        Assert.Matches(@"^level  2  won  +\d+\.\d s  +5/5 +\d+ +\d+$", lines[2]);
+        Assert.StartsWith("autoplay (bot mode): 2 of 2 levels won, none lost;", lines[3]);
+        Assert.StartsWith("besides walking and shooting: ", lines[4]);
+        Assert.DoesNotMatch(" 0$", lines[2]);
     }
 
     [Fact]
@@ -49,8 +51,8 @@ public sealed class AutoplayTests
 
         var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.True(exit == ExitCodes.Ok, output + errors.ToString());
-        Assert.Matches(@"^level  5  won .*  \[Mission3, marked left 0\]$", lines[0]);
-        Assert.Matches(@"^level  9  won .*shots +[1-9][0-9]*  \[Mission5, bomb planted\]$", lines[1]);
+        Assert.Matches(@"^level  5  won .*  sniper, marked left 0$", lines[1]);
+        Assert.Matches(@"^level  9  won .* [1-9][0-9]*  bomb, bomb planted$", lines[2]);
     }
 
     [Fact]
@@ -67,9 +69,37 @@ public sealed class AutoplayTests
     {
         var output = new StringWriter();
         Assert.Equal(ExitCodes.Ok, Launcher.Run(args, output, new StringWriter(), hasDisplay: () => false));
-        var line = output.ToString().Split('\n')[0];
-        var m = System.Text.RegularExpressions.Regex.Match(line, @"won +([0-9.]+) s .*shots +([0-9]+)");
+        var line = output.ToString().Split('\n')[1];
+        var m = System.Text.RegularExpressions.Regex.Match(line, @"won +([0-9.]+) s +[0-9/]+ +[0-9]+ +([0-9]+)");
         return (line, double.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture), int.Parse(m.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>
+    /// A level's row does not hang on what was played before it in the run (the kit's seeds, the
+    /// physics clock, the pointer, what the bot picked up), so a level tuned alone plays the same
+    /// in the full table. Level 17 in human mode once stalled with two guards left only after the
+    /// levels before it; level 10 came with a grenade left from level 9.
+    /// </summary>
+    [Theory]
+    [InlineData("16-17", 17, true)]
+    [InlineData("9-10", 10, true)]
+    [InlineData("2-3", 3, false)]
+    public void A_level_plays_the_same_alone_and_after_the_levels_before_it(string run, int level, bool human)
+    {
+        string[] mode = human ? ["--autoplay-human"] : [];
+        var alone = Row(["--headless", "--autoplay", level.ToString(System.Globalization.CultureInfo.InvariantCulture), .. mode], level);
+        var after = Row(["--headless", "--autoplay", run, .. mode], level);
+
+        Assert.Matches(@"^level +\d+  won ", after);
+        Assert.Equal(alone, after);
+    }
+
+    private static string Row(string[] args, int level)
+    {
+        var output = new StringWriter();
+        Launcher.Run(args, output, new StringWriter(), hasDisplay: () => false);
+        var prefix = "level " + level.ToString(System.Globalization.CultureInfo.InvariantCulture).PadLeft(2) + "  ";
+        return output.ToString().Split('\n').Single(l => l.StartsWith(prefix, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -82,8 +112,9 @@ public sealed class AutoplayTests
         var exit = AutoplayRunner.Run(session.World, [1], output, w => w.FindComponent<FPSPlayer>()?.TakeDamage(500f));
 
         Assert.Equal(ExitCodes.Failed, exit);
-        Assert.Contains("level  1  lost", output.ToString());
-        Assert.Contains("(killed at (", output.ToString());
-        Assert.Contains("autoplay: 0 of 1 levels won, lost: 1;", output.ToString());
+        var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.StartsWith("level  1  lost ", lines[1]);
+        Assert.StartsWith("          why: killed at (", lines[2]);
+        Assert.StartsWith("autoplay (bot mode): 0 of 1 levels won, lost: 1;", lines[3]);
     }
 }

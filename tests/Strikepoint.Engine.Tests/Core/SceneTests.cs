@@ -103,7 +103,55 @@ public class SceneTests
         Assert.NotNull(t.World.FindComponent<Probe>(includeInactive: true));
     }
 
+    [Fact]
+    public void A_scene_numbers_its_objects_and_steps_its_physics_the_same_whatever_ran_before_it()
+    {
+        var first = PlayLevelAfter(objectsBefore: 0, framesBefore: 0);
+        var later = PlayLevelAfter(objectsBefore: 40, framesBefore: 2);
+
+        // Seeds drawn from the number repeat, while the ids go on growing over a session.
+        Assert.Equal(first.Guard.SceneNumber, later.Guard.SceneNumber);
+        Assert.Equal(first.Guard.Id + 40 + 1, later.Guard.Id);
+        Assert.Equal(first.Steps, later.Steps);
+    }
+
+    /// <summary>Loads a scene of fillers and runs it a while (or not at all), then loads a level and runs it 4 frames.</summary>
+    private static (SceneObject Guard, int Steps) PlayLevelAfter(int objectsBefore, int framesBefore)
+    {
+        var t = new TestWorld();
+        t.AddScene("Before", w =>
+        {
+            for (var i = 0; i < objectsBefore; i++)
+            {
+                new SceneObject(w, "filler");
+            }
+        });
+        t.AddScene("Level", w =>
+        {
+            new SceneObject(w, "ground");
+            new SceneObject(w, "guard").AddComponent<PhysicsCounter>();
+        });
+        if (framesBefore > 0)
+        {
+            t.World.Scenes.Load("Before");
+            t.Frames(framesBefore);
+        }
+
+        t.World.Scenes.Load("Level");
+        t.Frames(1);
+        var guard = t.World.Find("guard")!;
+        t.Frames(4);
+        return (guard, guard.GetComponent<PhysicsCounter>()!.Steps);
+    }
+
     private static int CountRoots(TestWorld t, string name) => t.World.Hierarchy.Roots.Count(r => r.Name == name);
+
+    private sealed class PhysicsCounter : Component
+    {
+        public int Steps { get; private set; }
+
+        protected internal override void OnPhysicsStep() => Steps++;
+    }
 
     private sealed class ChunkedScene : Scenes.ISceneBuilder
     {
