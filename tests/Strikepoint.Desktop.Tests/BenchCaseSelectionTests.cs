@@ -26,6 +26,38 @@ public sealed class BenchCaseSelectionTests
         Assert.Equal(cover, only.Level == null ? string.Empty : only.Cover == BenchCover.Crowd ? "crowd" : only.CoverName);
     }
 
+    [Theory]
+    [InlineData("GamePlay:30:crowd", 300)]
+    [InlineData("GamePlay:30:crowd:0", 0)]
+    [InlineData("gameplay:30:CROWD:1000", 1000)]
+    public void ACrowdCaseTakesTheNumberOfEnemiesAfterIts(string key, int size)
+    {
+        Assert.True(BenchPlan.TrySelect(Cases, key, out var selected, out _));
+        var only = Assert.Single(selected);
+        Assert.Equal(BenchCover.Crowd, only.Cover);
+        Assert.Equal(size, only.CrowdSize);
+        Assert.Equal("none, " + size + " enemies", only.CoverName);
+    }
+
+    [Theory]
+    [InlineData("GamePlay:30:crowd:many", "'many'")]
+    [InlineData("GamePlay:30:crowd:-5", "'-5'")]
+    [InlineData("GamePlay:30:crowd:2001", "'2001'")]
+    [InlineData("GamePlay:30:crowd:", "''")]
+    public void ACrowdOfNoWholeNumberInRangeIsRefusedSayingWhatItTakes(string key, string quoted)
+    {
+        Assert.False(BenchPlan.TrySelect(Cases, key, out _, out var problem));
+        Assert.Contains("from 0 to 2000", problem);
+        Assert.Contains(quoted, problem);
+    }
+
+    [Fact]
+    public void OnlyACrowdCaseTakesANumber()
+    {
+        Assert.False(BenchPlan.TrySelect(Cases, "GamePlay:10:5", out _, out var problem));
+        Assert.Contains("no case GamePlay:10:5", problem);
+    }
+
     [Fact]
     public void AnUnknownCaseIsRefusedWithTheListOfCases()
     {

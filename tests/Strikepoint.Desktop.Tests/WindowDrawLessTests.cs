@@ -62,6 +62,20 @@ public sealed class WindowDrawLessTests
     }
 
     [Theory]
+    [InlineData(0f, 100f, true)]
+    [InlineData(2.5f, 10f, true)]
+    [InlineData(2.5f, 24f, true)]
+    [InlineData(2.5f, 26f, false)]
+    [InlineData(2.5f, 100f, false)]
+    public void AFineDetailIsLeftOutOnceItShrinksBelowItsPixelsAndCastsNoShadowThen(float detailPixels, float distance, bool drawn)
+    {
+        // A hand 0.1 units across at 600 pixels a unit: 2.5 pixels of radius at 24 units.
+        var view = new ViewCut(PixelsPerUnit: 600f, FogCut: float.PositiveInfinity);
+        Assert.Equal(drawn, view.CanSee(distance, 0.1f, detailPixels));
+        Assert.Equal(drawn, view.ShowsDetail(distance, 0.1f, detailPixels));
+    }
+
+    [Theory]
     [InlineData(1f, true, true, true)]
     [InlineData(0.94f, true, true, false)]
     [InlineData(1f, false, true, false)]

@@ -36,7 +36,7 @@ internal sealed class LaunchCommandLine
     private readonly Option<string> _height = Value("--height", "N", $"Window height in pixels (default {LaunchOptions.DefaultHeight}).");
     private readonly Option<string> _seed = Value("--seed", "N", "Seed of the game's random draws, and of the wander of the autoplay bot's aim in its human mode (default 1).");
     private readonly Option<bool> _bench = Flag("--bench", "Print frame-time figures for a scripted run of each scene, then exit.");
-    private readonly Option<string> _benchCase = Value("--bench-case", "CASE", "Bench one case only: a scene name, GamePlay:LEVEL, or GamePlay:LEVEL:interstitial or :crowd (the \"scene\", \"level\" and \"cover\" of a --bench line).");
+    private readonly Option<string> _benchCase = Value("--bench-case", "CASE", "Bench one case only: a scene name, GamePlay:LEVEL, or GamePlay:LEVEL:interstitial or :crowd (the \"scene\", \"level\" and \"cover\" of a --bench line); :crowd:N fills the level with N enemies instead of 300.");
     private readonly Option<string> _benchLog = Value("--bench-log", "FILE", "With --bench: play one case (the busiest level unless --bench-case names another) for a minute and write a line per frame to FILE: its time, bytes allocated, page faults and garbage collections.");
     private readonly Option<string> _benchSeconds = Value("--bench-seconds", "N", $"With --bench-log: play the case this many seconds of game time (default {BenchOptions.DefaultLogSeconds}).");
     private readonly Option<bool> _autoplayHuman = Flag("--autoplay-human", "With --autoplay: the bot plays with an ordinary player's reaction time (0.25 s), turn speed (200 degrees a second) and aim (about 2 degrees off).");
@@ -133,7 +133,7 @@ internal sealed class LaunchCommandLine
         "--ad-cap" => OptionValues.DescribeRange(0, 86400),
         "--width" or "--height" => OptionValues.DescribeRange(MinWindowSide, MaxWindowSide),
         "--seed" => OptionValues.DescribeRange(int.MinValue, int.MaxValue),
-        "--bench-case" => "a scene name or GamePlay:LEVEL[:interstitial|:crowd]",
+        "--bench-case" => "a scene name or GamePlay:LEVEL[:interstitial|:crowd[:N]]",
         "--bench-log" => "the path of a file to write",
         "--bench-seconds" => OptionValues.DescribeRange(1, MaxBenchSeconds),
         "--autoplay" => $"levels from 1 to {LevelTable.LevelCount}, such as 1-{LevelTable.LevelCount} or 1,5,12-14",

@@ -23,7 +23,7 @@ internal abstract class DesktopPlatform
     /// <summary>A watch that sees quick clicks, or null where the system offers none.</summary>
     public abstract IClickWatch? OpenClickWatch();
 
-    /// <summary>Tunes the C library's heap for the rasteriser before the window opens, where the system's allocator needs it.</summary>
+    /// <summary>Tunes the C library's heap and the GL driver for the rasteriser before the window opens, where the system needs it.</summary>
     public virtual void TuneNativeHeap()
     {
     }

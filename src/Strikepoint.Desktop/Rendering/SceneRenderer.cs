@@ -100,7 +100,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (_shadows.Available)
         {
             var forward = Vector3.Transform(Vector3.UnitZ, main.Transform.Rotation);
-            var lightViewProjection = _shadows.Draw(world, main.CullingMask, main.Transform.Position, forward, _meshes, stats);
+            // Fine details the main view leaves out cast no shadow either.
+            var mainView = ViewOf(world.Render, main, Pixels(main.Viewport.Y, main.Viewport.H, screenHeight));
+            var lightViewProjection = _shadows.Draw(world, main.CullingMask, main.Transform.Position, forward, mainView, _meshes, stats);
             light = SceneLight.From(world.Render, shadows: true, lightViewProjection);
             stats.Shadows = true;
         }
@@ -141,8 +143,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var v = camera.Viewport;
         var x = (int)MathF.Round(Math.Clamp(v.X, 0f, 1f) * screenWidth);
         var y = (int)MathF.Round(Math.Clamp(v.Y, 0f, 1f) * screenHeight);
-        var w = (int)MathF.Round(Math.Clamp(v.X + v.W, 0f, 1f) * screenWidth) - x;
-        var h = (int)MathF.Round(Math.Clamp(v.Y + v.H, 0f, 1f) * screenHeight) - y;
+        var w = Pixels(v.X, v.W, screenWidth);
+        var h = Pixels(v.Y, v.H, screenHeight);
         if (w <= 0 || h <= 0)
         {
             return;
@@ -166,7 +168,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.SetCullFace(CullFront);
 
-        var view = new ViewCut(h / (2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f)), FogSight.Reach(settings, FogCutDistance(settings), position.Y));
+        var view = ViewOf(settings, camera, h);
         var count = Collect(world, camera.CullingMask, view);
         stats.Objects += count;
         CountShapes(stats.ObjectsByShape);
@@ -196,6 +198,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
         // The library keeps its own framebuffer size only from start-up; the render size follows resizes.
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
+
+    /// <summary>How many whole pixels a viewport running from <paramref name="start"/> over <paramref name="size"/> (parts of the screen) covers.</summary>
+    private static int Pixels(float start, float size, int screen) =>
+        (int)MathF.Round(Math.Clamp(start + size, 0f, 1f) * screen) - (int)MathF.Round(Math.Clamp(start, 0f, 1f) * screen);
+
+    /// <summary>What a camera whose viewport is <paramref name="height"/> pixels high makes out.</summary>
+    private static ViewCut ViewOf(RenderSettings settings, EngineCamera camera, int height) =>
+        new(height / (2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f)), FogSight.Reach(settings, FogCutDistance(settings), camera.Transform.Position.Y));
 
     private static float FogCutDistance(RenderSettings settings) =>
         settings.Fog && settings.FogDensity > 0f ? FogOpaqueLengths / settings.FogDensity : float.PositiveInfinity;
@@ -268,7 +278,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             }
 
             var matrix = r.Transform.WorldMatrix;
-            if (!_culler.MayBeVisible(matrix, out var distance, out var radius) || IsFlat(matrix) || !view.CanSee(distance, radius))
+            if (!_culler.MayBeVisible(matrix, out var distance, out var radius) || IsFlat(matrix) || !view.CanSee(distance, radius, r.DetailPixels))
             {
                 continue;
             }

@@ -8,7 +8,8 @@ namespace Strikepoint.Desktop.Rendering;
 /// <summary>
 /// Draws what casts a shadow into the sun's depth picture before the scene: every lit, opaque
 /// object inside the square round the camera, one instanced call per shape, round shapes at
-/// their coarsest cut (a shadow shows no facets).
+/// their coarsest cut (a shadow shows no facets), without the fine details the camera's view
+/// leaves out.
 /// </summary>
 internal sealed class ShadowPass : IDisposable
 {
@@ -31,11 +32,11 @@ internal sealed class ShadowPass : IDisposable
     public uint DepthTexture => _map.DepthTexture;
 
     /// <summary>Draws the casters seen from the sun round a camera at <paramref name="eye"/>; returns the light's view-projection.</summary>
-    public Matrix4x4 Draw(World world, int mask, Vector3 eye, Vector3 forward, ShapeMeshes meshes, RenderStats stats)
+    public Matrix4x4 Draw(World world, int mask, Vector3 eye, Vector3 forward, in ViewCut view, ShapeMeshes meshes, RenderStats stats)
     {
         var light = ShadowMap.Fit(world.Render.SunDirection, eye, forward);
         _culler.SetViewProjection(light, eye);
-        var count = Collect(world, mask);
+        var count = Collect(world, mask, view);
         stats.ShadowCasters += count;
 
         Rlgl.DrawRenderBatchActive();
@@ -83,7 +84,7 @@ internal sealed class ShadowPass : IDisposable
         _map.Dispose();
     }
 
-    private int Collect(World world, int mask)
+    private int Collect(World world, int mask, in ViewCut view)
     {
         Array.Clear(_counts);
         var renderers = world.Tracked<MeshRenderer>();
@@ -97,7 +98,8 @@ internal sealed class ShadowPass : IDisposable
             }
 
             var matrix = r.Transform.WorldMatrix;
-            if (!_culler.MayBeVisible(matrix))
+            // The culler measures the distance from the camera's eye, as the view does.
+            if (!_culler.MayBeVisible(matrix, out var distance, out var radius) || !view.ShowsDetail(distance, radius, r.DetailPixels))
             {
                 continue;
             }

@@ -27,12 +27,8 @@ internal static class WindowRunner
 
         try
         {
-            if (options.Bench)
-            {
-                return BenchRunner.RunInWindow(world, new WindowBench(window), output, errors, options.ForBench(DesktopPlatform.Current.Usage));
-            }
-
-            var exit = script != null ? PlayScript(world, window, options, script, output) : Play(world, window, options);
+            var exit = options.Bench ? Bench(world, window, options, output, errors)
+                : script != null ? PlayScript(world, window, options, script, output) : Play(world, window, options);
             if (options.ScreenshotPath != null && window.ScreenshotProblem is { } problem)
             {
                 errors.WriteLine($"--screenshot: cannot write {options.ScreenshotPath}: {problem}.");
@@ -45,6 +41,18 @@ internal static class WindowRunner
         {
             world.Store.Flush();
         }
+    }
+
+    /// <summary>The bench; a screenshot shows the last case as its timed frames left it.</summary>
+    private static int Bench(World world, GameWindow window, LaunchOptions options, TextWriter output, TextWriter errors)
+    {
+        var exit = BenchRunner.RunInWindow(world, new WindowBench(window), output, errors, options.ForBench(DesktopPlatform.Current.Usage));
+        if (exit == ExitCodes.Ok && options.ScreenshotPath != null)
+        {
+            window.Present(options.ScreenshotPath);
+        }
+
+        return exit;
     }
 
     private static int Play(World world, GameWindow window, LaunchOptions options)

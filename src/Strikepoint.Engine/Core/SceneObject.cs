@@ -29,6 +29,7 @@ public sealed class SceneObject
         else
         {
             Parent = actualParent;
+            Transform.ParentChanged();
             actualParent._children.Add(this);
             ActiveInHierarchy = actualParent.ActiveInHierarchy;
         }

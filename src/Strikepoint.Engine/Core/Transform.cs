@@ -20,11 +20,14 @@ public sealed class Transform
     private long _inverseStamp;
     private Matrix4x4 _inverse;
 
+    // The parent's transform, kept here so that a walk up the chain touches one object per link.
+    private Transform? _parent;
+
     internal Transform(SceneObject owner) => _owner = owner;
 
     public SceneObject Object => _owner;
 
-    public Transform? Parent => _owner.Parent?.Transform;
+    public Transform? Parent => _parent;
 
     public Vector3 LocalPosition
     {
@@ -72,31 +75,17 @@ public sealed class Transform
     public Matrix4x4 LocalMatrix =>
         Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
 
-    public Matrix4x4 WorldMatrix
-    {
-        get
-        {
-            var stamp = ChainStamp;
-            if (stamp != _worldStamp)
-            {
-                var parent = Parent;
-                _world = parent == null ? LocalMatrix : LocalMatrix * parent.WorldMatrix;
-                _worldStamp = stamp;
-            }
-
-            return _world;
-        }
-    }
+    public Matrix4x4 WorldMatrix => World(out _);
 
     /// <summary>The inverse of <see cref="WorldMatrix"/>: world space into this object's local space.</summary>
     public Matrix4x4 WorldToLocalMatrix
     {
         get
         {
-            var stamp = ChainStamp;
+            ref readonly var world = ref World(out var stamp);
             if (stamp != _inverseStamp)
             {
-                Matrix4x4.Invert(WorldMatrix, out _inverse);
+                Matrix4x4.Invert(world, out _inverse);
                 _inverseStamp = stamp;
             }
 
@@ -104,18 +93,34 @@ public sealed class Transform
         }
     }
 
-    private long ChainStamp
+    /// <summary>
+    /// The cached world matrix, brought up to date from the root down in one walk; <paramref name="stamp"/>
+    /// is the largest version up the chain.
+    /// </summary>
+    private ref readonly Matrix4x4 World(out long stamp)
     {
-        get
+        var parent = Parent;
+        if (parent == null)
         {
-            var stamp = 0L;
-            for (var t = this; t != null; t = t.Parent)
+            stamp = _version;
+            if (stamp != _worldStamp)
             {
-                stamp = Math.Max(stamp, t._version);
+                _world = LocalMatrix;
+                _worldStamp = stamp;
             }
 
-            return stamp;
+            return ref _world;
         }
+
+        ref readonly var above = ref parent.World(out var parentStamp);
+        stamp = Math.Max(parentStamp, _version);
+        if (stamp != _worldStamp)
+        {
+            _world = LocalMatrix * above;
+            _worldStamp = stamp;
+        }
+
+        return ref _world;
     }
 
     private static long NextVersion() => Interlocked.Increment(ref _versionCounter);
@@ -199,6 +204,10 @@ public sealed class Transform
 
     public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocalMatrix);
 
-    /// <summary>Called when the object moves to another parent: the chain of versions changes shape.</summary>
-    internal void ParentChanged() => _version = NextVersion();
+    /// <summary>Called when the object gets a parent or moves to another: the chain of versions changes shape.</summary>
+    internal void ParentChanged()
+    {
+        _parent = _owner.Parent?.Transform;
+        _version = NextVersion();
+    }
 }

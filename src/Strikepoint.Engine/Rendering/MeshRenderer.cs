@@ -20,6 +20,13 @@ public sealed class MeshRenderer : Component
     /// <summary>Lit surfaces are shaded by the sun; unlit ones (muzzle flash, tracers) glow.</summary>
     public bool Unlit { get; set; }
 
+    /// <summary>
+    /// For a small part of a larger model (a hand, a magazine): the on-screen radius in pixels
+    /// below which it is left out, since a far view cannot make it out and a crowd of them costs
+    /// as much to draw as the bodies. 0 draws it at any size.
+    /// </summary>
+    public float DetailPixels { get; set; }
+
     protected internal override void OnEnabled() => World.Track(this);
 
     protected internal override void OnDisabled() => World.Untrack(this);

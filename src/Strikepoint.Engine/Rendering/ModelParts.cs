@@ -33,6 +33,23 @@ public static class ModelParts
     public static SceneObject Box(SceneObject parent, string name, Vector3 position, Vector3 scale, Color color, SurfacePattern pattern = SurfacePattern.None) =>
         Part(parent, name, MeshShape.Box, position, scale, color, pattern);
 
+    /// <summary>
+    /// On-screen radius in pixels below which a part marked as a fine detail is left out: about
+    /// seven pixels across, where a hand or a magazine is a speck.
+    /// </summary>
+    public const float FineDetailPixels = 3.5f;
+
+    /// <summary>Marks a part as a fine detail of its model (see <see cref="FineDetailPixels"/>); returns the part.</summary>
+    public static SceneObject Fine(SceneObject part)
+    {
+        if (part.GetComponent<MeshRenderer>() is { } mesh)
+        {
+            mesh.DetailPixels = FineDetailPixels;
+        }
+
+        return part;
+    }
+
     /// <summary>A cylinder lying along the model's X axis (barrels, scopes, suppressors).</summary>
     public static SceneObject Tube(SceneObject parent, string name, Vector3 position, float length, float diameter, Color color, int layer = 0)
     {

@@ -7,13 +7,17 @@ using Strikepoint.Game.Scenes.Gameplay;
 namespace Strikepoint.Runner.Bench;
 
 /// <summary>
-/// Fills the level being played with soldiers in rows in front of the player, up to a number of
-/// enemies in all, to measure a crowded screen. They see, turn and fire as in play, but their
-/// shots do no harm, so the measured seconds stay in the level.
+/// Fills the level being played with soldiers in rows in front of the player until it holds a
+/// number of enemies, to measure a crowded screen; where the level has more of its own, the last
+/// ones leave. They see, turn and fire as in play, but their shots do no harm, so the measured
+/// seconds stay in the level.
 /// </summary>
 internal static class BenchCrowd
 {
-    public const int Size = 300;
+    public const int DefaultSize = 300;
+
+    /// <summary>The most a crowd case takes: rows beyond it would stand far outside any level.</summary>
+    public const int MaxSize = 2000;
 
     private const int PerRow = 20;
     private const float Spacing = 2.2f;
@@ -21,8 +25,8 @@ internal static class BenchCrowd
 
     private static readonly EnemyTier Harmless = new("bench", Health: 100f, Accuracy: 0.5f, ReactionTime: 0.5f, Damage: 0f);
 
-    /// <summary>Adds soldiers until the level holds <see cref="Size"/> enemies; returns how many it holds.</summary>
-    public static int Fill(World world)
+    /// <summary>Makes the level hold <paramref name="size"/> live enemies; returns how many it holds, or -1 outside a level.</summary>
+    public static int Fill(World world, int size)
     {
         var manager = world.FindComponent<LevelManager>();
         var group = manager?.CurrentGroup;
@@ -30,7 +34,7 @@ internal static class BenchCrowd
         var player = manager?.Player;
         if (group == null || enemies == null || player == null)
         {
-            return 0;
+            return -1;
         }
 
         var pack = LevelTable.PackOf(manager!.CurrentLevel);
@@ -40,7 +44,12 @@ internal static class BenchCrowd
         var facing = MathF.Atan2(-forward.X, -forward.Z) * 180f / MathF.PI;
         var refs = new GamePlayRefs();
         var have = enemies.Children.Count;
-        for (var i = 0; have + i < Size; i++)
+        for (var i = have - 1; i >= size; i--)
+        {
+            enemies.Children[i].SetActive(false);
+        }
+
+        for (var i = 0; have + i < size; i++)
         {
             var row = i / PerRow;
             var column = (i % PerRow) - (PerRow / 2);
@@ -50,7 +59,7 @@ internal static class BenchCrowd
             EnemyBuilder.Build(enemies, placement, pack, have + i + 1, refs);
         }
 
-        return Math.Max(have, Size);
+        return size;
     }
 
     private static Vector3 Flat(Quaternion rotation, Vector3 axis)

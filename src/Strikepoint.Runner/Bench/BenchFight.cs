@@ -18,6 +18,11 @@ internal readonly record struct BenchFight(int Alive, int Attacks)
         for (var i = 0; enemies != null && i < enemies.Children.Count; i++)
         {
             var o = enemies.Children[i];
+            if (!o.ActiveSelf)
+            {
+                continue;
+            }
+
             if (o.GetComponent<SoldierAI>() is { } soldier)
             {
                 soldier.damage = 0;
@@ -44,6 +49,12 @@ internal readonly record struct BenchFight(int Alive, int Attacks)
         for (var i = 0; i < enemies.Children.Count; i++)
         {
             var o = enemies.Children[i];
+            if (!o.ActiveSelf)
+            {
+                // Sent away by a smaller crowd.
+                continue;
+            }
+
             if (o.GetComponent<SoldierAI>() is { } soldier)
             {
                 alive += soldier.IsAlive ? 1 : 0;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Strikepoint.Engine;
 using Strikepoint.Game;
 using Strikepoint.Game.Frontend;
@@ -57,8 +58,9 @@ internal static class BenchPlan
     }
 
     /// <summary>
-    /// Keeps the one case <paramref name="only"/> names (see <see cref="BenchCase.Key"/>), or all
-    /// of them when it is null; false with a problem naming the cases there are when none matches.
+    /// Keeps the one case <paramref name="only"/> names (see <see cref="BenchCase.Key"/>; a crowd
+    /// case may end in :N, the enemies it holds), or all of them when it is null; false with a
+    /// problem naming the cases there are when none matches.
     /// </summary>
     public static bool TrySelect(List<BenchCase> cases, string? only, out List<BenchCase> selected, out string? problem)
     {
@@ -73,6 +75,22 @@ internal static class BenchPlan
         if (selected.Count > 0)
         {
             return true;
+        }
+
+        var cut = only.LastIndexOf(':');
+        var crowd = cut > 0 ? cases.Find(c => c.Cover == BenchCover.Crowd && string.Equals(c.Key, only[..cut], StringComparison.OrdinalIgnoreCase)) : null;
+        if (crowd != null)
+        {
+            var size = only[(cut + 1)..];
+            if (int.TryParse(size, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n <= BenchCrowd.MaxSize)
+            {
+                selected = [crowd with { CrowdSize = n }];
+                return true;
+            }
+
+            problem = "--bench-case: " + crowd.Key + ":N takes a whole number of enemies from 0 to "
+                + BenchCrowd.MaxSize.ToString(CultureInfo.InvariantCulture) + ", not '" + size + "'.";
+            return false;
         }
 
         problem = "--bench-case: no case " + only + "; the cases are " + string.Join(", ", cases.ConvertAll(c => c.Key)) + ".";

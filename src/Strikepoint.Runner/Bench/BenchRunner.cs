@@ -127,7 +127,7 @@ public static class BenchRunner
             frame();
         }
 
-        var crowded = benchCase.Cover == BenchCover.Crowd && BenchCrowd.Fill(world) > 0;
+        var crowded = benchCase.Cover == BenchCover.Crowd && BenchCrowd.Fill(world, benchCase.CrowdSize) >= 0;
         if (!covered && benchCase.Level != null)
         {
             // Newcomers start, settle on the ground and take their first look at the player; the fight gets going.

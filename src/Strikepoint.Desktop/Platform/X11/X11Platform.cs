@@ -9,7 +9,11 @@ internal sealed class X11Platform : DesktopPlatform
 
     public override IClickWatch? OpenClickWatch() => RawClickWatch.TryOpen();
 
-    public override void TuneNativeHeap() => NativeHeap.KeepFreedMemory();
+    public override void TuneNativeHeap()
+    {
+        NativeHeap.KeepFreedMemory();
+        GlThread.Enable();
+    }
 
     public override void WarmNativeHeap() => NativeHeap.WarmUp();
 

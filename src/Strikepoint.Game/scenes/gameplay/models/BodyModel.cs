@@ -8,7 +8,8 @@ namespace Strikepoint.Game.Scenes.Gameplay.Models;
 /// <summary>
 /// The articulated body soldiers and rushers share, standing on its origin and facing +z: hips,
 /// a spine with the torso, a head, arms and legs of two parts each with hands and boots. Each
-/// part is a plain instanced shape hung from its joint; the joints are what animators turn.
+/// part is a plain instanced shape hung from its joint; the joints are what animators turn. The
+/// neck and hands are fine details, left out where they would be specks.
 /// </summary>
 public static class BodyModel
 {
@@ -25,7 +26,7 @@ public static class BodyModel
         var spine = ModelParts.Group(hips, "Spine", new Vector3(0f, BodyMeasures.SpineRise, 0f));
         ModelParts.Box(spine, "Torso", new Vector3(0f, 0.27f, 0f), new Vector3(0.44f, 0.5f, 0.25f), look.Shirt, SurfacePattern.Noise);
         var head = ModelParts.Group(spine, "Head", BodyMeasures.Neck);
-        ModelParts.Box(head, "Neck", new Vector3(0f, 0.02f, 0f), new Vector3(0.1f, 0.08f, 0.1f), look.Skin);
+        ModelParts.Fine(ModelParts.Box(head, "Neck", new Vector3(0f, 0.02f, 0f), new Vector3(0.1f, 0.08f, 0.1f), look.Skin));
         ModelParts.Part(head, "Face", MeshShape.Sphere, new Vector3(0f, 0.12f, 0.01f), new Vector3(0.21f, 0.25f, 0.23f), look.Skin);
         var (shoulderL, elbowL, _) = Arm(spine, "L", BodyMeasures.ShoulderL, look, false);
         var (shoulderR, elbowR, swingJoint) = Arm(spine, "R", BodyMeasures.ShoulderR, look, swing);
@@ -50,7 +51,7 @@ public static class BodyModel
         ModelParts.Box(limb, "UpperArm", new Vector3(0f, -BodyMeasures.UpperArm * 0.5f, 0f), new Vector3(0.12f, BodyMeasures.UpperArm + 0.04f, 0.12f), look.Shirt, SurfacePattern.Noise);
         var elbow = ModelParts.Group(limb, "Elbow" + side, new Vector3(0f, -BodyMeasures.UpperArm, 0f));
         ModelParts.Box(elbow, "Forearm", new Vector3(0f, -BodyMeasures.Forearm * 0.5f, 0f), new Vector3(0.1f, BodyMeasures.Forearm, 0.1f), look.Shirt, SurfacePattern.Noise);
-        ModelParts.Box(elbow, "Hand", new Vector3(0f, -BodyMeasures.Forearm - 0.04f, 0f), new Vector3(0.08f, 0.1f, 0.1f), look.Hands);
+        ModelParts.Fine(ModelParts.Box(elbow, "Hand", new Vector3(0f, -BodyMeasures.Forearm - 0.04f, 0f), new Vector3(0.08f, 0.1f, 0.1f), look.Hands));
         return (shoulder.Transform, elbow.Transform, swingJoint);
     }
 }

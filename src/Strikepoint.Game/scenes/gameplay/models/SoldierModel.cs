@@ -26,9 +26,10 @@ public static class SoldierModel
         ModelParts.Part(j.Head.Object, "Helmet", MeshShape.Sphere, new Vector3(0f, 0.18f, -0.01f), new Vector3(0.29f, 0.2f, 0.31f), ModelParts.Shade(gear, 0.9f));
         var rifle = ModelParts.Group(spine, "Rifle", new Vector3(0.1f, 0.38f, 0.16f));
         ModelParts.Box(rifle, "Receiver", new Vector3(0f, 0f, 0.1f), new Vector3(0.07f, 0.11f, 0.44f), Gun);
-        ModelParts.Box(rifle, "Stock", new Vector3(0f, -0.03f, -0.22f), new Vector3(0.06f, 0.12f, 0.22f), ModelParts.Shade(Gun, 1.4f));
-        ModelParts.Part(rifle, "Barrel", MeshShape.Cylinder, new Vector3(0f, 0.02f, 0.44f), new Vector3(0.035f, 0.3f, 0.035f), Gun, euler: new Vector3(90f, 0f, 0f));
-        ModelParts.Box(rifle, "Magazine", SoldierHold.Magazine, new Vector3(0.05f, 0.15f, 0.08f), Gun);
+        // Past the receiver the rifle's parts are fine details: far off, the rifle is its receiver.
+        ModelParts.Fine(ModelParts.Box(rifle, "Stock", new Vector3(0f, -0.03f, -0.22f), new Vector3(0.06f, 0.12f, 0.22f), ModelParts.Shade(Gun, 1.4f)));
+        ModelParts.Fine(ModelParts.Part(rifle, "Barrel", MeshShape.Cylinder, new Vector3(0f, 0.02f, 0.44f), new Vector3(0.035f, 0.3f, 0.035f), Gun, euler: new Vector3(90f, 0f, 0f)));
+        ModelParts.Fine(ModelParts.Box(rifle, "Magazine", SoldierHold.Magazine, new Vector3(0.05f, 0.15f, 0.08f), Gun));
         var muzzle = new SceneObject(model.World, "Muzzle", rifle);
         muzzle.Transform.LocalPosition = new Vector3(0f, 0.02f, 0.6f);
         return new BodyRig
