@@ -249,6 +249,13 @@ public sealed class World
     public IReadOnlyList<T> Tracked<T>()
         where T : Component => TrackedList<T>();
 
+    /// <summary>
+    /// How many components of the kind the world keeps room for: those on now, those held in
+    /// reserve and the list's spare. Arrays sized to it take every one of them without growing mid-play.
+    /// </summary>
+    public int TrackedRoom<T>()
+        where T : Component => TrackedList<T>().Capacity;
+
     public void Track<T>(T component)
         where T : Component
     {

@@ -7,6 +7,7 @@ namespace Strikepoint.Desktop.Platform;
 internal static partial class ProcessCounters
 {
     private const int Self = 0;
+    private const int Thread = 1;
 
     // struct rusage on 64-bit Linux: two timevals (seconds, microseconds), then fourteen longs:
     // maxrss, ixrss, idrss, isrss, minflt, majflt, nswap, inblock, oublock, msgsnd, msgrcv,
@@ -18,6 +19,7 @@ internal static partial class ProcessCounters
 
     // One reader: the bench's thread. Made once, so that a read allocates nothing.
     private static readonly long[] Usage = new long[Longs];
+    private static readonly long[] ThreadUsage = new long[Longs];
     private static bool _missing;
 
     public static ProcessUsage? Read()
@@ -29,13 +31,12 @@ internal static partial class ProcessCounters
 
         try
         {
-            if (GetRusage(Self, Usage) != 0)
+            if (GetRusage(Self, Usage) != 0 || GetRusage(Thread, ThreadUsage) != 0)
             {
                 return null;
             }
 
-            var processor = (Usage[0] + Usage[2]) * 1000.0 + (Usage[1] + Usage[3]) / 1000.0;
-            return new ProcessUsage(Usage[MinorAt], Usage[MajorAt], processor, Usage[PreemptedAt]);
+            return new ProcessUsage(Usage[MinorAt], Usage[MajorAt], Milliseconds(Usage), Usage[PreemptedAt], Milliseconds(ThreadUsage), ThreadUsage[MinorAt] + ThreadUsage[MajorAt]);
         }
         catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -43,6 +44,9 @@ internal static partial class ProcessCounters
             return null;
         }
     }
+
+    // User and system time: two timevals of seconds and microseconds.
+    private static double Milliseconds(long[] usage) => ((usage[0] + usage[2]) * 1000.0) + ((usage[1] + usage[3]) / 1000.0);
 
     [LibraryImport("libc.so.6", EntryPoint = "getrusage")]
     private static partial int GetRusage(int who, [Out] long[] usage);

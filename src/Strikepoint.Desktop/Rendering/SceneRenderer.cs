@@ -268,6 +268,17 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         Array.Clear(_groupCounts);
         var renderers = world.Tracked<MeshRenderer>();
+
+        // Sized to all the world keeps room for, so that more coming into view mid-play never grows them.
+        var room = world.TrackedRoom<MeshRenderer>();
+        if (_visible.Length < room)
+        {
+            Array.Resize(ref _visible, room);
+            Array.Resize(ref _worlds, room);
+            Array.Resize(ref _groups, room);
+        }
+
+        _instances.EnsureCapacity(room);
         var count = 0;
         for (var i = 0; i < renderers.Count; i++)
         {

@@ -88,6 +88,16 @@ internal sealed class ShadowPass : IDisposable
     {
         Array.Clear(_counts);
         var renderers = world.Tracked<MeshRenderer>();
+
+        // Sized to all the world keeps room for, so that more casters mid-play never grow them.
+        var room = world.TrackedRoom<MeshRenderer>();
+        if (_worlds.Length < room)
+        {
+            Array.Resize(ref _worlds, room);
+            Array.Resize(ref _shapes, room);
+        }
+
+        _instances.EnsureCapacity(room);
         var count = 0;
         for (var i = 0; i < renderers.Count; i++)
         {

@@ -24,6 +24,14 @@ internal sealed class FrameLog
         _collections = new int[capacity];
         _objects = new int[capacity];
         _triangles = new int[capacity];
+
+        // Written through once now, so that filling them in during the run takes no page faults of its own.
+        Array.Fill(_bytes, 0L);
+        Array.Fill(_usage, default);
+        Array.Fill(_collections, 0);
+        Array.Fill(_objects, 0);
+        Array.Fill(_triangles, 0);
+        Times.Prefill();
     }
 
     public FrameTimes Times { get; }
@@ -93,11 +101,11 @@ internal sealed class FrameLog
     /// <summary>One tab-separated line per frame under a header line.</summary>
     public void WriteTo(TextWriter writer)
     {
-        writer.WriteLine("frame\tms\talloc_bytes\tminor_faults\tmajor_faults\tprocessor_ms\tpreempted\tgc\tobjects\ttriangles");
+        writer.WriteLine("frame\tms\talloc_bytes\tminor_faults\tmajor_faults\tprocessor_ms\tmain_thread_ms\tmain_thread_faults\tpreempted\tgc\tobjects\ttriangles");
         for (var i = 0; i < Count; i++)
         {
             var u = _usage[i];
-            writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{i}\t{Times[i]:0.000}\t{_bytes[i]}\t{u.MinorFaults}\t{u.MajorFaults}\t{u.ProcessorMilliseconds:0.0}\t{u.Preempted}\t{_collections[i]}\t{_objects[i]}\t{_triangles[i]}"));
+            writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{i}\t{Times[i]:0.000}\t{_bytes[i]}\t{u.MinorFaults}\t{u.MajorFaults}\t{u.ProcessorMilliseconds:0.0}\t{u.ThreadMilliseconds:0.0}\t{u.ThreadFaults}\t{u.Preempted}\t{_collections[i]}\t{_objects[i]}\t{_triangles[i]}"));
         }
     }
 

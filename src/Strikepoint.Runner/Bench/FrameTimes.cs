@@ -15,6 +15,9 @@ internal sealed class FrameTimes
     /// <summary>The time of frame <paramref name="index"/>, in the order they were added.</summary>
     public double this[int index] => _milliseconds[index];
 
+    /// <summary>Writes the buffer through once, so that the pages are mapped before the run.</summary>
+    public void Prefill() => Array.Fill(_milliseconds, 0.0);
+
     public void Add(double milliseconds)
     {
         if (Count < _milliseconds.Length)

@@ -32,6 +32,9 @@ public sealed class TrackedReserveTests
         t.Frames(2);
         var tracked = (List<MeshRenderer>)t.World.Tracked<MeshRenderer>();
         var capacity = tracked.Capacity;
+
+        // What a renderer sizes its arrays to already counts every held piece.
+        Assert.InRange(t.World.TrackedRoom<MeshRenderer>(), others + Pooled, int.MaxValue);
         var before = GC.GetAllocatedBytesForCurrentThread();
         foreach (var o in pool)
         {
