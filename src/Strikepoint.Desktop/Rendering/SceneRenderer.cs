@@ -21,6 +21,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private static readonly Comparison<EngineCamera> ByDepth = static (a, b) =>
         a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Object.Id.CompareTo(b.Object.Id);
 
+    // Ground reaching this far from the eye is terrain to the horizon, not the play area's floor.
+    private const float HorizonReach = 200f;
+
     // Past this many fog lengths (density x distance) a surface is within half a colour step of the fog itself.
     private const float FogOpaqueLengths = 6.24f;
 
@@ -42,6 +45,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     // Objects seen by the camera being drawn, by draw group (see DrawGroupKey).
     private readonly int[] _groupCounts = new int[DrawGroupKey.Count];
     private int _drawnTriangles;
+    // How far from the eye the farthest object seen reaches.
+    private float _reach;
     private readonly int[] _groupStarts = new int[DrawGroupKey.Count];
     private MeshRenderer[] _visible = new MeshRenderer[256];
     private Matrix4x4[] _worlds = new Matrix4x4[256];
@@ -182,6 +187,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             // After the opaque pass, behind the depth test: the sky fills only what nothing covers.
             _sky.Draw(light, viewProjection, position, _surfaces.Clouds, time);
+            stats.Sky = true;
         }
 
         if (count > 0)
@@ -191,6 +197,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         stats.Triangles += _drawnTriangles;
         stats.Fog |= isMain && settings.Fog;
+        stats.Horizon |= isMain && _reach >= HorizonReach;
         stats.Textures = true;
         _drawnTriangles = 0;
         Rlgl.SetCullFace(CullBack);
@@ -280,6 +287,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         _instances.EnsureCapacity(room);
         var count = 0;
+        _reach = 0f;
         for (var i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
@@ -301,6 +309,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 Array.Resize(ref _groups, count * 2);
             }
 
+            _reach = MathF.Max(_reach, distance + radius);
             var kind = (int)SurfaceKinds.Resolve(r, matrix);
             var level = ShapeDetail.IsRound(r.Shape) ? ShapeDetail.LevelFor(view.PixelsAt(distance, radius)) : 0;
             var group = DrawGroupKey.Of(r.Color.A < 0.999f, kind, r.Shape, level);
