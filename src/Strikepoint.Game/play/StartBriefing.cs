@@ -6,12 +6,13 @@ using Strikepoint.Game.Localization;
 using Strikepoint.Kit.Common;
 using Strikepoint.Kit.Enemies;
 using Strikepoint.Kit.Input;
+using Strikepoint.Kit.Weapons;
 
 namespace Strikepoint.Game.Play;
 
 /// <summary>
 /// Fills the start popup with the level's number and its enemy count when it opens, and folds it
-/// away after a while, or as soon as the player walks or fires: the middle of the screen is theirs
+/// away after a while, or as soon as the player walks, fires or throws: the middle of the screen is theirs
 /// once they play.
 /// </summary>
 public sealed class StartBriefing : Component
@@ -40,7 +41,11 @@ public sealed class StartBriefing : Component
     /// <summary>How far the player walks before the popup folds.</summary>
     public const float FoldAfterWalking = 0.6f;
 
+    /// <summary>The player's weapons: any shot (the trigger's, automatic fire's) or a grenade thrown folds the popup, so nobody is shot at under the order.</summary>
+    public WeaponManager? weapons;
+
     private Vector3 _openedAt;
+    private int _shotsAtOpen;
 
     /// <summary>
     /// What lies where the popup and its key legend show (the mission line, the tutorial's
@@ -71,7 +76,8 @@ public sealed class StartBriefing : Component
         }
 
         var walked = player != null && Vector3.DistanceSquared(Flat(player.Position), Flat(_openedAt)) > FoldAfterWalking * FoldAfterWalking;
-        if (walked || (input != null && input.Held(PlayerAction.Fire)))
+        var fired = weapons != null && (weapons.IsThrowing || ShotsFired() != _shotsAtOpen);
+        if (walked || fired || (input != null && input.Held(PlayerAction.Fire)))
         {
             Close();
         }
@@ -80,6 +86,7 @@ public sealed class StartBriefing : Component
     protected override void OnEnabled()
     {
         _openedAt = player?.Position ?? Vector3.Zero;
+        _shotsAtOpen = ShotsFired();
         if (ceasefire != null)
         {
             ceasefire.holdFire = true;
@@ -112,6 +119,20 @@ public sealed class StartBriefing : Component
     }
 
     private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
+
+    private int ShotsFired()
+    {
+        var shots = 0;
+        if (weapons != null)
+        {
+            for (var i = 0; i < weapons.weapons.Count; i++)
+            {
+                shots += weapons.weapons[i].ShotsFired;
+            }
+        }
+
+        return shots;
+    }
 
     private void Cover(bool hidden)
     {

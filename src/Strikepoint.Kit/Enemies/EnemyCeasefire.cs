@@ -9,6 +9,9 @@ namespace Strikepoint.Kit.Enemies;
 /// </summary>
 public sealed class EnemyCeasefire : Component
 {
+    /// <summary>Seconds after the order lifts, on top of its reaction, before a soldier that waited under it fires.</summary>
+    public const float OpeningPause = 1f;
+
     public bool holdFire;
 
     /// <summary>The scene's order, or null when it has none.</summary>

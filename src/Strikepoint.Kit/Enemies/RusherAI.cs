@@ -140,6 +140,12 @@ public sealed class RusherAI : Component
             return;
         }
 
+        if (EnemyCeasefire.Holds(_ceasefire))
+        {
+            // Its reaction starts when the order lifts, not when it first knew of the player.
+            _chargeAt = Math.Max(_chargeAt, World.Time.Time + reactionTime);
+        }
+
         if (World.Time.Time < _chargeAt || EnemyCeasefire.Holds(_ceasefire))
         {
             _motion.TurnToward(_player.Position, dt);

@@ -171,6 +171,13 @@ public sealed class SoldierAI : Component, IDamageable
 
         _sawPlayer = sees;
         var held = EnemyCeasefire.Holds(_ceasefire);
+        if (held)
+        {
+            // A foe watched all through the order is not shot the instant it lifts: the reaction
+            // starts then, and a breath on top, so the player gets to move first.
+            _nextShot = Math.Max(_nextShot, World.Time.Time + reactionTime + EnemyCeasefire.OpeningPause);
+        }
+
         if (sees)
         {
             Engage(_sight!.LastPlayerPosition, held, dt);

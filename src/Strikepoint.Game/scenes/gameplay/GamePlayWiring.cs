@@ -61,6 +61,7 @@ public static class GamePlayWiring
         briefing.gameManager = gm;
         briefing.input = refs.Input;
         briefing.player = refs.PlayerBody.Transform;
+        briefing.weapons = refs.Weapons;
 
         // Nobody fires or charges from the level's first frame until the briefing has folded away.
         briefing.ceasefire = managers.AddComponent<EnemyCeasefire>();
