@@ -387,7 +387,8 @@ HEADER = """// Level {n} · {pack} ({theme}): {name}
 // Ground slabs give their map rectangle, the height of their top and how deep their sides reach
 // (the faces of a cliff or pit). Terrain is ground without a collider beyond reach (to the
 // horizon, river beds, pit floors). Death zones are boxes [min] to [max]; anyone who enters one
-// loses the level. Enemy tiers are defined under "tiers" and named by each enemy.
+// loses the level. Enemy tiers are defined under "tiers" and named by each enemy; a point of an
+// enemy's route is [x, z] at the enemy's "y", or [x, z, y] on another surface (up a ramp, a floor).
 // A "mission" section may be added; the level set-up passes it to the mission code.
 """
 

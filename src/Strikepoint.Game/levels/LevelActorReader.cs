@@ -49,8 +49,7 @@ public static class LevelActorReader
             var route = new List<Vector3>(1 + (e.Route?.Count ?? 0)) { start };
             for (var r = 0; r < (e.Route?.Count ?? 0); r++)
             {
-                var p = f.Point(e.Route![r], FieldReader.Item(at + ".route", r));
-                route.Add(new Vector3(p.X, e.Y, p.Y));
+                route.Add(f.PointAt(e.Route![r], e.Y, FieldReader.Item(at + ".route", r)));
             }
 
             enemies.Add(new EnemyPlacement(kind, start, e.Yaw, min, max, route, tier));

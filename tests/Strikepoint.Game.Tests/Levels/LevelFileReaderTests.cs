@@ -29,14 +29,17 @@ public sealed class LevelFileReaderTests
     private const string Ledge = "{\"min\": [-10, 4], \"max\": [-6, 10], \"top\": 3, \"depth\": 3.5}";
 
     [Fact]
-    public void A_ledge_with_a_ramp_up_to_it_needs_no_net_under_its_edge()
+    public void A_ledge_with_a_ramp_up_to_it_needs_no_net_under_its_edge_and_a_route_may_climb_onto_it()
     {
         var text = LevelFileFixture.Text
             .Replace("\"depth\": 10}]", "\"depth\": 10}, " + Ledge + "]", StringComparison.Ordinal)
             .Replace("\"timeLimit\": 300,", "\"timeLimit\": 300, \"places\": [\"Ramp\"],", StringComparison.Ordinal)
-            .Replace("{\"kind\": \"Crate\", \"at\": [4, 0]}", "{\"kind\": \"Crate\", \"at\": [4, 0]}, {\"kind\": \"Ramp\", \"at\": [-8, -1], \"size\": [2, 3, 10]}", StringComparison.Ordinal);
+            .Replace("{\"kind\": \"Crate\", \"at\": [4, 0]}", "{\"kind\": \"Crate\", \"at\": [4, 0]}, {\"kind\": \"Ramp\", \"at\": [-8, -1], \"size\": [2, 3, 10]}", StringComparison.Ordinal)
+            .Replace("[[-5, 6]]", "[[-5, 6], [-8, 7, 3]]", StringComparison.Ordinal);
         var level = LevelFileReader.Read("07.json", 7, text, ["M416"]);
         Assert.Equal(2, level.Ground.Count);
+        Assert.Equal(0f, level.Enemies[0].Patrol[1].Y);
+        Assert.Equal(new System.Numerics.Vector3(-8f, 3f, 7f), level.Enemies[0].Patrol[2]);
     }
 
     public static TheoryData<string, string, string, string, bool> Faults() => new()
@@ -65,6 +68,7 @@ public sealed class LevelFileReaderTests
         { "a crate in the middle of the first view", "{\"kind\": \"Crate\", \"at\": [4, 0]}", "{\"kind\": \"Crate\", \"at\": [4, 0]}, {\"kind\": \"Crate\", \"at\": [0, 0]}", "spawn.facing", true },
         { "a place the level does not hold", "\"timeLimit\": 300,", "\"timeLimit\": 300, \"places\": [\"Train\"],", "places[0]", true },
         { "a ledge with no way back up", "\"depth\": 10}]", "\"depth\": 10}, " + Ledge + "]", "deathZones", true },
+        { "a route point of four numbers", "[[-5, 6]]", "[[-5, 6, 0, 1]]", "enemies[0].route[0]", true },
         { "a set piece left off the places", "{\"kind\": \"Crate\", \"at\": [4, 0]}", "{\"kind\": \"Crate\", \"at\": [4, 0]}, {\"kind\": \"Ramp\", \"at\": [-6, -3]}", "places", false },
         { "a time limit of nothing", "\"timeLimit\": 300", "\"timeLimit\": 0", "timeLimit", true },
         { "a ground of no known surface", "\"groundPattern\": \"Noise\",", "\"groundPattern\": \"Noise\", \"groundSurface\": \"Lava\",", "look.palette.groundSurface", true },

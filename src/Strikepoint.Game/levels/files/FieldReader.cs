@@ -40,6 +40,18 @@ public sealed class FieldReader(string file, string text)
         return new Vector2(Coordinate(v[0], field), Coordinate(v[1], field));
     }
 
+    /// <summary>A map point [x, z] at the height <paramref name="y"/>, or [x, z, y] with a height of its own (a point on a ramp's top, an upper floor, a roof).</summary>
+    public Vector3 PointAt(float[]? values, float y, string field)
+    {
+        var v = Need(values, field);
+        if (v.Length is not (2 or 3))
+        {
+            throw Fail(field, "needs two numbers [x, z] or three [x, z, y], found " + v.Length.ToString(CultureInfo.InvariantCulture));
+        }
+
+        return new Vector3(Coordinate(v[0], field), v.Length == 3 ? Coordinate(v[2], field) : y, Coordinate(v[1], field));
+    }
+
     public Vector3 Triple(float[]? values, string field)
     {
         var v = Need(values, field);
