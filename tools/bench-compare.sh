@@ -2,13 +2,16 @@
 # Sets the game's window bench beside a bare raylib program doing the same work on the same
 # machine: case by case, the game's run of one bench case and then the bare program with that
 # case's counts (objects, texts, panels) and the same passes (shadows, textures, first-person
-# pass, fog), round after round; prints the medians of each gameplay case, their ratio, and both
-# start-ups, each timed from its process start. Runs under Xvfb with software GL unless DISPLAY is set.
+# pass, fog, the sky drawn per pixel, ground to the horizon), round after round; prints the medians
+# of each gameplay case, their ratio, and both start-ups, each timed from its process start. Runs
+# under Xvfb with software GL unless DISPLAY is set.
 #
 #   tools/bench-compare.sh [--rounds N] [--width W] [--height H] [--rlfull DIR] [--case CASE]...
 #
 # The bare program is ../shared/tools/rlfull beside the checkout unless --rlfull names another
-# copy; it is built once into a scratch folder. Without --case every gameplay case is compared.
+# copy; it is built once into a scratch folder, where tools/rlfull-extras.patch gives it the work the
+# game's frame has and the bare program lacks (--sky, --horizon). Without --case every gameplay case
+# is compared.
 set -euo pipefail
 
 root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
@@ -31,8 +34,10 @@ done
 scratch="$(mktemp -d)"
 trap 'rm -rf "$scratch"' EXIT
 cp -r "$rlfull" "$scratch/rlfull"
+(cd "$scratch/rlfull" && git apply "$root/tools/rlfull-extras.patch") \
+    || { echo "bench-compare: tools/rlfull-extras.patch no longer fits $rlfull/Program.cs" >&2; exit 1; }
 # The bare program times its start-up from its Main; the game from its process start. Time both
-# from the process start (the copy's one changed line; its frame work is untouched).
+# from the process start (one more changed line, outside the frame).
 sed -i 's/startupMs = startup.Elapsed.TotalMilliseconds;/startupMs = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;/' \
     "$scratch/rlfull/Program.cs"
 (cd "$scratch/rlfull" && dotnet build -c Release -nologo -v q >/dev/null)
@@ -69,6 +74,8 @@ for round in $(seq 1 "$rounds"); do
         [ "$(field textures "$out")" = true ] && flags+=(--textures)
         [ "$(field viewmodel "$out")" = true ] && flags+=(--viewmodel)
         [ "$(field fog "$out")" = true ] && flags+=(--fog)
+        [ "$(field sky "$out")" = true ] && flags+=(--sky)
+        [ "$(field horizon "$out")" = true ] && flags+=(--horizon)
         bare="$("${display[@]}" dotnet "$scratch/rlfull/bin/Release/net10.0/rlfull.dll" --width "$width" --height "$height" \
             "${flags[@]}" 2>/dev/null | tail -n 1)"
         printf '%s|%s|%s|%s|%s|%s\n' "$key" "$(field p50_ms "$out")" "$(field p50_ms "$bare")" \

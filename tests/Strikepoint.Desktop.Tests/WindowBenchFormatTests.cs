@@ -29,10 +29,10 @@ public sealed class WindowBenchFormatTests
             log.Add(ms, 25, null, 0, 7, 900);
         }
 
-        var line = BenchLine.Format("Main\"Menu", log, new BenchFrameCounts(7, 3, Triangles: 900, Panels: 4, ShadowCasters: 5, Shadows: true, Viewmodel: true));
+        var line = BenchLine.Format("Main\"Menu", log, new BenchFrameCounts(7, 3, Triangles: 900, Panels: 4, ShadowCasters: 5, Shadows: true, Viewmodel: true, Horizon: true));
 
         Assert.Equal("{\"scene\":\"Main\\\"Menu\",\"frames\":4,\"p50_ms\":10,\"p95_ms\":40,\"p99_ms\":40,\"max_ms\":40,\"frames_over_2x_median\":1,\"fps\":50,\"alloc_bytes_per_frame\":25,"
-            + "\"objects\":7,\"texts\":3,\"triangles\":900,\"panels\":4,\"shadow_casters\":5,\"shadows\":true,\"textures\":false,\"viewmodel\":true,\"fog\":false}", line);
+            + "\"objects\":7,\"texts\":3,\"triangles\":900,\"panels\":4,\"shadow_casters\":5,\"shadows\":true,\"textures\":false,\"viewmodel\":true,\"fog\":false,\"sky\":false,\"horizon\":true}", line);
     }
 
     [Fact]

@@ -39,6 +39,8 @@ internal sealed class LitShader : IDisposable
         out vec3 lightPosition;
         flat out vec4 surfaceColor;
         flat out vec4 surface;
+        // As the depth pass computes it, so each surface meets its own depth exactly.
+        invariant gl_Position;
         void main()
         {
             vec3 scale = vec3(length(instanceModel[0].xyz), length(instanceModel[1].xyz), length(instanceModel[2].xyz));

@@ -27,6 +27,12 @@ internal sealed class RenderStats
 
     public bool Fog { get; set; }
 
+    /// <summary>The sky was drawn pixel by pixel over what the scene left open.</summary>
+    public bool Sky { get; set; }
+
+    /// <summary>The ground seen reaches the horizon (terrain well past the play area).</summary>
+    public bool Horizon { get; set; }
+
     public void Reset()
     {
         Objects = 0;
@@ -39,5 +45,7 @@ internal sealed class RenderStats
         Textures = false;
         Viewmodel = false;
         Fog = false;
+        Sky = false;
+        Horizon = false;
     }
 }

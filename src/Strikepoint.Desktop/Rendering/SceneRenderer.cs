@@ -21,9 +21,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private static readonly Comparison<EngineCamera> ByDepth = static (a, b) =>
         a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Object.Id.CompareTo(b.Object.Id);
 
-    private static readonly int ShapeCount = Enum.GetValues<MeshShape>().Length;
-    private static readonly int KindCount = SurfaceKinds.Count;
-    private static readonly int LevelCount = ShapeDetail.Levels.Length;
+    // Ground reaching this far from the eye is terrain to the horizon, not the play area's floor.
+    private const float HorizonReach = 200f;
 
     // Past this many fog lengths (density x distance) a surface is within half a colour step of the fog itself.
     private const float FogOpaqueLengths = 6.24f;
@@ -34,6 +33,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private readonly SurfaceTextures _surfaces;
     private readonly ShadowPass _shadows = new();
+    private readonly DepthShader _depth = new();
     // One program per surface mode, without and with fog.
     private readonly LitShader[] _programs;
     private readonly SkyShader _sky = new();
@@ -42,11 +42,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly FrustumCuller _culler = new();
     private readonly List<EngineCamera> _cameras = new();
 
-    // Objects seen by the camera being drawn, grouped by (translucent, surface kind, shape, detail): one draw call per
-    // group, and groups of one kind together so the program changes seldom.
-    private readonly int[] _groupCounts;
+    // Objects seen by the camera being drawn, by draw group (see DrawGroupKey).
+    private readonly int[] _groupCounts = new int[DrawGroupKey.Count];
     private int _drawnTriangles;
-    private readonly int[] _groupStarts;
+    // How far from the eye the farthest object seen reaches.
+    private float _reach;
+    private readonly int[] _groupStarts = new int[DrawGroupKey.Count];
     private MeshRenderer[] _visible = new MeshRenderer[256];
     private Matrix4x4[] _worlds = new Matrix4x4[256];
     private int[] _groups = new int[256];
@@ -61,8 +62,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
             _programs[(int)mode * 2] = new LitShader(mode, fog: false);
             _programs[((int)mode * 2) + 1] = new LitShader(mode, fog: true);
         }
-        _groupCounts = new int[2 * ShapeCount * LevelCount * KindCount];
-        _groupStarts = new int[_groupCounts.Length];
     }
 
     public void Draw(World world, int screenWidth, int screenHeight, RenderStats stats)
@@ -122,6 +121,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void Dispose()
     {
         _instances.Dispose();
+        _depth.Dispose();
         _shadows.Dispose();
         _sky.Dispose();
         foreach (var program in _programs)
@@ -172,25 +172,32 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var count = Collect(world, camera.CullingMask, view);
         stats.Objects += count;
         CountShapes(stats.ObjectsByShape);
-        var translucentFrom = _groupCounts.Length / 2;
+        var translucentFrom = DrawGroupKey.TranslucentFrom;
         if (count > 0)
         {
+            // Depth first, then light: each pixel is lit once, by the surface that shows, however
+            // many lie behind it (buildings behind buildings cost their depth alone).
+            DrawDepth(viewProjection, translucentFrom);
+            Rlgl.DisableDepthMask();
             DrawGroups(light, viewProjection, position, farClip, time, 0, translucentFrom);
+            Rlgl.EnableDepthMask();
         }
 
         if (isMain)
         {
             // After the opaque pass, behind the depth test: the sky fills only what nothing covers.
             _sky.Draw(light, viewProjection, position, _surfaces.Clouds, time);
+            stats.Sky = true;
         }
 
         if (count > 0)
         {
-            DrawGroups(light, viewProjection, position, farClip, time, translucentFrom, _groupCounts.Length);
+            DrawGroups(light, viewProjection, position, farClip, time, translucentFrom, DrawGroupKey.Count);
         }
 
         stats.Triangles += _drawnTriangles;
         stats.Fog |= isMain && settings.Fog;
+        stats.Horizon |= isMain && _reach >= HorizonReach;
         stats.Textures = true;
         _drawnTriangles = 0;
         Rlgl.SetCullFace(CullBack);
@@ -238,7 +245,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 continue;
             }
 
-            var kind = KindOf(g);
+            var kind = DrawGroupKey.Kind(g);
             var program = _programs[((int)ModeOf(kind) * 2) + (light.FogDensity > 0f ? 1 : 0)];
             if (program != current)
             {
@@ -280,6 +287,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         _instances.EnsureCapacity(room);
         var count = 0;
+        _reach = 0f;
         for (var i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
@@ -301,9 +309,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 Array.Resize(ref _groups, count * 2);
             }
 
+            _reach = MathF.Max(_reach, distance + radius);
             var kind = (int)SurfaceKinds.Resolve(r, matrix);
             var level = ShapeDetail.IsRound(r.Shape) ? ShapeDetail.LevelFor(view.PixelsAt(distance, radius)) : 0;
-            var group = (((((r.Color.A < 0.999f ? 1 : 0) * KindCount) + kind) * ShapeCount + (int)r.Shape) * LevelCount) + level;
+            var group = DrawGroupKey.Of(r.Color.A < 0.999f, kind, r.Shape, level);
             _visible[count] = r;
             _worlds[count] = matrix;
             _groups[count] = group;
@@ -341,27 +350,49 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         for (var g = 0; g < _groupCounts.Length; g++)
         {
-            byShape[g / LevelCount % ShapeCount] += _groupCounts[g];
+            byShape[(int)DrawGroupKey.Shape(g)] += _groupCounts[g];
         }
     }
-
-    private static SurfaceKind KindOf(int group) => (SurfaceKind)(group / (ShapeCount * LevelCount) % KindCount);
 
     private SurfaceShading ModeOf(SurfaceKind kind) =>
         _surfaces.Get(kind) == 0 ? SurfaceShading.Plain : kind == SurfaceKind.Water ? SurfaceShading.Water : SurfaceShading.Textured;
 
     private void DrawGroup(LitShader program, int group, SurfaceKind kind)
     {
-        var level = group % LevelCount;
-        var shape = (MeshShape)(group / LevelCount % ShapeCount);
         var texture = _surfaces.Get(kind);
         program.SetTileScale(1f / SurfaceKinds.TileMetres(kind));
         Rlgl.EnableTexture(texture != 0 ? texture : Rlgl.GetTextureIdDefault());
-        var mesh = _meshes.Get(shape, level);
+        _drawnTriangles += DrawInstances(group);
+    }
+
+    /// <summary>Draws one group's instances with the bound program; returns their triangles.</summary>
+    private int DrawInstances(int group)
+    {
+        var mesh = _meshes.Get(DrawGroupKey.Shape(group), DrawGroupKey.Level(group));
         Rlgl.EnableVertexArray(mesh.VaoId);
         _instances.Bind(_groupStarts[group]);
         Rlgl.DrawVertexArrayElementsInstanced(0, mesh.TriangleCount * 3, null, _groupCounts[group]);
-        _drawnTriangles += mesh.TriangleCount * _groupCounts[group];
+        return mesh.TriangleCount * _groupCounts[group];
+    }
+
+    /// <summary>Writes the depth of the groups before <paramref name="to"/>, no colour.</summary>
+    private void DrawDepth(Matrix4x4 viewProjection, int to)
+    {
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.EnableShader(_depth.Shader.Id);
+        _depth.SetViewProjection(viewProjection);
+        for (var g = 0; g < to; g++)
+        {
+            if (_groupCounts[g] > 0)
+            {
+                DrawInstances(g);
+            }
+        }
+
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableVertexBuffer();
+        Rlgl.DisableShader();
+        Rlgl.ColorMask(true, true, true, true);
     }
 
     /// <summary>A scale of zero on an axis: nothing to see, and no normal to light it by.</summary>

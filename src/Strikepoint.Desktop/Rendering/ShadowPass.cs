@@ -50,7 +50,7 @@ internal sealed class ShadowPass : IDisposable
         if (count > 0)
         {
             Rlgl.EnableShader(_shader.Shader.Id);
-            _shader.SetLight(light);
+            _shader.SetViewProjection(light);
             for (var s = 0; s < ShapeCount; s++)
             {
                 if (_counts[s] == 0)

@@ -26,7 +26,7 @@ internal sealed class WindowBench(GameWindow window) : IBenchWindow
                 _shapes.Add((ShapeNames[i], s.ObjectsByShape[i]));
             }
 
-            return new BenchFrameCounts(s.Objects, s.Texts, s.Triangles, s.Panels, s.ShadowCasters, s.Shadows, s.Textures, s.Viewmodel, s.Fog, _shapes);
+            return new BenchFrameCounts(s.Objects, s.Texts, s.Triangles, s.Panels, s.ShadowCasters, s.Shadows, s.Textures, s.Viewmodel, s.Fog, s.Sky, s.Horizon, _shapes);
         }
     }
 

@@ -64,6 +64,8 @@ internal static class BenchLine
         Flag(b, "textures", counts.Textures);
         Flag(b, "viewmodel", counts.Viewmodel);
         Flag(b, "fog", counts.Fog);
+        Flag(b, "sky", counts.Sky);
+        Flag(b, "horizon", counts.Horizon);
         return b.Append('}').ToString();
     }
 
