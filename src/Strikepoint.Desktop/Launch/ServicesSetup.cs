@@ -23,7 +23,8 @@ public static class ServicesSetup
         VideoFill = options.VideoFill,
         IsScenario = options.IsScenario,
         DeveloperTools = options.Developer,
-        InterstitialCapSeconds = options.InterstitialCapSeconds ?? (options.IsScenario ? 0 : PlatformSettings.DesktopInterstitialCapSeconds),
+        // The bench's interstitial case times a level under the cover it opens with: no cap there either.
+        InterstitialCapSeconds = options.InterstitialCapSeconds ?? (options.IsScenario || options.Bench ? 0 : PlatformSettings.DesktopInterstitialCapSeconds),
     };
 
     /// <summary>Runs before the game's set-up, so that everything it creates finds its services.</summary>

@@ -1,4 +1,5 @@
 using Strikepoint.Desktop.Launch;
+using Strikepoint.Engine.Services;
 using Strikepoint.Desktop.Platform;
 using Strikepoint.Desktop.Platform.X11;
 using Strikepoint.Desktop.Tests.Support;
@@ -131,5 +132,17 @@ public sealed class CommandLineTests
         Assert.Equal((2, false, "EN", true, true), (desktop.AdLevel, desktop.IsScenario, desktop.Region, desktop.NetworkReachable, desktop.VideoFill));
         Assert.Equal((1, true, "APP", false, false), (script.AdLevel, script.IsScenario, script.Region, script.NetworkReachable, script.VideoFill));
         Assert.Equal(3, chosen.AdLevel);
+    }
+
+    [Theory]
+    [InlineData("", PlatformSettings.DesktopInterstitialCapSeconds)]
+    [InlineData("--ad-cap 5", 5)]
+    [InlineData("--bench", 0)]
+    [InlineData("--bench --ad-cap 30", 30)]
+    public void Only_free_play_caps_the_interstitials_unless_the_command_line_says(string args, int cap)
+    {
+        var parsed = new LaunchCommandLine().Parse(args.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
+        Assert.Equal(cap, ServicesSetup.SettingsFor(parsed.Options!).InterstitialCapSeconds);
     }
 }
