@@ -57,8 +57,14 @@ internal sealed unsafe class FirstPersonShader : IDisposable
             float lambert = max(dot(n, -sunDirection), 0.0) * sunLight;
             vec3 ambient = mix(groundColor, skyColor, (n.y * 0.5) + 0.5);
             vec3 halfway = normalize(toView - sunDirection);
-            float highlight = pow(max(dot(n, halfway), 0.0), 24.0) * 0.35 * sunLight;
-            float rim = pow(1.0 - max(dot(n, toView), 0.0), 3.0) * 0.12;
+            // Powers by squaring: a software rasteriser's pow is an exp and a log per pixel.
+            float h = max(dot(n, halfway), 0.0);
+            float h2 = h * h;
+            float h8 = h2 * h2;
+            h8 *= h8;
+            float highlight = h8 * h8 * h8 * 0.35 * sunLight;
+            float edge = 1.0 - max(dot(n, toView), 0.0);
+            float rim = edge * edge * edge * 0.12;
             vec3 lit = color.rgb * (ambient + (sunColor * lambert) + pointLights(worldPosition, n));
             finalColor = vec4(lit + ((sunColor * highlight) + (skyColor * rim)), color.a);
         }
