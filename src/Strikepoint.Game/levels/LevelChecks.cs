@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Strikepoint.Game.Levels.Files;
+using Strikepoint.Kit.Navigation;
 
 namespace Strikepoint.Game.Levels;
 
@@ -16,6 +17,9 @@ public static class LevelChecks
 
     /// <summary>How far the walkable ground may reach from the centre (terrain and scenery go further).</summary>
     public const float LargestMap = 300f;
+
+    /// <summary>How far the walkable ground may span each way: the enemies' and the bot's way-finding reaches no further.</summary>
+    public const float WidestGround = NavGridBaker.MaxSide * NavGridBaker.CellSize;
 
     /// <summary>A drop deeper than this is an edge to fall from, not a step.</summary>
     public const float FallDepth = 2f;

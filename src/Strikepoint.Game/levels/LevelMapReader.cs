@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Strikepoint.Game.Levels.Files;
 
@@ -20,6 +21,8 @@ public static class LevelMapReader
         }
 
         var slabs = new List<GroundPiece>(data.Count);
+        var low = new Vector2(float.PositiveInfinity);
+        var high = new Vector2(float.NegativeInfinity);
         for (var i = 0; i < data.Count; i++)
         {
             var at = FieldReader.Item(list, i);
@@ -33,6 +36,14 @@ public static class LevelMapReader
             }
             var mid = (min + max) * 0.5f;
             slabs.Add(new GroundPiece(new Vector3(mid.X, s.Top - (depth * 0.5f), mid.Y), new Vector3(max.X - min.X, depth, max.Y - min.Y)));
+            low = Vector2.Min(low, min);
+            high = Vector2.Max(high, max);
+        }
+
+        var span = high - low;
+        if (required && MathF.Max(span.X, span.Y) > LevelChecks.WidestGround)
+        {
+            throw f.Fail(list, string.Create(CultureInfo.InvariantCulture, $"the ground of a level spans at most {LevelChecks.WidestGround:0} m each way, as far as its enemies find their way; this spans {span.X:0} m by {span.Y:0} m"));
         }
 
         return slabs;

@@ -65,6 +65,7 @@ public sealed class LevelFileReaderTests
         { "an enemy off the ground", "\"at\": [0, 6]", "\"at\": [0, 16]", "enemies[0].at", true },
         { "a coordinate out in space", "\"at\": [4, 0]}", "\"at\": [4, 1e30]}", "props[0].at", true },
         { "ground reaching far away", "\"max\": [10, 10], \"top\": 0", "\"max\": [900, 10], \"top\": 0", "ground[0]", true },
+        { "ground wider than the enemies find their way", "\"min\": [-10, -10], \"max\": [10, 10]", "\"min\": [-250, -10], \"max\": [10, 10]", "ground", true },
         { "a crate in the middle of the first view", "{\"kind\": \"Crate\", \"at\": [4, 0]}", "{\"kind\": \"Crate\", \"at\": [4, 0]}, {\"kind\": \"Crate\", \"at\": [0, 0]}", "spawn.facing", true },
         { "a place the level does not hold", "\"timeLimit\": 300,", "\"timeLimit\": 300, \"places\": [\"Train\"],", "places[0]", true },
         { "a ledge with no way back up", "\"depth\": 10}]", "\"depth\": 10}, " + Ledge + "]", "deathZones", true },
