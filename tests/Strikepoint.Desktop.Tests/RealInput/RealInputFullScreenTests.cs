@@ -1,6 +1,5 @@
 using Strikepoint.Desktop.Tests.Support;
 using Strikepoint.Engine.Services;
-using Strikepoint.Engine.Storage;
 using Xunit.Abstractions;
 
 namespace Strikepoint.Desktop.Tests.RealInput;
@@ -16,21 +15,13 @@ public sealed class RealInputFullScreenTests(ITestOutputHelper output)
     [InlineData(true)]
     public void F11_fills_the_screen_and_a_second_F11_brings_the_window_back(bool withWindowManager)
     {
-        var missing = VirtualDisplay.Missing(withWindowManager);
-        if (missing != null)
+        if (VirtualDisplay.Unavailable(withWindowManager, output))
         {
-            Assert.True(Environment.GetEnvironmentVariable("STRIKEPOINT_REQUIRE_REAL_INPUT") != "1", missing + " ./test needs it here.");
-            output.WriteLine(missing);
             return;
         }
 
         using var temp = new TempFolder();
-        var data = temp.File("data");
-        Directory.CreateDirectory(data);
-        using (var seeded = ProgressStoreOpener.Open(data))
-        {
-            seeded.Store.SetInt("accept", 1);
-        }
+        var data = RunningGame.SeededData(temp, store => store.SetInt("accept", 1));
 
         var shots = Path.Combine(RepoPaths.Root, "TestResults", "real-input", withWindowManager ? "fullscreen-openbox" : "fullscreen-bare");
         using var display = VirtualDisplay.Start(withWindowManager);

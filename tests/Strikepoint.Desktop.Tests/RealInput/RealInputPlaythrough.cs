@@ -1,5 +1,4 @@
 using Strikepoint.Desktop.Tests.Support;
-using Strikepoint.Engine.Storage;
 using Xunit.Abstractions;
 
 namespace Strikepoint.Desktop.Tests.RealInput;
@@ -48,21 +47,13 @@ internal static class RealInputPlaythrough
 
     public static void Play(ITestOutputHelper output, bool withWindowManager)
     {
-        var missing = VirtualDisplay.Missing(withWindowManager);
-        if (missing != null)
+        if (VirtualDisplay.Unavailable(withWindowManager, output))
         {
-            Assert.True(Environment.GetEnvironmentVariable("STRIKEPOINT_REQUIRE_REAL_INPUT") != "1", missing + " ./test needs it here.");
-            output.WriteLine(missing);
             return;
         }
 
         using var temp = new TempFolder();
-        var data = temp.File("data");
-        Directory.CreateDirectory(data);
-        using (var seeded = ProgressStoreOpener.Open(data))
-        {
-            seeded.Store.SetInt("grenade", 3);
-        }
+        var data = RunningGame.SeededData(temp, store => store.SetInt("grenade", 3));
 
         var shots = Path.Combine(RepoPaths.Root, "TestResults", "real-input", withWindowManager ? "openbox" : "bare");
         if (Directory.Exists(shots))

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Strikepoint.Desktop.Tests.Support;
+using Strikepoint.Engine.Storage;
 
 namespace Strikepoint.Desktop.Tests.RealInput;
 
@@ -46,6 +47,16 @@ internal sealed class RunningGame : IDisposable
     public int Left { get; }
 
     public int Top { get; }
+
+    /// <summary>A data folder in <paramref name="temp"/> whose store holds what <paramref name="seed"/> writes.</summary>
+    public static string SeededData(TempFolder temp, Action<KeyValueStore> seed)
+    {
+        var data = temp.File("data");
+        Directory.CreateDirectory(data);
+        using var seeded = ProgressStoreOpener.Open(data);
+        seed(seeded.Store);
+        return data;
+    }
 
     /// <summary>Starts the game on the display and waits until its window is mapped, focused and under the pointer.</summary>
     public static RunningGame Start(VirtualDisplay display, string dataFolder, string stateFolder, string shots, params string[] args)

@@ -38,6 +38,23 @@ internal sealed class VirtualDisplay : IDisposable
         return null;
     }
 
+    /// <summary>
+    /// True when the tools for the display are missing, said in the test's output: the caller
+    /// then has nothing to try. Fails instead where ./test asks for real input.
+    /// </summary>
+    public static bool Unavailable(bool withWindowManager, Xunit.Abstractions.ITestOutputHelper output)
+    {
+        var missing = Missing(withWindowManager);
+        if (missing == null)
+        {
+            return false;
+        }
+
+        Assert.True(Environment.GetEnvironmentVariable("STRIKEPOINT_REQUIRE_REAL_INPUT") != "1", missing + " ./test needs it here.");
+        output.WriteLine(missing);
+        return true;
+    }
+
     public static VirtualDisplay Start(bool withWindowManager)
     {
         var start = new ProcessStartInfo(FindTool("Xvfb")!) { RedirectStandardOutput = true, RedirectStandardError = true };
